@@ -10,8 +10,8 @@ namespace Bakery.Engine.Resources;
 /// </summary>
 public static class Assets
 {
-    public static readonly string[] TextExtensions = [".json", ".txt", ".bytes"];
-    public static readonly string[] ImageExtensions = [".png", ".jpg", ".jpeg"];
+    public static readonly IReadOnlyList<string> TextExtensions = [".json", ".txt", ".bytes"];
+    public static readonly IReadOnlyList<string> ImageExtensions = [".png", ".jpg", ".jpeg"];
 
     private static readonly object Gate = new();
     private static readonly Dictionary<string, string?> Resolved = new(StringComparer.Ordinal);
@@ -36,12 +36,6 @@ public static class Assets
             _root = folder == null ? null : Path.GetFullPath(folder);
             ForgetAll();
         }
-    }
-
-    /// <summary>Drops every loaded asset and every warning given, so the next ask reads the disk again.</summary>
-    public static void Unload()
-    {
-        lock (Gate) ForgetAll();
     }
 
     public static TextAsset? Text(string path) =>
