@@ -64,6 +64,7 @@ public sealed class TweenRunner
         ArgumentNullException.ThrowIfNull(get);
         ArgumentNullException.ThrowIfNull(set);
         var index = (int)axis;
+        if ((uint)index > 2) throw new ArgumentOutOfRangeException(nameof(axis), axis, "No such axis.");
         return To(owner, () => get()[index], value =>
         {
             var vector = get();

@@ -55,11 +55,22 @@ public class TweenSequenceTests
     }
 
     [Fact]
+    public void A_zero_second_step_sets_its_value_at_once_and_the_next_starts_from_it()
+    {
+        _a = 40f;
+        _f.Runner.Sequence().Append(A(-300f, 0f)).Append(A(-90f, 0.2f));
+        _f.Frame(0.1);
+        Assert.Equal(-195f, _a, 3);
+    }
+
+    [Fact]
     public void A_restarting_sequence_goes_back_to_where_it_began_each_round()
     {
         var scale = new Vector3(1f);
         var rounds = 0;
+        var starts = 0;
         _f.Runner.Sequence()
+            .AppendCallback(() => starts++)
             .AppendInterval(2f)
             .AppendCallback(() => rounds++)
             .Append(_f.Runner.To(null, () => scale, v => scale = v, new Vector3(0.9f, 1.1f, 1f), 0.1f))
@@ -72,7 +83,7 @@ public class TweenSequenceTests
         Assert.Equal(1, rounds);
         _f.Run(2.0);
         Assert.True(Vector3.Distance(new Vector3(0.925f, 1.075f, 1f), scale) < 1e-3f, $"{scale}");
-        Assert.Equal(2, rounds);
+        Assert.Equal((2, 2), (rounds, starts));
     }
 
     [Fact]
