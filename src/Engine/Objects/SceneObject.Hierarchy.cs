@@ -32,17 +32,17 @@ public sealed partial class SceneObject
     /// The child at a "/" path of names below this object ("Text", "Panel/Text"), active or not;
     /// none when any step is missing.
     /// </summary>
-    public SceneObject? FindChild(string path)
+    public SceneObject? FindChild(string path) => FindChild(path.AsSpan());
+
+    public SceneObject? FindChild(ReadOnlySpan<char> path)
     {
         var node = this;
-        var start = 0;
-        while (node is not null && start <= path.Length)
+        while (node is not null && path.Length > 0)
         {
-            var end = path.IndexOf('/', start);
-            if (end < 0) end = path.Length;
-            var name = path.AsSpan(start, end - start);
+            var end = path.IndexOf('/');
+            var name = end < 0 ? path : path[..end];
             if (name.Length > 0) node = node.DirectChild(name);
-            start = end + 1;
+            path = end < 0 ? default : path[(end + 1)..];
         }
         return node == this ? null : node;
     }

@@ -13,12 +13,14 @@ public sealed partial class World
     /// </summary>
     public SceneObject? Find(string nameOrPath)
     {
-        var path = nameOrPath.StartsWith('/') ? nameOrPath[1..] : nameOrPath;
+        var path = nameOrPath.AsSpan();
+        if (path.StartsWith("/")) path = path[1..];
         var slash = path.IndexOf('/');
         if (slash < 0 && !nameOrPath.StartsWith('/'))
         {
-            foreach (var scene in SearchedScenes())
+            for (var s = 0; s < SearchedSceneCount; s++)
             {
+                var scene = SearchedScene(s);
                 foreach (var root in scene.RootList)
                 {
                     var found = FindByName(root, path);
@@ -29,11 +31,12 @@ public sealed partial class World
         }
 
         var rootName = slash < 0 ? path : path[..slash];
-        foreach (var scene in SearchedScenes())
+        for (var s = 0; s < SearchedSceneCount; s++)
         {
+            var scene = SearchedScene(s);
             foreach (var root in scene.RootList)
             {
-                if (!root.ActiveInHierarchy || root.Name != rootName) continue;
+                if (!root.ActiveInHierarchy || !rootName.SequenceEqual(root.Name)) continue;
                 if (slash < 0) return root;
                 var found = root.FindChild(path[(slash + 1)..]);
                 if (found is { ActiveInHierarchy: true }) return found;
@@ -42,13 +45,13 @@ public sealed partial class World
         return null;
     }
 
-    private static SceneObject? FindByName(SceneObject node, string name)
+    private static SceneObject? FindByName(SceneObject node, ReadOnlySpan<char> name)
     {
         if (!node.ActiveInHierarchy) return null;
-        if (node.Name == name) return node;
-        foreach (var child in node.Children)
+        if (name.SequenceEqual(node.Name)) return node;
+        for (var i = 0; i < node.ChildCount; i++)
         {
-            var found = FindByName(child, name);
+            var found = FindByName(node.GetChild(i), name);
             if (found is not null) return found;
         }
         return null;
@@ -85,8 +88,9 @@ public sealed partial class World
     /// <summary>The first <typeparamref name="T"/> on an active object of the loaded scenes or the kept layer.</summary>
     public T? FindFirst<T>() where T : class
     {
-        foreach (var scene in SearchedScenes())
+        for (var s = 0; s < SearchedSceneCount; s++)
         {
+            var scene = SearchedScene(s);
             foreach (var root in scene.RootList)
             {
                 var found = root.GetInDescendants<T>();
@@ -99,15 +103,16 @@ public sealed partial class World
     /// <summary>Every <typeparamref name="T"/> on active objects of the loaded scenes and the kept layer.</summary>
     public void FindAll<T>(List<T> results) where T : class
     {
-        foreach (var scene in SearchedScenes())
+        for (var s = 0; s < SearchedSceneCount; s++)
         {
+            var scene = SearchedScene(s);
             foreach (var root in scene.RootList) root.GetAllInDescendants(results);
         }
     }
 
-    private IEnumerable<Scene> SearchedScenes()
-    {
-        foreach (var scene in Scenes.LoadedScenes) yield return scene;
-        yield return Scenes.KeptLayer;
-    }
+    /// <summary>The loaded scenes, then the kept layer, without allocating an iterator.</summary>
+    private int SearchedSceneCount => Scenes.LoadedScenes.Count + 1;
+
+    private Scene SearchedScene(int index) =>
+        index < Scenes.LoadedScenes.Count ? Scenes.LoadedScenes[index] : Scenes.KeptLayer;
 }

@@ -45,8 +45,8 @@ public sealed class Routine
         return _wait switch
         {
             WaitKind.NextFrame => true,
-            WaitKind.GameTime => time >= _until,
-            WaitKind.RealTime => realTime >= _until,
+            WaitKind.GameTime => time + Scheduler.Tolerance >= _until,
+            WaitKind.RealTime => realTime + Scheduler.Tolerance >= _until,
             WaitKind.Condition => _condition!(),
             WaitKind.OtherRoutine => !_other!.IsRunning,
             _ => false,

@@ -12,6 +12,9 @@ namespace Bakery.Engine.Scheduling;
 /// </summary>
 internal sealed class Scheduler(World world)
 {
+    /// <summary>Frame deltas are floats: a 0.3 s wait over three 0.1 s frames must end on the third.</summary>
+    internal const double Tolerance = 1e-5;
+
     private readonly List<Routine> _routines = new(128);
     private readonly List<Routine> _routinesJoining = new(32);
     private List<Routine> _endOfFrame = new(16);
@@ -163,7 +166,7 @@ internal sealed class Scheduler(World world)
             return;
         }
         if (clock.FrameCount <= call.Frame) return;
-        if ((call.RealTime ? clock.RealTime : clock.Time) < call.Due) return;
+        if ((call.RealTime ? clock.RealTime : clock.Time) + Tolerance < call.Due) return;
         if (call.Interval > 0)
         {
             call.Due += call.Interval;
