@@ -1,3 +1,5 @@
+using Bakery.Engine.Diagnostics;
+
 namespace Bakery.Engine.Rendering;
 
 /// <summary>The frame's layers, drawn in order; among equal orders the one registered first draws first.</summary>
@@ -21,7 +23,18 @@ public sealed class DrawLayers
         SortStable();
         // Counted once: a layer that joins while drawing waits for the next frame.
         var count = _layers.Count;
-        for (var i = 0; i < count && i < _layers.Count; i++) _layers[i].Draw(list);
+        for (var i = 0; i < count && i < _layers.Count; i++)
+        {
+            try
+            {
+                _layers[i].Draw(list);
+            }
+            catch (Exception ex)
+            {
+                // One broken layer must not cost the frame the others.
+                EngineLog.Error($"Drawing {_layers[i].GetType().Name} failed: {ex}");
+            }
+        }
     }
 
     /// <summary>Insertion sort: orders rarely change, so this is one pass on most frames.</summary>

@@ -18,7 +18,8 @@ public sealed class Button : Component, IPointerReceiver, ITintSource
 
     public Colour DisabledTint { get; set; } = DefaultDisabledTint;
 
-    public UiEvent OnClick { get; } = new();
+    /// <summary>Listeners belong to this button; a copy starts with none (wire copies in a component's created moment).</summary>
+    public UiEvent OnClick { get; private set; } = new();
 
     /// <summary>The graphic tinted while disabled; by default the one on the button's object.</summary>
     public Graphic? TargetGraphic
@@ -46,6 +47,8 @@ public sealed class Button : Component, IPointerReceiver, ITintSource
     {
         if (IsInteractable) OnClick.Invoke();
     }
+
+    internal override void Copied() => OnClick = new UiEvent();
 
     protected override void Enabled()
     {

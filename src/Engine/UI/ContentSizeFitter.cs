@@ -20,7 +20,7 @@ public sealed class ContentSizeFitter : Component
         set
         {
             _horizontal = value;
-            Object.Get<UiRect>()?.MarkLayoutDirty();
+            if (IsAlive) Object.Get<UiRect>()?.MarkLayoutDirty();
         }
     }
 
@@ -30,7 +30,7 @@ public sealed class ContentSizeFitter : Component
         set
         {
             _vertical = value;
-            Object.Get<UiRect>()?.MarkLayoutDirty();
+            if (IsAlive) Object.Get<UiRect>()?.MarkLayoutDirty();
         }
     }
 

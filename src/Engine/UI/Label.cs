@@ -16,10 +16,10 @@ public sealed class Label : Graphic, ILayoutSource
     /// <summary>Bold is drawn twice, shifted by this share of the font size.</summary>
     private const float BoldShift = 0.04f;
 
-    private readonly StringBuilder _plain = new();
-    private readonly List<TextStyle> _styles = [];
-    private readonly TextLayout _layout = new();
-    private readonly TextLayout _measureLayout = new();
+    private StringBuilder _plain = new();
+    private List<TextStyle> _styles = [];
+    private TextLayout _layout = new();
+    private TextLayout _measureLayout = new();
     private string _text = "";
     private float _fontSize = 14f;
     private string _language = "en";
@@ -165,6 +165,16 @@ public sealed class Label : Graphic, ILayoutSource
             }
             top -= line.Height;
         }
+    }
+
+    internal override void Copied()
+    {
+        _plain = new StringBuilder();
+        _styles = [];
+        _layout = new TextLayout();
+        _measureLayout = new TextLayout();
+        _parsed = false;
+        _laidOutWidth = float.NaN;
     }
 
     private void EnsureParsed()

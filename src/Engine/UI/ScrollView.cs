@@ -47,7 +47,7 @@ public sealed class ScrollView : Component, IPointerDragReceiver
     public bool IsDragging => _dragging;
 
     /// <summary>Raised once a frame in which the content moved, with the normalised position.</summary>
-    public UiEvent<Vector2> OnValueChanged { get; } = new();
+    public UiEvent<Vector2> OnValueChanged { get; private set; } = new();
 
     public float HorizontalNormalizedPosition
     {
@@ -100,6 +100,8 @@ public sealed class ScrollView : Component, IPointerDragReceiver
     }
 
     public void PointerEndDrag(PointerEvent e) => _dragging = false;
+
+    internal override void Copied() => OnValueChanged = new UiEvent<Vector2>();
 
     protected override void Created() => Viewport.Object.GetOrAdd<ClipRect>();
 
