@@ -25,6 +25,7 @@ public sealed class Label : Graphic, ILayoutSource
     private string _language = "en";
     private bool _wrap = true;
     private float _lineSpacing = 1f;
+    private bool _richText = true;
     private bool _parsed;
     private float _laidOutWidth = float.NaN;
     private ITextMeasurer? _laidOutWith;
@@ -68,6 +69,19 @@ public sealed class Label : Graphic, ILayoutSource
     }
 
     public Alignment Alignment { get; set; } = Alignment.UpperLeft;
+
+    /// <summary>Off shows tags as written, for text the player typed.</summary>
+    public bool RichText
+    {
+        get => _richText;
+        set
+        {
+            if (_richText == value) return;
+            _richText = value;
+            _parsed = false;
+            Changed();
+        }
+    }
 
     /// <summary>How many characters show, counting a surrogate pair as one and tags as none; -1 shows all.</summary>
     public int VisibleCharacters { get; set; } = -1;
@@ -123,15 +137,14 @@ public sealed class Label : Graphic, ILayoutSource
         var pixelScale = new Vector2(m.M21, m.M22).Length();
         var fraction = Alignment.Fraction();
         var top = r.Bottom - (r.Height - _layout.Height) * fraction.Y;
-        var visible = VisibleCharacters < 0 ? int.MaxValue : VisibleCharacters;
-        var shown = 0;
+        var limit = VisibleLimit();
 
         foreach (var line in _layout.Lines)
         {
             var x = r.X + (r.Width - line.Width) * fraction.X;
-            var end = line.Start + line.Length;
+            var end = Math.Min(line.Start + line.Length, limit);
             var i = line.Start;
-            while (i < end && shown < visible)
+            while (i < end)
             {
                 // One piece: a run of one style, cut where the visible count ends.
                 var style = _styles[i];
@@ -139,11 +152,6 @@ public sealed class Label : Graphic, ILayoutSource
                 var pieceWidth = 0f;
                 while (i < end && _styles[i] == style && _plain[i] != '\n')
                 {
-                    if (!char.IsLowSurrogate(_plain[i]))
-                    {
-                        if (shown == visible) break;
-                        shown++;
-                    }
                     pieceWidth += _layout.Advance(i);
                     i++;
                 }
@@ -177,10 +185,25 @@ public sealed class Label : Graphic, ILayoutSource
         _laidOutWidth = float.NaN;
     }
 
+    /// <summary>The first unit of the plain text that the visible count hides.</summary>
+    private int VisibleLimit()
+    {
+        if (VisibleCharacters < 0) return _plain.Length;
+        var seen = 0;
+        for (var i = 0; i < _plain.Length; i++)
+        {
+            if (char.IsLowSurrogate(_plain[i])) continue;
+            if (seen == VisibleCharacters) return i;
+            seen++;
+        }
+        return _plain.Length;
+    }
+
     private void EnsureParsed()
     {
         if (_parsed) return;
-        LabelMarkup.Parse(_text, _plain, _styles);
+        if (_richText) LabelMarkup.Parse(_text, _plain, _styles);
+        else LabelMarkup.Plain(_text, _plain, _styles);
         _parsed = true;
         _laidOutWidth = float.NaN;
     }

@@ -63,6 +63,14 @@ internal static class LabelMarkup
         }
     }
 
+    /// <summary>The text as it is, every unit in the plain style.</summary>
+    public static void Plain(string text, StringBuilder plain, List<TextStyle> styles)
+    {
+        plain.Clear().Append(text);
+        styles.Clear();
+        for (var i = 0; i < text.Length; i++) styles.Add(default);
+    }
+
     /// <summary>A tag "&lt;name&gt;" or "&lt;name=value&gt;" opening at <paramref name="start"/>; the name keeps a leading "/".</summary>
     private static bool TryTag(string text, int start, out int end, out string tag, out string? value)
     {

@@ -15,7 +15,7 @@ internal sealed class UiSystem
     public static UiSystem Of(World world) => Systems.GetValue(world, static w => new UiSystem(w));
 
     /// <summary>The input field that takes typed text, if any.</summary>
-    public object? Focused { get; set; }
+    public InputField? Focused { get; set; }
 
     public void Add(Canvas canvas)
     {
