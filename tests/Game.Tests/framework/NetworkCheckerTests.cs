@@ -1,5 +1,5 @@
-using Bakery.Engine.Diagnostics;
 using Bakery.Game.Framework;
+using Bakery.Game.Tests.data;
 
 namespace Bakery.Game.Tests.framework;
 
@@ -14,22 +14,9 @@ public sealed class NetworkCheckerTests : IDisposable
     [InlineData(NetworkPath.NotReachable, false, "オフライン")]
     public void Status_follows_the_reachability_report_with_one_line(NetworkPath path, bool online, string line)
     {
+        using var log = new SaveFolder();
         NetworkReach.Source = () => path;
-        var thread = Environment.CurrentManagedThreadId;
-        var lines = new List<string>();
-        void Capture(LogEntry e)
-        {
-            if (Environment.CurrentManagedThreadId == thread) lines.Add(e.Message);
-        }
-        EngineLog.Logged += Capture;
-        try
-        {
-            Assert.Equal(online, NetworkChecker.Status());
-        }
-        finally
-        {
-            EngineLog.Logged -= Capture;
-        }
-        Assert.Equal([line], lines);
+        Assert.Equal(online, NetworkChecker.Status());
+        Assert.Equal([line], log.Infos);
     }
 }
