@@ -3,6 +3,7 @@ using Bakery.Engine.Objects;
 using Bakery.Engine.Runtime;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.Scheduling;
+using Bakery.Engine.Tweening;
 
 namespace Bakery.Engine.Bench;
 
@@ -12,6 +13,7 @@ internal static class BenchScene
     public const int Objects = 2000;
     public const int Routines = 100;
     public const int Customers = 200;
+    public const int Tweens = 300;
 
     public static void Build(Scene scene)
     {
@@ -33,7 +35,12 @@ internal static class BenchScene
 
         var hall = world.Find("Hall")!;
         for (var i = 0; i < Routines; i++) hall.GetChild(i).Get<Walker>()!.StartPacing();
-        // The tween part of the load (300 running tweens) goes here once the tween runner can start them.
+        for (var i = 0; i < Tweens; i++)
+        {
+            var target = hall.GetChild(i);
+            world.Tweens.To(target, () => target.LocalScale, v => target.LocalScale = v, new System.Numerics.Vector3(2, 2, 1), 1f)
+                .SetLoops(-1, LoopStyle.BackAndForth);
+        }
         for (var i = 0; i < 10; i++) world.Step(1.0 / 60);
         return world;
     }
