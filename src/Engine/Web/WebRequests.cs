@@ -45,6 +45,12 @@ public sealed class WebRequests : IDisposable
     /// <summary>Requests sent whose callbacks have not run yet.</summary>
     public int Pending => Volatile.Read(ref _inFlight);
 
+    /// <summary>Finished requests waiting for the next <see cref="Pump"/>.</summary>
+    internal int WaitingForPump => _finished.Count;
+
+    /// <summary>What a request without time-outs of its own gets; tests shorten it.</summary>
+    internal WebTimeouts FallbackTimeouts { get; set; } = WebTimeouts.Fallback;
+
     public WebCall Get(string url, Action<WebResponse> done, WebTimeouts? timeouts = null) =>
         Start(url, () => new HttpRequestMessage(HttpMethod.Get, url), timeouts, false, done);
 
@@ -127,7 +133,7 @@ public sealed class WebRequests : IDisposable
 
     private async Task<WebResponse> Run(string url, Func<HttpRequestMessage> build, WebTimeouts? timeouts, bool picture, CancellationToken abort)
     {
-        var limits = timeouts ?? WebTimeouts.Fallback;
+        var limits = timeouts ?? FallbackTimeouts;
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(abort);
         deadline.CancelAfter(limits.Request);
         try
