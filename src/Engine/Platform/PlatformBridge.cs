@@ -40,7 +40,7 @@ public sealed class PlatformBridge
     }
 
     /// <summary>A call whose answer is of type <typeparamref name="T"/>; anything else gives <paramref name="fallback"/>.</summary>
-    public T Call<T>(string className, string method, T fallback, params object?[] args) =>
+    public T CallOr<T>(string className, string method, T fallback, params object?[] args) =>
         Call(className, method, args) is T value ? value : fallback;
 
     /// <summary>
