@@ -118,15 +118,20 @@ public sealed class WebRequests : IDisposable
                 // Whatever went wrong, the caller still hears of it on the frame loop.
                 response = new WebResponse(url, WebOutcome.NetworkError, 0, [], e.Message);
             }
-            _finished.Enqueue(() => Deliver(call, response, done));
+            _finished.Enqueue(() => Deliver(call, response, timeouts == null, done));
         });
         return call;
     }
 
-    private void Deliver(WebCall call, WebResponse response, Action<WebResponse> done)
+    // Logged here rather than on the worker: log listeners belong to the game's thread too.
+    private void Deliver(WebCall call, WebResponse response, bool setNoTimeout, Action<WebResponse> done)
     {
         Interlocked.Decrement(ref _inFlight);
         call.Finish();
+        if (response.Outcome == WebOutcome.BodyTooLarge)
+            EngineLog.Warning($"Web answer from {response.Url} is over {MaxBodyBytes} bytes; dropped.");
+        else if (response.Outcome == WebOutcome.RequestTimedOut && setNoTimeout)
+            EngineLog.Error($"Web request to {response.Url} set no time-out and had {response.Error}; given up.");
         try { done(response); }
         catch (Exception e) { EngineLog.Error($"Web request callback for {response.Url} failed: {e}"); }
     }
@@ -147,10 +152,7 @@ public sealed class WebRequests : IDisposable
             var status = (int)answer.StatusCode;
             var body = await ReadCapped(answer.Content, deadline.Token).ConfigureAwait(false);
             if (body == null)
-            {
-                EngineLog.Warning($"Web answer from {url} is over {MaxBodyBytes} bytes; dropped.");
                 return new WebResponse(url, WebOutcome.BodyTooLarge, status, [], $"answer body over {MaxBodyBytes} bytes");
-            }
             var error = answer.IsSuccessStatusCode ? "" : $"HTTP {status} {answer.ReasonPhrase}".TrimEnd();
             if (picture && answer.IsSuccessStatusCode)
             {
@@ -166,10 +168,7 @@ public sealed class WebRequests : IDisposable
         }
         catch (OperationCanceledException)
         {
-            var text = $"no answer within {limits.Request.TotalSeconds:0.###} s";
-            if (timeouts == null)
-                EngineLog.Error($"Web request to {url} set no time-out and had {text}; given up.");
-            return new WebResponse(url, WebOutcome.RequestTimedOut, 0, [], text);
+            return new WebResponse(url, WebOutcome.RequestTimedOut, 0, [], $"no answer within {limits.Request.TotalSeconds:0.###} s");
         }
         catch (HttpRequestException e) when (FindConnectTimeout(e) is { } late)
         {

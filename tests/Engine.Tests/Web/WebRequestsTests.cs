@@ -97,12 +97,17 @@ public sealed class WebRequestsTests : IDisposable
     }
 
     [Fact]
-    public void Request_without_time_out_gets_the_fallback_and_logs_an_error_when_it_runs_out()
+    public void Request_without_time_out_gets_the_fallback_and_logs_an_error_on_the_frame_loop()
     {
         _web.FallbackTimeouts = WebTimeouts.Seconds(0.3);
-        var response = Run(done => _web.Get(_server.Url("/slow"), done));
+        WebResponse? response = null;
+        _web.Get(_server.Url("/slow"), r => response = r);
+        WaitUntilFinished(1);
+        Assert.Empty(_log.At(LogLevel.Error));
 
-        Assert.Equal(WebOutcome.RequestTimedOut, response.Outcome);
+        _web.Pump();
+
+        Assert.Equal(WebOutcome.RequestTimedOut, response?.Outcome);
         Assert.Contains(_log.At(LogLevel.Error), e => e.Message.Contains("set no time-out") && e.Message.Contains("/slow"));
     }
 
@@ -152,6 +157,17 @@ public sealed class WebRequestsTests : IDisposable
         Assert.True(response.IsSuccess);
         Assert.Equal([0x61, 0xFF, 0xFE, 0x62], response.Body);
         Assert.Equal("a\uFFFD\uFFFDb", response.Text);
+    }
+
+    [Fact]
+    public void Server_that_never_takes_the_connection_fails_on_the_connect_time_out()
+    {
+        using var stuck = StuckListener.Open();
+
+        var response = Run(done => _web.Get($"http://127.0.0.1:{stuck.Port}/hello", done, WebTimeouts.Seconds(0.3, 10)));
+
+        Assert.Equal(WebOutcome.ConnectTimedOut, response.Outcome);
+        Assert.Equal(0, response.Status);
     }
 
     [Fact]
