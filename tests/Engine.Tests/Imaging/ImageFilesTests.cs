@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Imaging;
 using Bakery.Engine.Storage;
@@ -94,6 +95,20 @@ public sealed class ImageFilesTests : IDisposable
         Assert.Null(picture);
         Assert.StartsWith("not a picture", error);
         Assert.False(PictureDecoder.TryDecode([], out _, out _));
+    }
+
+    [Fact]
+    public void Decoder_refuses_a_picture_whose_header_claims_more_than_the_pixel_cap()
+    {
+        var written = ImageFiles.WritePng("small.png", Gradient(2, 2));
+        var bytes = File.ReadAllBytes(written.FullPath);
+        // The IHDR chunk's width and height, big-endian, right after the signature and chunk header.
+        BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(16), 5000);
+        BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(20), 5000);
+
+        Assert.False(PictureDecoder.TryDecode(bytes, out var picture, out var error));
+        Assert.Null(picture);
+        Assert.Contains("5000 x 5000", error);
     }
 
     private static PixelImage Gradient(int width, int height)
