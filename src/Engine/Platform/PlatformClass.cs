@@ -12,8 +12,6 @@ public sealed class PlatformClass
 
     public string Name { get; }
 
-    public IEnumerable<string> Methods => _methods.Keys;
-
     public PlatformClass Define(string method, Func<object?[], object?> body)
     {
         _methods[method] = body;

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Http.Headers;
 using System.Net.Sockets;
+using System.Text;
 using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Imaging;
 
@@ -200,19 +201,7 @@ public sealed class WebRequests : IDisposable
     {
         var form = new MultipartFormDataContent();
         foreach (var part in parts)
-        {
-            var content = new ByteArrayContent(part.Content);
-            if (part.IsText)
-            {
-                content.Headers.ContentType = new MediaTypeHeaderValue("text/plain") { CharSet = "utf-8" };
-                form.Add(content, part.Name);
-            }
-            else
-            {
-                content.Headers.ContentType = new MediaTypeHeaderValue(part.ContentType ?? "application/octet-stream");
-                form.Add(content, part.Name, part.FileName!);
-            }
-        }
+            form.Add(new StringContent(part.Text, Encoding.UTF8, "text/plain"), part.Name);
         return form;
     }
 

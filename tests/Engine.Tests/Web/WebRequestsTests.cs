@@ -71,10 +71,10 @@ public sealed class WebRequestsTests : IDisposable
         var longText = string.Join("\r\n", Enumerable.Repeat(new string('A', 76), 3));
         var parts = new[]
         {
-            MultipartField.Text("data", "eyJHYW1lSUQiOiIxIn0="),
-            MultipartField.Text("game", longText),
-            MultipartField.Text("log", "e30="),
-            MultipartField.Text("message", "Null"),
+            new MultipartField("data", "eyJHYW1lSUQiOiIxIn0="),
+            new MultipartField("game", longText),
+            new MultipartField("log", "e30="),
+            new MultipartField("message", "Null"),
         };
         var response = Run(done => _web.PostMultipart(_server.Url("/echo"), parts, done, Quick));
 
