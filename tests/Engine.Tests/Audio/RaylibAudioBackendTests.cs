@@ -5,7 +5,7 @@ using Bakery.Engine.Window.Audio;
 
 namespace Bakery.Engine.Tests.Audio;
 
-[Collection("Engine static state")]
+[Collection(StaticStateCollection.Name)]
 public sealed class RaylibAudioBackendTests : IDisposable
 {
     private readonly WavFixture _files = new();
@@ -20,7 +20,7 @@ public sealed class RaylibAudioBackendTests : IDisposable
         using var log = new LogCapture();
         using var sound = new SoundSystem(RaylibAudioBackend.Open());
 
-        var warnings = log.At(LogLevel.Warning);
+        var warnings = log.Lines(LogLevel.Warning, "without sound");
         if (sound.HasDevice) Assert.Empty(warnings);
         else Assert.Single(warnings);
 

@@ -6,7 +6,7 @@ using Bakery.Engine.Tests.Support;
 
 namespace Bakery.Engine.Tests.Imaging;
 
-[Collection("Engine static state")]
+[Collection(StaticStateCollection.Name)]
 public sealed class ImageFilesTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("bakery-images-").FullName;
@@ -72,7 +72,7 @@ public sealed class ImageFilesTests : IDisposable
 
         Assert.False(written.Succeeded);
         Assert.NotEmpty(written.Error);
-        Assert.Single(_log.At(LogLevel.Error));
+        Assert.Single(_log.Lines(LogLevel.Error, "Could not write picture"));
         Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(_folder)!, "outside.png")));
     }
 
@@ -84,7 +84,7 @@ public sealed class ImageFilesTests : IDisposable
         var written = ImageFiles.WritePng("image.png", Gradient(2, 2));
 
         Assert.False(written.Succeeded);
-        Assert.Contains(_log.At(LogLevel.Error), e => e.Message.Contains("image.png"));
+        Assert.NotEmpty(_log.Lines(LogLevel.Error, "image.png"));
         Assert.False(File.Exists(Path.Combine(_folder, "image.png.tmp")));
     }
 

@@ -6,7 +6,7 @@ using Bakery.Engine.Tests.Support;
 
 namespace Bakery.Engine.Tests.Platform;
 
-[Collection("Engine static state")]
+[Collection(StaticStateCollection.Name)]
 public sealed class DesktopPlatformTests : IDisposable
 {
     private readonly string _assets = Directory.CreateTempSubdirectory("bakery-assets-").FullName;
@@ -69,7 +69,7 @@ public sealed class DesktopPlatformTests : IDisposable
         Assert.Equal("", bridge.Call(utils, "decodeBase64", "not base64!"));
 
         bridge.Call(utils, "showAlertDialog", null, "网络错误", "暂时无法显示广告，请稍后重试");
-        Assert.Contains(_log.At(LogLevel.Warning), e => e.Message == "[网络错误]暂时无法显示广告，请稍后重试");
+        Assert.NotEmpty(_log.Lines(LogLevel.Warning, "[网络错误]暂时无法显示广告，请稍后重试"));
     }
 
     [Fact]

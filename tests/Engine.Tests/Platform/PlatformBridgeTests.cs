@@ -5,7 +5,7 @@ using Bakery.Engine.Tests.Support;
 
 namespace Bakery.Engine.Tests.Platform;
 
-[Collection("Engine static state")]
+[Collection(StaticStateCollection.Name)]
 public sealed class PlatformBridgeTests : IDisposable
 {
     private readonly PlatformBridge _bridge = new();
@@ -67,7 +67,7 @@ public sealed class PlatformBridgeTests : IDisposable
         _bridge.Pump();
 
         Assert.Empty(_received);
-        Assert.Contains(_log.At(LogLevel.Warning), e => e.Message.Contains(warning));
+        Assert.NotEmpty(_log.Lines(LogLevel.Warning, warning));
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public sealed class PlatformBridgeTests : IDisposable
         _bridge.Pump();
 
         Assert.Equal([("onShowFailedCallback", "", Environment.CurrentManagedThreadId)], _received);
-        Assert.Contains(_log.At(LogLevel.Warning), e => e.Message.Contains("empty text"));
+        Assert.NotEmpty(_log.Lines(LogLevel.Warning, "empty text"));
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public sealed class PlatformBridgeTests : IDisposable
 
         _bridge.Pump();
 
-        Assert.Contains(_log.At(LogLevel.Error), e => e.Message.Contains("bad answer"));
+        Assert.NotEmpty(_log.Lines(LogLevel.Error, "bad answer"));
         Assert.Equal("y", Assert.Single(_received).Text);
     }
 
@@ -105,7 +105,7 @@ public sealed class PlatformBridgeTests : IDisposable
         _bridge.Pump();
 
         Assert.Equal(0, calls);
-        Assert.Contains(_log.At(LogLevel.Warning), e => e.Message.Contains("Gone"));
+        Assert.NotEmpty(_log.Lines(LogLevel.Warning, "Gone"));
     }
 
     [Fact]
@@ -117,7 +117,7 @@ public sealed class PlatformBridgeTests : IDisposable
         Assert.Null(_bridge.Call("com.example.Native", "GetType"));
         Assert.Null(_bridge.Call("com.example.Missing", "Answer"));
         Assert.False(_bridge.CallOr("com.example.Native", "Answer", false, 1));
-        Assert.Equal(2, _log.At(LogLevel.Warning).Count);
+        Assert.Equal(2, _log.Lines(LogLevel.Warning, "com.example").Count);
     }
 
     private sealed class Owner : ILifetime

@@ -1,9 +1,10 @@
 using System.Diagnostics;
 using Bakery.Engine.Platform;
+using Bakery.Engine.Tests.Support;
 
 namespace Bakery.Engine.Tests.Platform;
 
-[Collection("Engine static state")]
+[Collection(StaticStateCollection.Name)]
 public class UrlOpenerTests
 {
     [Theory]

@@ -1,20 +1,35 @@
-using System.Collections.Concurrent;
 using Bakery.Engine.Diagnostics;
 
 namespace Bakery.Engine.Tests.Support;
 
-/// <summary>Collects what the engine logs while it lives; test classes using it share the "Engine static state" collection.</summary>
+/// <summary>Collects engine log lines while alive, and keeps them off the console.</summary>
 public sealed class LogCapture : IDisposable
 {
-    private readonly ConcurrentQueue<LogEntry> _entries = new();
+    private readonly List<LogEntry> _entries = [];
+    private readonly bool _wasWritingToConsole;
 
-    public LogCapture() => EngineLog.Logged += OnLogged;
+    public LogCapture()
+    {
+        _wasWritingToConsole = EngineLog.WriteToConsole;
+        EngineLog.WriteToConsole = false;
+        EngineLog.Logged += OnLogged;
+    }
 
-    public IReadOnlyList<LogEntry> Entries => _entries.ToArray();
+    /// <summary>The lines of a level that mention the text (other tests may log at the same time).</summary>
+    public IReadOnlyList<LogEntry> Lines(LogLevel level, string mentioning)
+    {
+        lock (_entries)
+            return _entries.Where(e => e.Level == level && e.Message.Contains(mentioning, StringComparison.Ordinal)).ToList();
+    }
 
-    public IReadOnlyList<LogEntry> At(LogLevel level) => Entries.Where(e => e.Level == level).ToArray();
+    public void Dispose()
+    {
+        EngineLog.Logged -= OnLogged;
+        EngineLog.WriteToConsole = _wasWritingToConsole;
+    }
 
-    public void Dispose() => EngineLog.Logged -= OnLogged;
-
-    private void OnLogged(LogEntry entry) => _entries.Enqueue(entry);
+    private void OnLogged(LogEntry entry)
+    {
+        lock (_entries) _entries.Add(entry);
+    }
 }

@@ -8,7 +8,7 @@ using StbImageWriteSharp;
 
 namespace Bakery.Engine.Tests.Web;
 
-[Collection("Engine static state")]
+[Collection(StaticStateCollection.Name)]
 public sealed class WebRequestsTests : IDisposable
 {
     private static readonly WebTimeouts Quick = WebTimeouts.Seconds(5, 10);
@@ -93,7 +93,7 @@ public sealed class WebRequestsTests : IDisposable
         Assert.Equal(WebOutcome.RequestTimedOut, response.Outcome);
         Assert.Equal(0, response.Status);
         Assert.False(response.IsSuccess);
-        Assert.Empty(_log.At(LogLevel.Error));
+        Assert.Empty(_log.Lines(LogLevel.Error, "/slow"));
     }
 
     [Fact]
@@ -103,12 +103,12 @@ public sealed class WebRequestsTests : IDisposable
         WebResponse? response = null;
         _web.Get(_server.Url("/slow"), r => response = r);
         WaitUntilFinished(1);
-        Assert.Empty(_log.At(LogLevel.Error));
+        Assert.Empty(_log.Lines(LogLevel.Error, "/slow"));
 
         _web.Pump();
 
         Assert.Equal(WebOutcome.RequestTimedOut, response?.Outcome);
-        Assert.Contains(_log.At(LogLevel.Error), e => e.Message.Contains("set no time-out") && e.Message.Contains("/slow"));
+        Assert.Contains(_log.Lines(LogLevel.Error, "/slow"), e => e.Message.Contains("set no time-out"));
     }
 
     [Theory]
@@ -134,7 +134,7 @@ public sealed class WebRequestsTests : IDisposable
         Assert.Equal(WebOutcome.BodyTooLarge, response.Outcome);
         Assert.False(response.IsSuccess);
         Assert.Empty(response.Body);
-        Assert.Contains(_log.At(LogLevel.Warning), e => e.Message.Contains(path));
+        Assert.NotEmpty(_log.Lines(LogLevel.Warning, path));
     }
 
     [Theory]
@@ -228,7 +228,7 @@ public sealed class WebRequestsTests : IDisposable
         _web.Pump();
 
         Assert.True(second);
-        Assert.Contains(_log.At(LogLevel.Error), e => e.Message.Contains("boom"));
+        Assert.NotEmpty(_log.Lines(LogLevel.Error, "boom"));
     }
 
     [Fact]
