@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Runtime;
 
 namespace Bakery.Engine.Platform;
 
@@ -62,6 +63,9 @@ public sealed class PlatformBridge
         for (var count = _inbox.Count; count > 0 && _inbox.TryDequeue(out var message); count--)
             Dispatch(message);
     }
+
+    /// <summary>Pumps once a frame in the world's main-thread phase, so messages arrive before the frame's components run.</summary>
+    public void RunOn(World world) => world.AddHook(FramePhase.MainThreadQueue, _ => Pump());
 
     private void Dispatch(PlatformMessage message)
     {

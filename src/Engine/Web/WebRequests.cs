@@ -5,6 +5,7 @@ using System.Net.Sockets;
 using System.Text;
 using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Imaging;
+using Bakery.Engine.Runtime;
 
 namespace Bakery.Engine.Web;
 
@@ -94,6 +95,9 @@ public sealed class WebRequests : IDisposable
         for (var count = _finished.Count; count > 0 && _finished.TryDequeue(out var deliver); count--)
             deliver();
     }
+
+    /// <summary>Pumps once a frame in the world's main-thread phase, so results arrive before the frame's components run.</summary>
+    public void RunOn(World world) => world.AddHook(FramePhase.MainThreadQueue, _ => Pump());
 
     public void Dispose() => _client.Dispose();
 

@@ -1,6 +1,7 @@
 using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Platform;
+using Bakery.Engine.Runtime;
 using Bakery.Engine.Tests.Support;
 
 namespace Bakery.Engine.Tests.Platform;
@@ -34,6 +35,20 @@ public sealed class PlatformBridgeTests : IDisposable
         Assert.Equal([("onADCloseCallback", "closed", Environment.CurrentManagedThreadId)], _received);
         _bridge.Pump();
         Assert.Single(_received);
+    }
+
+    [Fact]
+    public void A_world_hands_messages_to_handlers_in_its_frame_on_its_thread()
+    {
+        var world = new World();
+        _bridge.RunOn(world);
+        var worker = new Thread(() => _bridge.Deliver("TNADVessaMgr", "onShowFailedCallback", "no fill"));
+        worker.Start();
+        worker.Join();
+
+        world.Step(0.016);
+
+        Assert.Equal([("onShowFailedCallback", "no fill", Environment.CurrentManagedThreadId)], _received);
     }
 
     [Fact]

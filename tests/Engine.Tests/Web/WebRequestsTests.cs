@@ -2,6 +2,7 @@ using System.Text;
 using System.Web;
 using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Imaging;
+using Bakery.Engine.Runtime;
 using Bakery.Engine.Tests.Support;
 using Bakery.Engine.Web;
 using StbImageWriteSharp;
@@ -48,6 +49,27 @@ public sealed class WebRequestsTests : IDisposable
         Assert.Equal(200, seen.Status);
         Assert.Equal("hello bakery", seen.Text);
         Assert.Equal(0, _web.Pending);
+    }
+
+    [Fact]
+    public void A_world_hands_results_to_callbacks_and_awaits_in_its_frames()
+    {
+        var world = new World();
+        _web.RunOn(world);
+        WebResponse? seen = null;
+        _web.Get(_server.Url("/hello"), r => seen = r, Quick);
+        string? awaited = null;
+        world.Post(async () => awaited = (await _web.GetAsync(_server.Url("/hello"), Quick)).Text);
+        world.Step(0.016);
+
+        WaitUntilFinished(2);
+        Assert.Null(seen);
+        world.Step(0.016);
+        Assert.Equal("hello bakery", seen?.Text);
+
+        // The awaiting code resumes through the world's queue, one frame on.
+        world.Step(0.016);
+        Assert.Equal("hello bakery", awaited);
     }
 
     [Fact]
