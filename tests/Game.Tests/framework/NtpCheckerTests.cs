@@ -1,3 +1,4 @@
+using Bakery.Engine.Platform;
 using Bakery.Game.Data;
 using Bakery.Game.Framework;
 using Bakery.Game.Tests.data;
@@ -61,8 +62,8 @@ public sealed class NtpCheckerTests
     {
         { "before the sync ended", false, s => s.Start() },
         { "after a failed sync", false, s => { s.Start(); for (var i = 0; i < 5; i++) s.NextPoll(); } },
-        { "offline at start", true, s => { s.Path = NetworkPath.NotReachable; s.Start(); } },
-        { "offline at the resume", true, s => { Synced(s); s.Path = NetworkPath.NotReachable; } },
+        { "offline at start", true, s => { s.Path = Reachability.NotReachable; s.Start(); } },
+        { "offline at the resume", true, s => { Synced(s); s.Path = Reachability.NotReachable; } },
     };
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using Bakery.Engine.Platform;
 using Bakery.Game.Framework;
 
 namespace Bakery.Game.Tests.framework;
@@ -121,14 +122,13 @@ public sealed class NtpDateTests
         Assert.True(server.WaitForRequest());
         var attempt = sync.Ntp.Attempt!;
 
-        sync.World.PostAppQuitting();
-        sync.Step();
+        sync.World.Shutdown();
 
         Assert.True(attempt.WorkerEnded(LoopbackTimeServer.Patience));
         Assert.Null(attempt.Reply);
-        for (var poll = 0; poll < 10; poll++) sync.NextPoll();
         Assert.Null(sync.Ntp.Attempt);
-        Assert.False(sync.Ntp.SyncEnded);
+        Assert.False(sync.Ntp.IsSyncing);
+        Assert.Null(NtpDate.Instance);
         Assert.Empty(sync.Save.Warnings);
     }
 
@@ -136,7 +136,7 @@ public sealed class NtpDateTests
     public void Offline_at_start_there_is_no_sync_and_the_network_time_is_the_device_clock()
     {
         var server = LoopbackTimeServer.Answering(ServerTime);
-        using var sync = new TimeSync(server) { Path = NetworkPath.NotReachable };
+        using var sync = new TimeSync(server) { Path = Reachability.NotReachable };
         sync.Start();
         sync.NextPoll();
 

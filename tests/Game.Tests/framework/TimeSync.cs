@@ -1,4 +1,4 @@
-using Bakery.Engine.Objects;
+using Bakery.Engine.Platform;
 using Bakery.Engine.Runtime;
 using Bakery.Game.Framework;
 using Bakery.Game.Tests.data;
@@ -20,21 +20,16 @@ public sealed class TimeSync : IDisposable
     {
         _servers = servers;
         Save = new SaveFolder();
-        NetworkReach.Source = () => Path;
-        Holder = new SceneObject(World.Scenes.Create("Main"), "TimeServices");
-        Ntp = Holder.Add(new NtpDate
-        {
-            Servers = servers.Select(s => s.EndPoint).ToArray(),
-            RealSeconds = () => World.Clock.RealTime,
-        });
-        Holder.Add<NtpChecker>();
+        NetworkReach.Platform = new PlatformInfo { ReachabilityCheck = () => Path };
+        Ntp = TimeServices.AddTo(World.Scenes.Create("Main")).Get<NtpDate>()!;
+        Ntp.Servers = servers.Select(s => s.EndPoint).ToArray();
+        Ntp.RealSeconds = () => World.Clock.RealTime;
     }
 
     public World World { get; } = new();
-    public SceneObject Holder { get; }
     public NtpDate Ntp { get; }
     public SaveFolder Save { get; }
-    public NetworkPath Path { get; set; } = NetworkPath.ViaLocalArea;
+    public Reachability Path { get; set; } = Reachability.ViaLocalArea;
 
     public void Step(int frames = 1)
     {
@@ -65,9 +60,7 @@ public sealed class TimeSync : IDisposable
 
     public void Dispose()
     {
-        World.PostAppQuitting();
-        Holder.Destroy();
-        Step();
+        World.Shutdown();
         foreach (var server in _servers) server.Dispose();
         NetworkReach.Reset();
         Save.Dispose();

@@ -1,4 +1,5 @@
 using Bakery.Engine.Diagnostics;
+using Bakery.Engine.Platform;
 
 namespace Bakery.Game.Framework;
 
@@ -9,10 +10,10 @@ public static class NetworkChecker
     {
         switch (NetworkReach.Current)
         {
-            case NetworkPath.ViaLocalArea:
+            case Reachability.ViaLocalArea:
                 EngineLog.Info("オンライン：Wifiまたはケーブル");
                 return true;
-            case NetworkPath.ViaCarrier:
+            case Reachability.ViaCarrier:
                 EngineLog.Info("オンライン：キャリアデータネットワーク");
                 return true;
             default:
