@@ -6,7 +6,7 @@ using Bakery.Game.Data.Master;
 namespace Bakery.Game.Tests.data;
 
 /// <summary>The sheets packed with the game hold every row, column and text the game reads.</summary>
-[Collection(MasterDataCollection.Name)]
+[Collection(Statics.Collection)]
 public partial class AuthoredSheetsTests
 {
     static readonly string[] Breads =

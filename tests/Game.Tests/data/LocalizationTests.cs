@@ -4,7 +4,7 @@ using Bakery.Game.Data.Master;
 
 namespace Bakery.Game.Tests.data;
 
-[Collection(MasterDataCollection.Name)]
+[Collection(Statics.Collection)]
 public class LocalizationTests
 {
     const string Texts = """{"inLocalize":[{"data":"Close","jp":"閉じる","en":"Close","zh_cn":"关闭","zh_tw":"關閉","ko":"닫기","ru":"Закрыть"}]}""";

@@ -4,13 +4,6 @@ using Bakery.Game.Data.Master;
 
 namespace Bakery.Game.Tests.data;
 
-/// <summary>The static state the master-data tests share: they run one at a time.</summary>
-[CollectionDefinition(Name)]
-public sealed class MasterDataCollection
-{
-    public const string Name = "Master data";
-}
-
 /// <summary>
 /// A fresh localisation manager with its nine loaders, sheet texts from the test, the log
 /// captured, and everything put back when the test ends.

@@ -3,7 +3,7 @@ using Bakery.Game.Data.Master;
 
 namespace Bakery.Game.Tests.data;
 
-[Collection(MasterDataCollection.Name)]
+[Collection(Statics.Collection)]
 public class MasterSheetTests
 {
     const string Breads = """

@@ -4,7 +4,7 @@ using Bakery.Game.Data.Master;
 
 namespace Bakery.Game.Tests.data;
 
-[Collection(MasterDataCollection.Name)]
+[Collection(Statics.Collection)]
 public class SheetLookupTests
 {
     static MasterDataScope Loaded()
