@@ -1,7 +1,5 @@
 using System.Diagnostics;
-using System.Runtime.Serialization;
 using Bakery.Engine.Serialization;
-using Newtonsoft.Json;
 
 namespace Bakery.Game.Framework.Containers;
 
@@ -11,7 +9,6 @@ namespace Bakery.Game.Framework.Containers;
 /// Slots from <c>count</c> up are unused; freed slots form a list through <c>entriesNext</c> and are
 /// reused last-freed first; a new key goes to the head of its bucket's chain.
 /// </summary>
-[JsonObject(MemberSerialization.OptIn)]
 [DebuggerTypeProxy(typeof(IDictionaryDebugView<,>))]
 [DebuggerDisplay("Count = {Count}")]
 public abstract partial class SerializableDictionary<TKey, TValue> : ISerializationHooks
@@ -19,14 +16,14 @@ public abstract partial class SerializableDictionary<TKey, TValue> : ISerializat
 {
     private const string Owner = "dictionary";
 
-    [JsonProperty] private int[] buckets = [];
-    [JsonProperty] private int count;
-    [JsonProperty] private int[] entriesHashCode = [];
-    [JsonProperty] private int[] entriesNext = [];
-    [JsonProperty] private TKey[] entriesKey = [];
-    [JsonProperty] private TValue[] entriesValue = [];
-    [JsonProperty] private int freeCount;
-    [JsonProperty] private int freeList;
+    [Persist] private int[] buckets = [];
+    [Persist] private int count;
+    [Persist] private int[] entriesHashCode = [];
+    [Persist] private int[] entriesNext = [];
+    [Persist] private TKey[] entriesKey = [];
+    [Persist] private TValue[] entriesValue = [];
+    [Persist] private int freeCount;
+    [Persist] private int freeList;
 
     private int version;
     private KeyCollection? keys;
@@ -35,7 +32,7 @@ public abstract partial class SerializableDictionary<TKey, TValue> : ISerializat
 
     protected SerializableDictionary() : this(0) { }
 
-    protected SerializableDictionary(int initialCapacity) => Initialize(initialCapacity, false);
+    protected SerializableDictionary(int initialCapacity) => Initialize(initialCapacity);
 
     /// <summary>Hashing and equality of keys. Not persisted, so it must be the same in every run.</summary>
     public virtual IEqualityComparer<TKey> Comparer => KeyComparers<TKey>.Default;
@@ -177,15 +174,9 @@ public abstract partial class SerializableDictionary<TKey, TValue> : ISerializat
         RestoredStateCheck.Chains(Owner, buckets, entriesNext, count);
     }
 
-    [OnSerializing]
-    private void OnSerializing(StreamingContext context) => BeforeWrite();
-
-    [OnDeserialized]
-    private void OnDeserialized(StreamingContext context) => AfterRead();
-
-    private void Initialize(int capacity, bool forceSize)
+    private void Initialize(int capacity)
     {
-        int size = forceSize ? capacity : HashHelpers.GetPrime(capacity);
+        int size = HashHelpers.GetPrime(capacity);
         buckets = new int[size];
         Array.Fill(buckets, -1);
         entriesHashCode = new int[size];
@@ -214,7 +205,7 @@ public abstract partial class SerializableDictionary<TKey, TValue> : ISerializat
     private void Insert(TKey key, TValue value, bool add)
     {
         if (key is null) throw new ArgumentNullException(nameof(key));
-        if (buckets.Length == 0) Initialize(0, false);
+        if (buckets.Length == 0) Initialize(0);
         int hash = HashOf(key);
         int bucket = hash % buckets.Length;
         int steps = 0;

@@ -1,7 +1,5 @@
 using System.Collections;
-using System.Runtime.Serialization;
 using Bakery.Engine.Serialization;
-using Newtonsoft.Json;
 
 namespace Bakery.Game.Framework.Containers;
 
@@ -10,24 +8,23 @@ namespace Bakery.Game.Framework.Containers;
 /// 0 to count - 1 in the order of adding and are never removed one by one; each new entry goes to the
 /// head of its bucket's chain, so a chain walk meets a key's newest element first.
 /// </summary>
-[JsonObject(MemberSerialization.OptIn)]
 public abstract partial class SerializableLookup<TKey, TElement> : ILookup<TKey, TElement>, ISerializationHooks
     where TKey : notnull
 {
     private const string Owner = "lookup";
 
-    [JsonProperty] private int[] buckets = [];
-    [JsonProperty] private int count;
-    [JsonProperty] private int[] entriesHashCode = [];
-    [JsonProperty] private int[] entriesNext = [];
-    [JsonProperty] private TKey[] entriesKey = [];
-    [JsonProperty] private TElement[] entriesValue = [];
+    [Persist] private int[] buckets = [];
+    [Persist] private int count;
+    [Persist] private int[] entriesHashCode = [];
+    [Persist] private int[] entriesNext = [];
+    [Persist] private TKey[] entriesKey = [];
+    [Persist] private TElement[] entriesValue = [];
 
     private int version;
 
     protected SerializableLookup() : this(0) { }
 
-    protected SerializableLookup(int initialCapacity) => Initialize(initialCapacity, false);
+    protected SerializableLookup(int initialCapacity) => Initialize(initialCapacity);
 
     /// <summary>Hashing and equality of keys. Not persisted, so it must be the same in every run.</summary>
     public virtual IEqualityComparer<TKey> Comparer => KeyComparers<TKey>.Default;
@@ -45,7 +42,7 @@ public abstract partial class SerializableLookup<TKey, TElement> : ILookup<TKey,
     public void Add(TKey key, TElement value)
     {
         if (key is null) throw new ArgumentNullException(nameof(key));
-        if (buckets.Length == 0) Initialize(0, false);
+        if (buckets.Length == 0) Initialize(0);
         int hash = HashOf(key);
         if (count == entriesHashCode.Length) Resize();
         int slot = count++;
@@ -142,15 +139,9 @@ public abstract partial class SerializableLookup<TKey, TElement> : ILookup<TKey,
         RestoredStateCheck.Chains(Owner, buckets, entriesNext, count);
     }
 
-    [OnSerializing]
-    private void OnSerializing(StreamingContext context) => BeforeWrite();
-
-    [OnDeserialized]
-    private void OnDeserialized(StreamingContext context) => AfterRead();
-
-    private void Initialize(int capacity, bool forceSize)
+    private void Initialize(int capacity)
     {
-        int size = forceSize ? capacity : HashHelpers.GetPrime(capacity);
+        int size = HashHelpers.GetPrime(capacity);
         buckets = new int[size];
         Array.Fill(buckets, -1);
         entriesHashCode = new int[size];

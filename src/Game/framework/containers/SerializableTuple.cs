@@ -1,15 +1,14 @@
-using Newtonsoft.Json;
+using Bakery.Engine.Serialization;
 
 namespace Bakery.Game.Framework.Containers;
 
 // Tuples of two, three and four items that the serialiser can store. Each use declares a concrete
 // subclass fixing the item types. Comparing as untyped objects stays identity; Equals(tuple) compares items.
 
-[JsonObject(MemberSerialization.OptIn)]
 public abstract class SerializableTuple<T1, T2>
 {
-    [JsonProperty] private T1 item1;
-    [JsonProperty] private T2 item2;
+    [Persist] private T1 item1;
+    [Persist] private T2 item2;
 
     protected SerializableTuple() : this(default!, default!) { }
 
@@ -32,12 +31,11 @@ public abstract class SerializableTuple<T1, T2>
     public override string ToString() => string.Format("({0}, {1})", item1, item2);
 }
 
-[JsonObject(MemberSerialization.OptIn)]
 public abstract class SerializableTuple<T1, T2, T3>
 {
-    [JsonProperty] private T1 item1;
-    [JsonProperty] private T2 item2;
-    [JsonProperty] private T3 item3;
+    [Persist] private T1 item1;
+    [Persist] private T2 item2;
+    [Persist] private T3 item3;
 
     protected SerializableTuple() : this(default!, default!, default!) { }
 
@@ -64,13 +62,12 @@ public abstract class SerializableTuple<T1, T2, T3>
     public override string ToString() => string.Format("({0}, {1}, {2})", item1, item2, item3);
 }
 
-[JsonObject(MemberSerialization.OptIn)]
 public abstract class SerializableTuple<T1, T2, T3, T4>
 {
-    [JsonProperty] private T1 item1;
-    [JsonProperty] private T2 item2;
-    [JsonProperty] private T3 item3;
-    [JsonProperty] private T4 item4;
+    [Persist] private T1 item1;
+    [Persist] private T2 item2;
+    [Persist] private T3 item3;
+    [Persist] private T4 item4;
 
     protected SerializableTuple() : this(default!, default!, default!, default!) { }
 

@@ -1,6 +1,4 @@
-using System.Runtime.Serialization;
 using Bakery.Engine.Serialization;
-using Newtonsoft.Json;
 
 namespace Bakery.Game.Framework.Containers;
 
@@ -8,17 +6,15 @@ namespace Bakery.Game.Framework.Containers;
 /// Carries a map through the JSON serialiser as two arrays, "keys" and "values", the i-th key belonging
 /// to the i-th value. The map itself is not written; it is rebuilt from the two lists after reading.
 /// </summary>
-[JsonObject(MemberSerialization.OptIn)]
 public sealed class SerializeJSON<TKey, TValue> : ISerializationHooks
     where TKey : notnull
 {
-    [JsonProperty] private List<TKey> keys = [];
-    [JsonProperty] private List<TValue> values = [];
+    [Persist] private List<TKey> keys = [];
+    [Persist] private List<TValue> values = [];
     private Dictionary<TKey, TValue> target;
 
     public SerializeJSON(Dictionary<TKey, TValue> target) => this.target = target;
 
-    [JsonConstructor]
     private SerializeJSON() => target = [];
 
     public Dictionary<TKey, TValue> ToDictionary() => target;
@@ -39,10 +35,4 @@ public sealed class SerializeJSON<TKey, TValue> : ISerializationHooks
         for (int i = 0; i < n; i++)
             target.Add(keys[i], values[i]);
     }
-
-    [OnSerializing]
-    private void OnSerializing(StreamingContext context) => BeforeWrite();
-
-    [OnDeserialized]
-    private void OnDeserialized(StreamingContext context) => AfterRead();
 }

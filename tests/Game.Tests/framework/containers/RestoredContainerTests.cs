@@ -1,5 +1,6 @@
 using System.Reflection;
-using Newtonsoft.Json;
+using Bakery.Game.Framework.Containers;
+using Bakery.Engine.Serialization;
 using Newtonsoft.Json.Linq;
 
 namespace Bakery.Game.Tests.framework.containers;
@@ -13,7 +14,7 @@ public class RestoredContainerTests
     [Fact]
     public void An_earlier_save_finds_every_key_without_a_rebuild()
     {
-        var saved = JsonConvert.DeserializeObject<SavedContainers>(FixtureText)!;
+        var saved = PlainJson.FromJson<SavedContainers>(FixtureText)!;
 
         var map = saved.dictionary;
         Assert.Equal(4, map.Count);
@@ -28,18 +29,14 @@ public class RestoredContainerTests
         Assert.True(lookup.TryGetValue("field", out var field) && field == 3);
 
         // Written again, the state is what was read: nothing was recomputed.
-        Assert.True(JToken.DeepEquals(JObject.Parse(FixtureText), JObject.FromObject(saved)));
+        Assert.True(JToken.DeepEquals(JObject.Parse(FixtureText), JObject.Parse(PlainJson.ToJson(saved))));
 
         map.Add("gold", 2);
         Assert.Equal(new[] { "coin", "gold", "パン", "stamp", "field" }, map.Keys.ToArray());
     }
 
-    // The serialiser runs the after-read step through reflection, which wraps what it raises.
-    private static InvalidDataException ReadFails(JObject json)
-    {
-        var error = Assert.ThrowsAny<Exception>(() => json.ToObject<SavedContainers>());
-        return Assert.IsType<InvalidDataException>(error is TargetInvocationException ? error.InnerException : error);
-    }
+    private static InvalidDataException ReadFails(JObject json) =>
+        Assert.Throws<InvalidDataException>(() => PlainJson.FromJson<SavedContainers>(json.ToString()));
 
     [Theory]
     [InlineData("dictionary", "buckets", "buckets[0]", 99)]
@@ -69,5 +66,23 @@ public class RestoredContainerTests
         ((JArray)json[container]![field]!).RemoveAt(0);
         var error = ReadFails(json);
         Assert.Contains($"\"{field}\"", error.Message);
+    }
+
+    [Fact]
+    public void A_chain_that_loops_fails_instead_of_spinning()
+    {
+        var map = new TestDictionary { ["a"] = 1 };
+        typeof(SerializableDictionary<string, int>).GetField("entriesNext", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .SetValue(map, new[] { 0, 0, 0 });
+        string neighbour = SameBucketAs("a", 3);
+        Assert.Throws<InvalidDataException>(() => map.ContainsKey(neighbour));
+        Assert.Throws<InvalidDataException>(() => map.Remove(neighbour));
+        Assert.Throws<InvalidDataException>(() => map[neighbour] = 2);
+    }
+
+    private static string SameBucketAs(string key, int buckets)
+    {
+        int Bucket(string k) => (StableStringComparer.Instance.GetHashCode(k) & 0x7FFFFFFF) % buckets;
+        return Enumerable.Range(0, 1000).Select(i => "k" + i).First(k => Bucket(k) == Bucket(key));
     }
 }

@@ -1,5 +1,5 @@
 using Bakery.Game.Framework.Containers;
-using Newtonsoft.Json;
+using Bakery.Engine.Serialization;
 using Newtonsoft.Json.Linq;
 
 namespace Bakery.Game.Tests.framework.containers;
@@ -92,7 +92,7 @@ public class SerializableLookupTests
     {
         var lookup = ABA();
         lookup.TrimExcess();
-        var state = JObject.FromObject(lookup);
+        var state = JObject.Parse(PlainJson.ToJson(lookup));
         Assert.Equal(3, lookup.Capacity);
         Assert.Equal(new[] { "a", "a", "b" }, state["entriesKey"]!.ToObject<string[]>());
         Assert.Equal(new[] { 1, 3, 2 }, state["entriesValue"]!.ToObject<int[]>());
@@ -149,7 +149,7 @@ public class SerializableLookupTests
     public void Survives_a_round_trip_through_the_serialiser()
     {
         var lookup = ABA();
-        var copy = JsonConvert.DeserializeObject<TestLookup>(JsonConvert.SerializeObject(lookup))!;
+        var copy = PlainJson.FromJson<TestLookup>(PlainJson.ToJson(lookup))!;
         Assert.Equal(Groups(lookup), Groups(copy));
         copy.Add("b", 4);
         Assert.Equal(new[] { 2, 4 }, copy["b"]);

@@ -1,5 +1,5 @@
 using Bakery.Game.Framework.Containers;
-using Newtonsoft.Json;
+using Bakery.Engine.Serialization;
 
 namespace Bakery.Game.Tests.framework.containers;
 
@@ -56,8 +56,8 @@ public class SerializableTupleTests
     [Fact]
     public void Items_survive_the_serialiser()
     {
-        var json = JsonConvert.SerializeObject(new NumberText(1, "x"));
+        var json = PlainJson.ToJson(new NumberText(1, "x"));
         Assert.Equal("{\"item1\":1,\"item2\":\"x\"}", json);
-        Assert.True(new NumberText(1, "x").Equals(JsonConvert.DeserializeObject<NumberText>(json)));
+        Assert.True(new NumberText(1, "x").Equals(PlainJson.FromJson<NumberText>(json)));
     }
 }

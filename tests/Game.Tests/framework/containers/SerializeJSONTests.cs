@@ -1,5 +1,5 @@
 using Bakery.Game.Framework.Containers;
-using Newtonsoft.Json;
+using Bakery.Engine.Serialization;
 
 namespace Bakery.Game.Tests.framework.containers;
 
@@ -8,19 +8,19 @@ public class SerializeJSONTests
     [Fact]
     public void A_list_travels_as_its_target_member()
     {
-        var json = JsonConvert.SerializeObject(new SerializeJSON<string>(["あ", "い"]));
+        var json = PlainJson.ToJson(new SerializeJSON<string>(["あ", "い"]));
         Assert.Equal("{\"target\":[\"あ\",\"い\"]}", json);
-        Assert.Equal(new[] { "あ", "い" }, JsonConvert.DeserializeObject<SerializeJSON<string>>(json)!.ToList());
-        Assert.Empty(JsonConvert.DeserializeObject<SerializeJSON<string>>("{}")!.ToList());
+        Assert.Equal(new[] { "あ", "い" }, PlainJson.FromJson<SerializeJSON<string>>(json)!.ToList());
+        Assert.Empty(PlainJson.FromJson<SerializeJSON<string>>("{}")!.ToList());
     }
 
     [Fact]
     public void A_map_travels_as_keys_and_values()
     {
         var map = new Dictionary<string, int> { ["あ"] = 2, ["か"] = 4 };
-        var json = JsonConvert.SerializeObject(new SerializeJSON<string, int>(map));
+        var json = PlainJson.ToJson(new SerializeJSON<string, int>(map));
         Assert.Equal("{\"keys\":[\"あ\",\"か\"],\"values\":[2,4]}", json);
-        Assert.Equal(map, JsonConvert.DeserializeObject<SerializeJSON<string, int>>(json)!.ToDictionary());
+        Assert.Equal(map, PlainJson.FromJson<SerializeJSON<string, int>>(json)!.ToDictionary());
     }
 
     [Theory]
@@ -30,15 +30,14 @@ public class SerializeJSONTests
     [InlineData("{\"keys\":[\"a\"],\"values\":null}", "")]
     public void The_shorter_list_wins_and_a_missing_one_reads_as_empty(string json, string expected)
     {
-        var map = JsonConvert.DeserializeObject<SerializeJSON<string, int>>(json)!.ToDictionary();
+        var map = PlainJson.FromJson<SerializeJSON<string, int>>(json)!.ToDictionary();
         Assert.Equal(expected, string.Join(",", map.Select(pair => $"{pair.Key}={pair.Value}")));
     }
 
     [Fact]
     public void A_repeated_key_fails_the_read()
     {
-        var error = Assert.ThrowsAny<Exception>(() =>
-            JsonConvert.DeserializeObject<SerializeJSON<string, int>>("{\"keys\":[\"a\",\"a\"],\"values\":[1,2]}"));
-        Assert.IsType<ArgumentException>(error.InnerException ?? error);
+        Assert.Throws<ArgumentException>(() =>
+            PlainJson.FromJson<SerializeJSON<string, int>>("{\"keys\":[\"a\",\"a\"],\"values\":[1,2]}"));
     }
 }

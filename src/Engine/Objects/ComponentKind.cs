@@ -1,0 +1,96 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Bakery.Engine.Objects;
+
+/// <summary>
+/// What the world needs to know about a component type, worked out once per type: which moments it overrides
+/// (only those are walked every frame) and which fields a copy must re-point or duplicate.
+/// </summary>
+internal sealed class ComponentKind
+{
+    private static readonly ConcurrentDictionary<Type, ComponentKind> Kinds = new();
+    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private ComponentKind(Type type)
+    {
+        HasFirstFrame = Overrides(type, "FirstFrame");
+        HasFrame = Overrides(type, "Frame");
+        HasLateFrame = Overrides(type, "LateFrame");
+        HasAppEvents = Overrides(type, "AppPaused", typeof(bool)) || Overrides(type, "AppFocused", typeof(bool))
+            || Overrides(type, "AppQuitting");
+        CopiedFields = FieldsToCopy(type);
+    }
+
+    public bool HasFirstFrame { get; }
+    public bool HasFrame { get; }
+    public bool HasLateFrame { get; }
+    public bool HasAppEvents { get; }
+
+    /// <summary>Fields holding objects, components, arrays or lists: a copy re-points or duplicates them.</summary>
+    public FieldInfo[] CopiedFields { get; }
+
+    public static ComponentKind Of(Type type) => Kinds.GetOrAdd(type, static t => new ComponentKind(t));
+
+    private static bool Overrides(Type type, string name, params Type[] parameters)
+    {
+        var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, parameters);
+        return method is not null && method.GetBaseDefinition().DeclaringType == typeof(Component)
+            && method.DeclaringType != typeof(Component);
+    }
+
+    private static FieldInfo[] FieldsToCopy(Type type)
+    {
+        var fields = new List<FieldInfo>();
+        for (var t = type; t is not null && t != typeof(Component); t = t.BaseType)
+        {
+            foreach (var field in t.GetFields(Declared))
+            {
+                var ft = field.FieldType;
+                if (typeof(SceneObject).IsAssignableFrom(ft) || typeof(Component).IsAssignableFrom(ft) || ft.IsArray
+                    || (ft.IsGenericType && ft.GetGenericTypeDefinition() == typeof(List<>)))
+                    fields.Add(field);
+            }
+        }
+        return fields.ToArray();
+    }
+
+    /// <summary>
+    /// Points a copied component's references into the copied tree: objects and components of the template
+    /// become their copies, arrays and lists are duplicated so two copies never share one.
+    /// </summary>
+    public static void Remap(Component copy, IReadOnlyDictionary<object, object> copies)
+    {
+        foreach (var field in copy.Kind.CopiedFields)
+        {
+            var value = field.GetValue(copy);
+            if (value is null) continue;
+            field.SetValue(copy, RemapValue(value, copies));
+        }
+    }
+
+    private static object RemapValue(object value, IReadOnlyDictionary<object, object> copies)
+    {
+        switch (value)
+        {
+            case SceneObject or Component:
+                return copies.TryGetValue(value, out var mapped) ? mapped : value;
+            case Array array:
+                var newArray = (Array)array.Clone();
+                for (var i = 0; i < newArray.Length; i++)
+                {
+                    if (newArray.GetValue(i) is { } item and (SceneObject or Component))
+                        newArray.SetValue(copies.TryGetValue(item, out var m) ? m : item, i);
+                }
+                return newArray;
+            case IList list:
+                var newList = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
+                foreach (var item in list)
+                    newList.Add(item is SceneObject or Component && copies.TryGetValue(item, out var m) ? m : item);
+                return newList;
+            default:
+                return value;
+        }
+    }
+}

@@ -1,0 +1,118 @@
+using System.Collections;
+using Bakery.Engine.Objects;
+
+namespace Bakery.Engine.Scheduling;
+
+/// <summary>
+/// A timed sequence written as an enumerator: a stack of enumerators, where yielding a nested one runs it first.
+/// It runs its first step when started and later steps in the routine phase of the frames it waits for. It stops
+/// when it ends, when stopped, or when its owner's object is deactivated or destroyed.
+/// </summary>
+public sealed class Routine
+{
+    private enum WaitKind { NextFrame, GameTime, RealTime, Condition, OtherRoutine, EndOfFrame }
+
+    private readonly Scheduler _scheduler;
+    private readonly Stack<IEnumerator> _stack = new();
+    private WaitKind _wait;
+    private double _until;
+    private Func<bool>? _condition;
+    private Routine? _other;
+    private long _yieldFrame;
+
+    internal Routine(Scheduler scheduler, Component? owner, IEnumerator steps)
+    {
+        _scheduler = scheduler;
+        Owner = owner;
+        _stack.Push(steps);
+    }
+
+    public Component? Owner { get; }
+
+    public bool IsRunning { get; private set; } = true;
+
+    /// <summary>Stops the routine where it is; nothing after its current wait runs.</summary>
+    public void Stop() => Finish();
+
+    internal bool IsWaitingForEndOfFrame => _wait == WaitKind.EndOfFrame;
+
+    internal bool OwnerAllowsRunning => Owner is null || (Owner.IsAlive && Owner.Object.ActiveInHierarchy);
+
+    /// <summary>Whether the wait is over; never in the frame the routine yielded.</summary>
+    internal bool IsReady(long frame, double time, double realTime)
+    {
+        if (frame <= _yieldFrame) return false;
+        return _wait switch
+        {
+            WaitKind.NextFrame => true,
+            WaitKind.GameTime => time + Scheduler.Tolerance >= _until,
+            WaitKind.RealTime => realTime + Scheduler.Tolerance >= _until,
+            WaitKind.Condition => _condition!(),
+            WaitKind.OtherRoutine => !_other!.IsRunning,
+            _ => false,
+        };
+    }
+
+    /// <summary>Runs steps until the routine waits again or ends.</summary>
+    internal void Resume()
+    {
+        var clock = _scheduler.Clock;
+        while (IsRunning && _stack.Count > 0)
+        {
+            var top = _stack.Peek();
+            if (!top.MoveNext())
+            {
+                if (IsRunning) _stack.Pop();
+                continue;
+            }
+            if (!IsRunning) return;
+
+            _yieldFrame = clock.FrameCount;
+            switch (top.Current)
+            {
+                case IEnumerator nested:
+                    _stack.Push(nested);
+                    continue;
+                case WaitSeconds seconds:
+                    _wait = seconds.IsRealTime ? WaitKind.RealTime : WaitKind.GameTime;
+                    _until = (seconds.IsRealTime ? clock.RealTime : clock.Time) + seconds.Seconds;
+                    return;
+                case float seconds:
+                    _wait = WaitKind.GameTime;
+                    _until = clock.Time + seconds;
+                    return;
+                case WaitUntil until:
+                    _wait = WaitKind.Condition;
+                    _condition = until.Condition;
+                    return;
+                case Routine other when other != this:
+                    _wait = WaitKind.OtherRoutine;
+                    _other = other;
+                    return;
+                default:
+                    if (ReferenceEquals(top.Current, Wait.EndOfFrame))
+                    {
+                        _wait = WaitKind.EndOfFrame;
+                        _scheduler.WaitForEndOfFrame(this);
+                    }
+                    else
+                    {
+                        _wait = WaitKind.NextFrame;
+                    }
+                    return;
+            }
+        }
+        Finish();
+    }
+
+    internal void Finish()
+    {
+        if (!IsRunning) return;
+        IsRunning = false;
+        _stack.Clear();
+        _condition = null;
+        _other = null;
+        if (Owner is not null) Owner.RoutineCount--;
+        _scheduler.MarkFinished();
+    }
+}

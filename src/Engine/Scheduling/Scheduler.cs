@@ -1,0 +1,231 @@
+using System.Collections;
+using Bakery.Engine.Diagnostics;
+using Bakery.Engine.Objects;
+using Bakery.Engine.Runtime;
+using Bakery.Engine.Time;
+
+namespace Bakery.Engine.Scheduling;
+
+/// <summary>
+/// Runs a world's routines, delayed calls and awaited delays on its clock. Game-time work freezes at time scale 0;
+/// real-time work goes on. Work whose owner is gone is dropped without a call.
+/// </summary>
+internal sealed class Scheduler(World world)
+{
+    /// <summary>Frame deltas are floats: a 0.3 s wait over three 0.1 s frames must end on the third.</summary>
+    internal const double Tolerance = 1e-5;
+
+    private readonly List<Routine> _routines = new(128);
+    private readonly List<Routine> _routinesJoining = new(32);
+    private List<Routine> _endOfFrame = new(16);
+    private List<Routine> _endOfFrameRunning = new(16);
+    private readonly List<TimedCall> _calls = new(64);
+    private readonly List<TimedCall> _callsJoining = new(16);
+    private bool _walking;
+    private bool _routinesDirty;
+    private bool _callsDirty;
+
+    public GameClock Clock => world.Clock;
+
+    public Routine Start(IEnumerator steps, Component? owner)
+    {
+        var routine = new Routine(this, owner, steps);
+        if (owner is not null)
+        {
+            if (!owner.IsAlive || !owner.Object.ActiveInHierarchy)
+            {
+                EngineLog.Warning($"{owner.GetType().Name} cannot start a routine: its object is not active.");
+                routine.Finish();
+                return routine;
+            }
+            owner.RoutineCount++;
+        }
+        (_walking ? _routinesJoining : _routines).Add(routine);
+        Step(routine);
+        return routine;
+    }
+
+    public void StopRoutinesOf(Component owner)
+    {
+        if (owner.RoutineCount == 0) return;
+        foreach (var routine in _routines)
+        {
+            if (routine.Owner == owner) routine.Finish();
+        }
+        foreach (var routine in _routinesJoining)
+        {
+            if (routine.Owner == owner) routine.Finish();
+        }
+    }
+
+    public void MarkFinished() => _routinesDirty = true;
+
+    public void WaitForEndOfFrame(Routine routine) => _endOfFrame.Add(routine);
+
+    public void Schedule(TimedCall call) => (_walking ? _callsJoining : _calls).Add(call);
+
+    public bool IsPending(ILifetime owner, string? name)
+    {
+        return Any(_calls) || Any(_callsJoining);
+
+        bool Any(List<TimedCall> calls)
+        {
+            foreach (var call in calls)
+            {
+                if (!call.Cancelled && call.Owner == owner && (name is null || call.Name == name)) return true;
+            }
+            return false;
+        }
+    }
+
+    public void Cancel(ILifetime owner, string? name)
+    {
+        CancelIn(_calls);
+        CancelIn(_callsJoining);
+
+        void CancelIn(List<TimedCall> calls)
+        {
+            foreach (var call in calls)
+            {
+                if (call.Owner == owner && (name is null || call.Name == name))
+                {
+                    call.Cancelled = true;
+                    _callsDirty = true;
+                }
+            }
+        }
+    }
+
+    /// <summary>The routine phase: routines first, then delayed calls and awaited delays, each in the order set.</summary>
+    public void Tick()
+    {
+        var clock = world.Clock;
+        _walking = true;
+        try
+        {
+            var count = _routines.Count;
+            for (var i = 0; i < count; i++)
+            {
+                var routine = _routines[i];
+                if (!routine.IsRunning) continue;
+                if (!routine.OwnerAllowsRunning)
+                {
+                    routine.Finish();
+                    continue;
+                }
+                bool ready;
+                try
+                {
+                    ready = routine.IsReady(clock.FrameCount, clock.Time, clock.RealTime);
+                }
+                catch (Exception ex)
+                {
+                    Fail(routine, ex);
+                    continue;
+                }
+                if (ready) Step(routine);
+            }
+
+            count = _calls.Count;
+            for (var i = 0; i < count; i++) Fire(_calls[i], clock);
+        }
+        finally
+        {
+            _walking = false;
+            Settle();
+        }
+    }
+
+    /// <summary>The end-of-frame phase: routines that yielded <see cref="Wait.EndOfFrame"/> go on.</summary>
+    public void RunEndOfFrame()
+    {
+        if (_endOfFrame.Count == 0) return;
+        (_endOfFrame, _endOfFrameRunning) = (_endOfFrameRunning, _endOfFrame);
+        try
+        {
+            foreach (var routine in _endOfFrameRunning)
+            {
+                if (!routine.IsRunning || !routine.IsWaitingForEndOfFrame) continue;
+                if (routine.OwnerAllowsRunning) Step(routine);
+                else routine.Finish();
+            }
+        }
+        finally
+        {
+            _endOfFrameRunning.Clear();
+        }
+    }
+
+    private void Fire(TimedCall call, GameClock clock)
+    {
+        if (call.Cancelled) return;
+        if (call.Owner is { IsAlive: false })
+        {
+            call.Cancelled = true;
+            _callsDirty = true;
+            return;
+        }
+        if (clock.FrameCount <= call.Frame) return;
+        if ((call.RealTime ? clock.RealTime : clock.Time) + Tolerance < call.Due) return;
+        if (call.Interval > 0)
+        {
+            call.Due += call.Interval;
+        }
+        else
+        {
+            call.Cancelled = true;
+            _callsDirty = true;
+        }
+        try
+        {
+            call.Callback();
+        }
+        catch (Exception ex)
+        {
+            World.Report(ex, $"Delayed call \"{call.Name}\"");
+        }
+    }
+
+    private void Step(Routine routine)
+    {
+        try
+        {
+            routine.Resume();
+        }
+        catch (Exception ex)
+        {
+            Fail(routine, ex);
+        }
+    }
+
+    private static void Fail(Routine routine, Exception ex)
+    {
+        routine.Finish();
+        if (routine.Owner is { } owner) World.Report(ex, owner);
+        else World.Report(ex, "Routine");
+    }
+
+    private void Settle()
+    {
+        if (_routinesJoining.Count > 0)
+        {
+            _routines.AddRange(_routinesJoining);
+            _routinesJoining.Clear();
+        }
+        if (_callsJoining.Count > 0)
+        {
+            _calls.AddRange(_callsJoining);
+            _callsJoining.Clear();
+        }
+        if (_routinesDirty)
+        {
+            _routinesDirty = false;
+            _routines.RemoveAll(static r => !r.IsRunning);
+        }
+        if (_callsDirty)
+        {
+            _callsDirty = false;
+            _calls.RemoveAll(static c => c.Cancelled);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using Bakery.Engine.Randomness;
+using Bakery.Game.Framework;
+
+namespace Bakery.Game.Data;
+
+/// <summary>Map-entry helpers, the batch scope, the reset and the made-up identifiers of the save store.</summary>
+public static partial class DB
+{
+    private const string MiniIdAlphabet = "2345678abcdefghjkmnprstuvwxyzABCDEFGHJKMNPRSTUVWXYZ";
+
+    public static bool Val(Dictionary<string, bool> map, string key) => map.TryGetValue(key, out var value) && value;
+
+    public static int Val(Dictionary<string, int> map, string key) => map.TryGetValue(key, out var value) ? value : 0;
+
+    public static float Val(Dictionary<string, float> map, string key) => map.TryGetValue(key, out var value) ? value : 0f;
+
+    public static string Val(Dictionary<string, string> map, string key) => map.TryGetValue(key, out var value) ? value : "";
+
+    /// <summary>The entry, or the current time when absent.</summary>
+    public static DateTime Val(Dictionary<string, DateTime> map, string key) =>
+        map.TryGetValue(key, out var value) ? value : S_Time.NowTime;
+
+    public static string? Val_Null(Dictionary<string, string> map, string key) => map.GetValueOrDefault(key);
+
+    /// <summary>Sets or adds the entry and gives back the same map, which the caller writes back.</summary>
+    public static Dictionary<string, bool> Val(Dictionary<string, bool> map, string key, bool value) => Put(map, key, value);
+
+    public static Dictionary<string, int> Val(Dictionary<string, int> map, string key, int value) => Put(map, key, value);
+
+    public static Dictionary<string, float> Val(Dictionary<string, float> map, string key, float value) => Put(map, key, value);
+
+    public static Dictionary<string, string> Val(Dictionary<string, string> map, string key, string value) => Put(map, key, value);
+
+    public static Dictionary<string, DateTime> Val(Dictionary<string, DateTime> map, string key, DateTime value) => Put(map, key, value);
+
+    /// <summary>
+    /// Writes made inside the scope commit together when it ends, so one action that changes several
+    /// entries is never left half saved. Outside a scope every write commits alone.
+    /// </summary>
+    public static SaveBatch Batch() => SaveStore.Batch();
+
+    /// <summary>Empties the save in one transaction; every key then reads as its default.</summary>
+    public static void ResetSaveFile() => SaveStore.DeleteAll();
+
+    private static Dictionary<string, T> Put<T>(Dictionary<string, T> map, string key, T value)
+    {
+        map[key] = value;
+        return map;
+    }
+
+    private static string NewUuid() => Guid.NewGuid().ToString("N");
+
+    private static string NewMiniId()
+    {
+        var chars = new char[4];
+        for (var i = 0; i < chars.Length; i++) chars[i] = MiniIdAlphabet[GameRandom.Range(0, MiniIdAlphabet.Length)];
+        return new string(chars);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Globalization;
+using Newtonsoft.Json;
+
+namespace Bakery.Game.Data;
+
+/// <summary>
+/// A stored map: a JSON array of [key, value] pairs in the map's own order, which the rolling
+/// error log and the backup text rely on. Every read builds a new map.
+/// </summary>
+internal sealed class MapCodec<TValue>(IValueCodec<TValue> element) : IValueCodec<Dictionary<string, TValue>>
+{
+    public string TypeName { get; } = "map:" + element.TypeName;
+
+    public object? ToColumn(Dictionary<string, TValue> value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        using var text = new StringWriter(CultureInfo.InvariantCulture);
+        using (var writer = new JsonTextWriter(text) { Formatting = Formatting.None })
+            WriteElement(writer, value);
+        return text.ToString();
+    }
+
+    public Dictionary<string, TValue> FromColumn(object? column)
+    {
+        if (column is not string json) throw new SaveFormatException($"{column?.GetType().Name ?? "null"} is not a stored map");
+        using var reader = new JsonTextReader(new StringReader(json))
+        {
+            DateParseHandling = DateParseHandling.None,
+            FloatParseHandling = FloatParseHandling.Double,
+        };
+        Next(reader);
+        var map = ReadElement(reader);
+        if (reader.Read()) throw new SaveFormatException("text after the stored map");
+        return map;
+    }
+
+    public void WriteElement(JsonWriter writer, Dictionary<string, TValue> value)
+    {
+        writer.WriteStartArray();
+        foreach (var (key, item) in value)
+        {
+            writer.WriteStartArray();
+            writer.WriteValue(key);
+            element.WriteElement(writer, item);
+            writer.WriteEndArray();
+        }
+        writer.WriteEndArray();
+    }
+
+    public Dictionary<string, TValue> ReadElement(JsonReader reader)
+    {
+        Expect(reader, JsonToken.StartArray);
+        var map = new Dictionary<string, TValue>();
+        while (true)
+        {
+            Next(reader);
+            if (reader.TokenType == JsonToken.EndArray) return map;
+            Expect(reader, JsonToken.StartArray);
+            Next(reader);
+            Expect(reader, JsonToken.String);
+            var key = (string)reader.Value!;
+            Next(reader);
+            var item = element.ReadElement(reader);
+            Next(reader);
+            Expect(reader, JsonToken.EndArray);
+            if (!map.TryAdd(key, item)) throw new SaveFormatException($"key \"{key}\" stored twice");
+        }
+    }
+
+    private static void Next(JsonReader reader)
+    {
+        if (!reader.Read()) throw new SaveFormatException("the stored map ends early");
+    }
+
+    private static void Expect(JsonReader reader, JsonToken token)
+    {
+        if (reader.TokenType != token) throw new SaveFormatException($"{reader.TokenType} where the map holds {token}");
+    }
+}

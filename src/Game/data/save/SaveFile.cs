@@ -1,0 +1,197 @@
+using System.Diagnostics;
+using System.Globalization;
+using Bakery.Engine.Diagnostics;
+using Microsoft.Data.Sqlite;
+
+namespace Bakery.Game.Data;
+
+/// <summary>
+/// The save file: one SQLite table of typed entries, kept open for the process. Every write outside a
+/// batch is its own transaction, synced to disk (write-ahead log, full sync) before it returns.
+/// A file that is not a sound database is moved aside, never overwritten, and an empty save is used.
+/// </summary>
+internal sealed class SaveFile : IDisposable
+{
+    private readonly SqliteConnection _connection;
+    private readonly SqliteCommand _read;
+    private readonly SqliteCommand _write;
+    private readonly int _ownerThread = Environment.CurrentManagedThreadId;
+    private SqliteTransaction? _batch;
+    private int _batchDepth;
+
+    private SaveFile(string path, SqliteConnection connection)
+    {
+        Path = path;
+        _connection = connection;
+        _read = Command("SELECT type, value FROM entries WHERE key = $key", "$key");
+        _write = Command(
+            "INSERT INTO entries(key, type, value) VALUES($key, $type, $value) " +
+            "ON CONFLICT(key) DO UPDATE SET type = excluded.type, value = excluded.value",
+            "$key", "$type", "$value");
+    }
+
+    public string Path { get; }
+
+    public static SaveFile Open(string path)
+    {
+        if (File.Exists(path))
+        {
+            var connection = Connect(path);
+            var problem = CheckSound(connection);
+            if (problem == null) return Ready(path, connection);
+            connection.Dispose();
+            var kept = MoveAside(path);
+            EngineLog.Error($"The save file is damaged ({problem}); kept it as \"{System.IO.Path.GetFileName(kept)}\" and started an empty save.");
+        }
+        return Ready(path, Connect(path));
+    }
+
+    /// <summary>Reads one entry; false when the key is absent.</summary>
+    public bool TryRead(string key, out string type, out object? value)
+    {
+        CheckThread();
+        _read.Transaction = _batch;
+        _read.Parameters[0].Value = key;
+        using var reader = _read.ExecuteReader();
+        if (!reader.Read())
+        {
+            type = "";
+            value = null;
+            return false;
+        }
+        type = reader.GetString(0);
+        value = reader.IsDBNull(1) ? null : reader.GetValue(1);
+        return true;
+    }
+
+    public void Write(string key, string type, object? value)
+    {
+        CheckThread();
+        _write.Transaction = _batch;
+        _write.Parameters[0].Value = key;
+        _write.Parameters[1].Value = type;
+        _write.Parameters[2].Value = value ?? DBNull.Value;
+        _write.ExecuteNonQuery();
+    }
+
+    /// <summary>The stored keys in the order they were first written.</summary>
+    public List<string> Keys()
+    {
+        CheckThread();
+        using var command = _connection.CreateCommand();
+        command.CommandText = "SELECT key FROM entries ORDER BY rowid";
+        command.Transaction = _batch;
+        using var reader = command.ExecuteReader();
+        var keys = new List<string>();
+        while (reader.Read()) keys.Add(reader.GetString(0));
+        return keys;
+    }
+
+    /// <summary>Removes every entry in one statement, so a reset is never left half done.</summary>
+    public void DeleteAll()
+    {
+        CheckThread();
+        using var command = _connection.CreateCommand();
+        command.CommandText = "DELETE FROM entries";
+        command.Transaction = _batch;
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>Starts (or joins) the batch transaction.</summary>
+    public void BeginBatch()
+    {
+        CheckThread();
+        if (_batchDepth++ == 0) _batch = _connection.BeginTransaction();
+    }
+
+    /// <summary>Leaves the batch; the outermost end commits every write of it at once.</summary>
+    public void EndBatch()
+    {
+        CheckThread();
+        if (_batchDepth == 0 || --_batchDepth > 0) return;
+        var batch = _batch!;
+        _batch = null;
+        batch.Commit();
+        batch.Dispose();
+    }
+
+    public void Dispose()
+    {
+        _batch?.Dispose();
+        _batch = null;
+        _batchDepth = 0;
+        _read.Dispose();
+        _write.Dispose();
+        _connection.Dispose();
+    }
+
+    private SqliteCommand Command(string sql, params string[] parameters)
+    {
+        var command = _connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (var name in parameters) command.Parameters.Add(new SqliteParameter { ParameterName = name });
+        return command;
+    }
+
+    private static SqliteConnection Connect(string path)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            Pooling = false,
+        }.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    /// <summary>Null when the file is a sound database, else what is wrong with it.</summary>
+    private static string? CheckSound(SqliteConnection connection)
+    {
+        try
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA quick_check";
+            using var reader = command.ExecuteReader();
+            var first = reader.Read() ? reader.GetString(0) : "no answer";
+            return first == "ok" ? null : first;
+        }
+        catch (SqliteException e)
+        {
+            return e.Message;
+        }
+    }
+
+    private static SaveFile Ready(string path, SqliteConnection connection)
+    {
+        using (var command = connection.CreateCommand())
+        {
+            command.CommandText =
+                "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; " +
+                "CREATE TABLE IF NOT EXISTS entries(key TEXT PRIMARY KEY, type TEXT NOT NULL, value)";
+            command.ExecuteNonQuery();
+        }
+        return new SaveFile(path, connection);
+    }
+
+    /// <summary>Moves the damaged file (and its journal files) to a name of its own; returns that name.</summary>
+    private static string MoveAside(string path)
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        var kept = $"{path}.broken-{stamp}";
+        for (var n = 2; File.Exists(kept); n++) kept = $"{path}.broken-{stamp}-{n}";
+        File.Move(path, kept);
+        foreach (var suffix in new[] { "-wal", "-shm" })
+        {
+            if (File.Exists(path + suffix)) File.Move(path + suffix, kept + suffix);
+        }
+        return kept;
+    }
+
+    [Conditional("DEBUG")]
+    private void CheckThread()
+    {
+        if (Environment.CurrentManagedThreadId != _ownerThread)
+            throw new InvalidOperationException("The save store is used from the main thread only.");
+    }
+}
