@@ -3,7 +3,7 @@ using Bakery.Engine.Mathematics;
 
 namespace Bakery.Game.Framework.Helpers;
 
-/// <summary>Extension helpers on vectors, colours and sequences.</summary>
+/// <summary>Extension helpers: vectors, colours and sequences here; transforms and delayed calls beside.</summary>
 public static partial class UtilsExtensions
 {
     /// <summary>Each coordinate truncated toward zero.</summary>
