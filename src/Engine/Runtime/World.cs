@@ -1,6 +1,8 @@
 using System.Collections;
 using Bakery.Engine.Diagnostics;
+using Bakery.Engine.Input;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Rendering;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.Scheduling;
 using Bakery.Engine.Time;
@@ -52,6 +54,17 @@ public sealed partial class World
     public TweenRunner Tweens { get; }
     public Delays Delays { get; }
     public Templates Templates { get; }
+
+    /// <summary>What this frame draws; reset before the draw phase, played back by the window after Step.</summary>
+    public DrawList DrawList { get; } = new();
+
+    public Screen Screen { get; } = new();
+
+    /// <summary>The primary pointer, fed by the host before each frame.</summary>
+    public Pointer Pointer { get; } = new();
+
+    /// <summary>Keyboard text of this frame, fed by the host; cleared after the frame.</summary>
+    public TextInput TextInput { get; } = new();
 
     /// <summary>Set by game code that wants the app to close; the host reads it after a frame.</summary>
     public bool QuitRequested { get; private set; }
@@ -139,9 +152,11 @@ public sealed partial class World
             RunFrame(_lateFrame, late: true);
             RunHooks(FramePhase.LateFrame);
             RunHooks(FramePhase.Layout);
+            DrawList.Reset();
             RunHooks(FramePhase.Draw);
             Scheduler.RunEndOfFrame();
             RunHooks(FramePhase.EndOfFrame);
+            TextInput.Clear();
         }
         finally
         {

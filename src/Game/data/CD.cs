@@ -1,3 +1,5 @@
+using Bakery.Engine.Resources;
+
 namespace Bakery.Game.Data;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Bakery.Game.Data;
 /// </summary>
 public static class CD
 {
+    /// <summary>Screen capture shown by the screenshot view and the sharing popup.</summary>
+    public static Texture? C_Screenshot;
+
     /// <summary>Current mode of the main scene ("Hall", "OutSide", "Eat", "Make", "Field", "Cook", "Change").</summary>
     public static string C_ScreenName = "";
 
