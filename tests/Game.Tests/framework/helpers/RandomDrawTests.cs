@@ -3,7 +3,7 @@ using Bakery.Game.Framework.Helpers;
 
 namespace Bakery.Game.Tests.framework.helpers;
 
-[Collection("GameRandom")]
+[Collection(Statics.Collection)]
 public class RandomDrawTests
 {
     private const int Half = GameRandom.Steps / 2;

@@ -37,6 +37,3 @@ internal sealed class ScriptedRandom : IRandomSource, IDisposable
 
     public void Dispose() => GameRandom.Source = previous;
 }
-
-[CollectionDefinition("GameRandom")]
-public sealed class GameRandomCollection;
