@@ -1,3 +1,4 @@
+using System.Numerics;
 using Bakery.Engine.Randomness;
 using Bakery.Game.Framework.Helpers;
 
@@ -52,5 +53,19 @@ public class RandomDrawTests
         Assert.Equal(8f, ValueClass.RandomFloat(8f));
         Assert.Equal(-1f, ValueClass.RandomFloat(-1f, 1f));
         Assert.Equal(0.5f, RandomUtils.Float);
+    }
+
+    [Fact]
+    public void Area_spreads_over_the_rectangle_around_the_local_position()
+    {
+        var scene = new TestScene();
+        var panel = scene.Child(scene.Root, "Panel");
+        panel.LocalPosition = new Vector3(10, 20, 3);
+        panel.Add<TestRect>().SizeDelta = new Vector2(100, 50);
+
+        using var random = new ScriptedRandom().Steps(0, GameRandom.Steps, GameRandom.Steps, Half);
+        Assert.Equal(new Vector3(-40, 45, 3), S_Random.Area(panel));
+        Assert.Equal(new Vector3(60, 20, 3), S_Random.Area(panel));
+        Assert.Throws<InvalidOperationException>(() => S_Random.Area(scene.Root));
     }
 }
