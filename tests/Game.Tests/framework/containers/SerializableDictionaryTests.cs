@@ -381,5 +381,20 @@ public class SerializableDictionaryTests
         Assert.Equal(EqualityComparer<int>.Default, new IntKeyMap().Comparer);
     }
 
+    [Fact]
+    public void Debug_views_show_flat_copies_and_need_their_source()
+    {
+        var map = MapOf("a", "b");
+        Assert.Equal([new("a", 1), new("b", 2)], new IDictionaryDebugView<string, int>(map).Items);
+        Assert.Equal(["a", "b"], new DictionaryKeyCollectionDebugView<string, int>(map.Keys).Items);
+        Assert.Equal([1, 2], new DictionaryValueCollectionDebugView<string, int>(map.Values).Items);
+        Assert.Equal("dictionary",
+            Assert.Throws<ArgumentNullException>(() => new IDictionaryDebugView<string, int>(null!)).ParamName);
+        Assert.Equal("collection",
+            Assert.Throws<ArgumentNullException>(() => new DictionaryKeyCollectionDebugView<string, int>(null!)).ParamName);
+        Assert.Equal("collection",
+            Assert.Throws<ArgumentNullException>(() => new DictionaryValueCollectionDebugView<string, int>(null!)).ParamName);
+    }
+
     private sealed class IntKeyMap : SerializableDictionary<int, int> { }
 }

@@ -44,4 +44,20 @@ public class DiagnosticProbeTests
         Assert.Equal(new[] { "date ：03/04/2026 05:06:07", "timeStamp1 ：06-07-089", "timeStamp2 ：2026/03/04 05:06:07",
             "dt2 ：03/04/2026 05:06:07" }, log.Of(LogLevel.Info).Take(4));
     }
+
+    [Fact]
+    public void Counter_counts_on_its_label_and_leaves_its_own_number_alone()
+    {
+        var scene = new TestScene();
+        var label = scene.Child(scene.Root, "Timer").Add<TestLabel>();
+        var counter = scene.Root.Add<Counter>();
+        counter.txt_Timer = label;
+
+        using var log = new LogCapture();
+        for (int i = 0; i < 402; i++) scene.World.Step(0.25);
+        Assert.Equal("100", label.Text);
+        Assert.Equal(0, counter.NowCoin);
+        Assert.Equal(402, log.Of(LogLevel.Info).Length);
+        Assert.All(log.Of(LogLevel.Info), line => Assert.Equal("NowCoin:0 / Num:0", line));
+    }
 }
