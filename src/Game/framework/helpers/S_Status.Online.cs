@@ -1,27 +1,27 @@
-using System.Net.NetworkInformation;
 using Bakery.Engine.Diagnostics;
+using Bakery.Engine.Platform;
 
 namespace Bakery.Game.Framework.Helpers;
 
 public static partial class S_Status
 {
     /// <summary>
-    /// How the device reaches the network. By default a look at this machine's own network interfaces,
-    /// which sends nothing and so answers offline too; tests and other platforms set their own.
+    /// How the device reaches the network. By default the platform's look at this machine's own interfaces,
+    /// which sends nothing and so answers offline too; tests and start-up may hand over another.
     /// </summary>
-    public static Func<NetworkReachability> Reachability { get; set; } = LocalReachability;
+    public static Func<Reachability> ReachabilityCheck { get; set; } = new PlatformInfo().ReachabilityCheck;
 
     /// <summary>Whether the device has a network path, with a log line saying which.</summary>
     public static bool IsOnline
     {
         get
         {
-            switch (Reachability())
+            switch (ReachabilityCheck())
             {
-                case NetworkReachability.ViaLocalArea:
+                case Reachability.ViaLocalArea:
                     EngineLog.Info("オンライン : wi-fi");
                     return true;
-                case NetworkReachability.ViaCarrierData:
+                case Reachability.ViaCarrier:
                     EngineLog.Info("オンライン : Mobile");
                     return true;
                 default:
@@ -30,7 +30,4 @@ public static partial class S_Status
             }
         }
     }
-
-    private static NetworkReachability LocalReachability() =>
-        NetworkInterface.GetIsNetworkAvailable() ? NetworkReachability.ViaLocalArea : NetworkReachability.NotReachable;
 }

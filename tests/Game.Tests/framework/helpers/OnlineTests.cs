@@ -1,4 +1,5 @@
 using Bakery.Engine.Diagnostics;
+using Bakery.Engine.Platform;
 using Bakery.Game.Framework.Helpers;
 
 namespace Bakery.Game.Tests.framework.helpers;
@@ -7,21 +8,21 @@ namespace Bakery.Game.Tests.framework.helpers;
 public class OnlineTests
 {
     [Theory]
-    [InlineData(NetworkReachability.NotReachable, false, "オフライン")]
-    [InlineData(NetworkReachability.ViaLocalArea, true, "オンライン : wi-fi")]
-    [InlineData(NetworkReachability.ViaCarrierData, true, "オンライン : Mobile")]
-    public void IsOnline_says_which_way_it_reaches_the_network(NetworkReachability reach, bool online, string line)
+    [InlineData(Reachability.NotReachable, false, "オフライン")]
+    [InlineData(Reachability.ViaLocalArea, true, "オンライン : wi-fi")]
+    [InlineData(Reachability.ViaCarrier, true, "オンライン : Mobile")]
+    public void IsOnline_says_which_way_it_reaches_the_network(Reachability reach, bool online, string line)
     {
-        var previous = S_Status.Reachability;
+        var previous = S_Status.ReachabilityCheck;
         using var log = new LogCapture();
         try
         {
-            S_Status.Reachability = () => reach;
+            S_Status.ReachabilityCheck = () => reach;
             Assert.Equal(online, S_Status.IsOnline);
         }
         finally
         {
-            S_Status.Reachability = previous;
+            S_Status.ReachabilityCheck = previous;
         }
         Assert.Equal([line], log.Of(LogLevel.Info));
     }
@@ -31,6 +32,7 @@ public class OnlineTests
     {
         using var log = new LogCapture();
         bool online = S_Status.IsOnline;
-        Assert.Equal(online ? "オンライン : wi-fi" : "オフライン", Assert.Single(log.Of(LogLevel.Info)));
+        var line = Assert.Single(log.Of(LogLevel.Info));
+        Assert.Equal(online, line != "オフライン");
     }
 }
