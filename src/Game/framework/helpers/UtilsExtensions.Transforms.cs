@@ -40,6 +40,6 @@ public static partial class UtilsExtensions
     public static void SetScaleY(this SceneObject o, float y) => o.LocalScale = o.LocalScale with { Y = y };
     public static void SetScaleZ(this SceneObject o, float z) => o.LocalScale = o.LocalScale with { Z = z };
 
-    /// <summary>The angle becomes <paramref name="angle"/> degrees about the forward axis.</summary>
-    public static void SetRotation(this SceneObject o, float angle) => o.Angle = angle;
+    /// <summary>The world angle becomes <paramref name="angle"/> degrees about the forward axis, whatever the parent's.</summary>
+    public static void SetRotation(this SceneObject o, float angle) => o.Angle = angle - (o.Parent?.WorldAngle ?? 0f);
 }

@@ -159,8 +159,10 @@ public class SceneHelperTests
         o.SetScale(3);
         o.SetScaleY(5);
         Assert.Equal(new Vector3(3, 5, 3), o.LocalScale);
+        parent.Angle = 30;
         o.SetRotation(45);
-        Assert.Equal(45, o.Angle);
+        Assert.Equal(45, o.WorldAngle);
+        Assert.Equal(15, o.Angle);
     }
 
     [Fact]
