@@ -8,6 +8,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        Data.Localization.GameCulture.Apply();
         var world = new World();
         using var current = world.MakeCurrent();
         TimeServices.AddTo(world.Scenes.KeptLayer);

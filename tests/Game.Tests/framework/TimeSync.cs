@@ -20,7 +20,7 @@ public sealed class TimeSync : IDisposable
     {
         _servers = servers;
         Save = new SaveFolder();
-        NetworkReach.Platform = new PlatformInfo { ReachabilityCheck = () => Path };
+        NetworkReach.Check = () => Path;
         Ntp = TimeServices.AddTo(World.Scenes.Create("Main")).Get<NtpDate>()!;
         Ntp.Servers = servers.Select(s => s.EndPoint).ToArray();
         Ntp.RealSeconds = () => World.Clock.RealTime;

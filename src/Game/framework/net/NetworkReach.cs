@@ -1,17 +1,33 @@
+using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Platform;
 
 namespace Bakery.Game.Framework;
 
 /// <summary>
-/// The one reachability report that every online test of the game reads. The host hands in the platform it
-/// set up; until then the device's own interfaces are asked, which sends nothing and works offline.
+/// The one reachability report that every online test of the game reads. By default the platform's look at
+/// this machine's own interfaces, which sends nothing and so answers offline too; the host or a test may
+/// hand over another.
 /// </summary>
 public static class NetworkReach
 {
-    public static PlatformInfo Platform { get; set; } = new();
+    private static readonly Func<Reachability> DeviceInterfaces = new PlatformInfo().ReachabilityCheck;
 
-    public static Reachability Current => Platform.Reachability;
+    public static Func<Reachability> Check { get; set; } = DeviceInterfaces;
 
-    /// <summary>Goes back to a platform of its own that asks the device's interfaces.</summary>
-    public static void Reset() => Platform = new();
+    public static Reachability Current => Check();
+
+    public static void Reset() => Check = DeviceInterfaces;
+
+    /// <summary>Whether there is a way out, logging the caller's own line for the way found.</summary>
+    public static bool IsOnline(string viaLocalArea, string viaCarrier, string notReachable)
+    {
+        var (online, line) = Current switch
+        {
+            Reachability.ViaLocalArea => (true, viaLocalArea),
+            Reachability.ViaCarrier => (true, viaCarrier),
+            _ => (false, notReachable),
+        };
+        EngineLog.Info(line);
+        return online;
+    }
 }
