@@ -32,8 +32,9 @@ internal static class XPlayerPrefsContainer
     }
 
     /// <summary>
-    /// Checks and reads a container. A length past the end reads what is there, which then fails the
-    /// checksum; <paramref name="problem"/> says what is wrong when it gives false.
+    /// Checks and reads a container. A length past the end reads what is there and lets the checksum judge
+    /// it, so a damaged length field alone loses nothing. <paramref name="problem"/> says what is wrong when
+    /// it gives false, and notes a wrong length when it gives true.
     /// </summary>
     public static bool TryRead(byte[] data, out XPlayerPrefsPayload payload, out string problem)
     {
@@ -56,12 +57,14 @@ internal static class XPlayerPrefsContainer
             problem = $"negative length {length}";
             return false;
         }
-        var body = bytes.Slice(HeaderSize, Math.Min(length, data.Length - HeaderSize));
+        var present = data.Length - HeaderSize;
+        var body = bytes.Slice(HeaderSize, Math.Min(length, present));
         if (Checksum(body) != storedCrc)
         {
             problem = "CRC mismatch";
             return false;
         }
+        var note = length > present ? $"length {length} but only {present} payload bytes" : "";
         try
         {
             var read = FrameworkUtils.JsonDeserialize<XPlayerPrefsPayload>(Utf8.GetString(body));
@@ -71,7 +74,7 @@ internal static class XPlayerPrefsContainer
                 return false;
             }
             payload = read;
-            problem = "";
+            problem = note;
             return true;
         }
         catch (JsonException e)

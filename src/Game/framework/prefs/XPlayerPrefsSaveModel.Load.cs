@@ -29,6 +29,7 @@ public sealed partial class XPlayerPrefsSaveModel
             {
                 if (XPlayerPrefsContainer.TryRead(File.ReadAllBytes(file), out var payload, out var problem))
                 {
+                    if (problem.Length > 0) EngineLog.Warning($"{fileName} has a wrong header ({problem}); its checksum holds, so it is read.");
                     TakeOver(payload);
                     return;
                 }
@@ -100,7 +101,10 @@ public sealed partial class XPlayerPrefsSaveModel
         if (read is null) return pool;
         foreach (var (key, record) in read)
         {
-            if (record is { } value && keyed(key, value) is { } kept) pool[key] = kept;
+            if (record is not { } value || keyed(key, value) is not { } kept) continue;
+            // Removed first so the entry takes the last spelling of its key too.
+            pool.Remove(key);
+            pool[key] = kept;
         }
         return pool;
     }
