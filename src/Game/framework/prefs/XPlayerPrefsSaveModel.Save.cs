@@ -28,30 +28,38 @@ public sealed partial class XPlayerPrefsSaveModel
         inFSWrite = true;
         try
         {
-            var payload = XPlayerPrefsContainer.Utf8.GetBytes(FrameworkUtils.JsonSerialize(this, false));
-            var crc = XPlayerPrefsContainer.Checksum(payload);
-            if (crc != lastCrc)
-            {
-                var container = XPlayerPrefsContainer.Build(crc, payload);
-                Directory.CreateDirectory(path);
-                Preferences.SetString(fileName + BK_SUFFIX, Convert.ToBase64String(container));
-                if (!Preferences.Save()) throw new IOException("the backup copy could not be saved");
-                WriteReplacing(Path.Combine(path, fileName), container);
-                lastCrc = crc;
-                chunkdata = container;
-            }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
-        {
-            EngineLog.Error($"XPlayerPrefs could not be saved to \"{Path.Combine(path, fileName)}\": {e.Message}");
-            isChanged = true;
-            return;
+            if (!TryWrite(path, fileName)) return;
+            // Still marked as saving, so a save asked for from here waits for the next call.
+            onComplete?.Invoke();
         }
         finally
         {
             inFSWrite = false;
         }
-        onComplete?.Invoke();
+    }
+
+    private bool TryWrite(string path, string fileName)
+    {
+        try
+        {
+            var payload = XPlayerPrefsContainer.Utf8.GetBytes(FrameworkUtils.JsonSerialize(this, false));
+            var crc = XPlayerPrefsContainer.Checksum(payload);
+            if (crc == lastCrc) return true;
+            var container = XPlayerPrefsContainer.Build(crc, payload);
+            Directory.CreateDirectory(path);
+            Preferences.SetString(fileName + BK_SUFFIX, Convert.ToBase64String(container));
+            if (!Preferences.Save()) throw new IOException("the backup copy could not be saved");
+            WriteReplacing(Path.Combine(path, fileName), container);
+            lastCrc = crc;
+            chunkdata = container;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            EngineLog.Error($"XPlayerPrefs could not be saved to \"{Path.Combine(path, fileName)}\": {e.Message}");
+            isChanged = true;
+            return false;
+        }
     }
 
     private static void WriteReplacing(string file, byte[] container)
