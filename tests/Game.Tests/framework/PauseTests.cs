@@ -1,4 +1,6 @@
+using Bakery.Engine.Audio;
 using Bakery.Engine.Diagnostics;
+using Bakery.Engine.Objects;
 using Bakery.Game.Framework;
 using Bakery.Game.Services;
 
@@ -71,5 +73,39 @@ public sealed class PauseTests : IDisposable
         Assert.Same(_f.World.Scenes.KeptLayer, tracker.Object.Scene);
         Assert.True(analytics.enableChargeRecord);
         Assert.Single(_f.At(LogLevel.Info), l => l.Contains("offline", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Pause_holds_the_listed_sources_and_resume_sets_their_pitch_to_1()
+    {
+        using var sound = new SoundSystem();
+        var (music, voice, elsewhere) = (sound.CreateSource(), sound.CreateSource(), sound.CreateSource());
+        voice.Pitch = 1.5f;
+        new SceneObject(_f.Scene, "Speakers").Add(new SoundPauseComponents { CAudiosources = [music, null, voice] });
+        new SceneObject(_f.Scene, "Silent").Add(new SoundPauseComponents());
+
+        TandrelsSystem.SetGamePauseActive(true);
+        Assert.Equal((0f, 0f, 1f), (music.Pitch, voice.Pitch, elsewhere.Pitch));
+        Assert.True(music.IsPaused);
+
+        TandrelsSystem.SetGamePauseActive(true);
+        TandrelsSystem.SetGamePauseActive(false);
+        Assert.Equal((1f, 1f), (music.Pitch, voice.Pitch));
+        Assert.Equal(1f, _f.World.Clock.TimeScale);
+        Assert.Equal(["SoundPauseEvents::SEND_GAME_PAUSE", "SoundPauseEvents::SEND_GAME_PAUSE", "SoundPauseEvents::SEND_GAME_LIVE",
+            "SoundPauseEvents::SEND_GAME_LIVE"], _f.At(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void Sources_of_a_destroyed_holder_stay_as_they_are()
+    {
+        using var sound = new SoundSystem();
+        var music = sound.CreateSource();
+        var holder = new SceneObject(_f.Scene, "Speakers");
+        holder.Add(new SoundPauseComponents { CAudiosources = [music] });
+        holder.Destroy();
+
+        TandrelsSystem.SetGamePauseActive(true);
+        Assert.Equal(1f, music.Pitch);
     }
 }

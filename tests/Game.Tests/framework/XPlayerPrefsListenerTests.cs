@@ -35,8 +35,7 @@ public sealed class XPlayerPrefsListenerTests : IDisposable
     [Fact]
     public void Quitting_saves()
     {
-        _f.World.PostAppQuitting();
-        _f.Step();
+        _f.World.Shutdown();
         Assert.True(File.Exists(_f.PrefsPath));
     }
 
