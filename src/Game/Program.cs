@@ -4,5 +4,9 @@ namespace Bakery.Game;
 
 public static class Program
 {
-    public static int Main(string[] args) => WindowHost.Run(WindowOptions.Parse(args));
+    public static int Main(string[] args)
+    {
+        Data.Localization.GameCulture.Apply();
+        return WindowHost.Run(WindowOptions.Parse(args));
+    }
 }
