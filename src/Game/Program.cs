@@ -1,4 +1,6 @@
+using Bakery.Engine.Runtime;
 using Bakery.Engine.Window;
+using Bakery.Game.Framework;
 
 namespace Bakery.Game;
 
@@ -7,6 +9,9 @@ public static class Program
     public static int Main(string[] args)
     {
         Data.Localization.GameCulture.Apply();
-        return WindowHost.Run(WindowOptions.Parse(args));
+        var world = new World();
+        using var current = world.MakeCurrent();
+        TimeServices.AddTo(world.Scenes.KeptLayer);
+        return WindowHost.Run(WindowOptions.Parse(args), seconds => world.Step(seconds));
     }
 }
