@@ -42,7 +42,7 @@ internal sealed class TextDrawer(FontAtlases atlases, FrameStats stats)
                 continue;
             }
             // A glyph not in the atlas yet is left out of this frame; the atlas gains it before the next.
-            if (!Rune.IsWhiteSpace(rune) && atlases[face].TryGet(codePoint, out var glyph))
+            if (!System.Text.Rune.IsWhiteSpace(rune) && atlases[face].TryGet(codePoint, out var glyph))
             {
                 var atlas = atlases[face];
                 var dest = new Rectangle(pen + glyph.Offset.X * size, baseline + glyph.Offset.Y * size,
