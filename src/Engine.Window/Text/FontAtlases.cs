@@ -12,7 +12,10 @@ public sealed class FontAtlases : IDisposable
     {
         Fonts = fonts;
         var watch = Stopwatch.StartNew();
-        _atlases = fonts.Faces.Select(face => new GlyphAtlas(face, codePoints)).ToArray();
+        // Rasterising is the slow part and needs no GPU: the faces go side by side, then upload in turn.
+        _atlases = new GlyphAtlas[fonts.Faces.Count];
+        Parallel.For(0, _atlases.Length, i => _atlases[i] = new GlyphAtlas(fonts.Faces[i], codePoints));
+        foreach (var atlas in _atlases) atlas.Upload();
         BuildMilliseconds = watch.Elapsed.TotalMilliseconds;
         EngineLog.Info($"Glyph atlases: {string.Join(", ", _atlases.Select(a => $"{a.Face.Name} {a.GlyphCount} characters {a.Texture.Width}×{a.Texture.Height}"))}; built in {BuildMilliseconds:F0} ms.");
     }

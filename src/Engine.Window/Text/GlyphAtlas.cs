@@ -15,22 +15,29 @@ public readonly record struct AtlasGlyph(Rectangle Source, Vector2 Offset, Vecto
 public sealed unsafe class GlyphAtlas : IDisposable
 {
     /// <summary>Rasterised line height (ascender to descender) in pixels: text up to about twice this stays sharp.</summary>
-    public const int BaseSize = 48;
+    public const int BaseSize = 40;
 
     private readonly FontFace _face;
     private readonly byte[] _fileData;
     private readonly SortedSet<int> _codePoints = [];
     private readonly Dictionary<int, AtlasGlyph> _glyphs = [];
+    private const int Padding = 4;
+
     private Font _font;
     private bool _loaded;
+    private GlyphInfo* _rasterGlyphs;
+    private Rectangle* _rasterRecs;
+    private int _rasterCount;
+    private Image _image;
 
+    /// <summary>Rasterises the glyphs now (safe off the main thread); <see cref="Upload"/> must follow on it.</summary>
     public GlyphAtlas(FontFace face, IEnumerable<int> codePoints)
     {
         _face = face;
         _fileData = File.ReadAllBytes(face.Path);
         foreach (var codePoint in codePoints)
             if (face.File.Has(codePoint) && !FontSet.IsInvisible(codePoint)) _codePoints.Add(codePoint);
-        Build();
+        Rasterise();
     }
 
     public FontFace Face => _face;
@@ -51,15 +58,16 @@ public sealed unsafe class GlyphAtlas : IDisposable
     public void RebuildIfPending()
     {
         if (!HasPending) return;
-        Build();
+        Rasterise();
+        Upload();
         EngineLog.Info($"Glyph atlas \"{_face.Name}\" rebuilt with {_glyphs.Count} characters in {LastBuildMilliseconds:F0} ms.");
     }
 
-    private void Build()
+    private void Rasterise()
     {
         var watch = Stopwatch.StartNew();
         HasPending = false;
-        Unload();
+        FreeRaster();
         var codePoints = _codePoints.ToArray();
         fixed (byte* data = _fileData)
         fixed (int* points = codePoints)
@@ -71,21 +79,49 @@ public sealed unsafe class GlyphAtlas : IDisposable
                 return;
             }
             Rectangle* recs = null;
-            const int padding = 4;
-            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codePoints.Length, BaseSize, padding, 1);
-            var texture = Raylib.LoadTextureFromImage(atlas);
-            Raylib.UnloadImage(atlas);
-            Raylib.GenTextureMipmaps(&texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            _font = new Font
-            {
-                BaseSize = BaseSize, GlyphCount = codePoints.Length, GlyphPadding = padding, Texture = texture,
-                Recs = recs, Glyphs = glyphs,
-            };
-            _loaded = true;
+            _image = Raylib.GenImageFontAtlas(glyphs, &recs, codePoints.Length, BaseSize, Padding, 1);
+            _rasterGlyphs = glyphs;
+            _rasterRecs = recs;
+            _rasterCount = codePoints.Length;
         }
-        Index();
         LastBuildMilliseconds = watch.Elapsed.TotalMilliseconds;
+    }
+
+    /// <summary>Puts the rasterised atlas on the GPU, replacing the one there; main thread only.</summary>
+    public void Upload()
+    {
+        if (_rasterGlyphs == null) return;
+        var watch = Stopwatch.StartNew();
+        Unload();
+        var texture = Raylib.LoadTextureFromImage(_image);
+        Raylib.UnloadImage(_image);
+        _image = default;
+        Raylib.GenTextureMipmaps(&texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        _font = new Font
+        {
+            BaseSize = BaseSize, GlyphCount = _rasterCount, GlyphPadding = Padding, Texture = texture,
+            Recs = _rasterRecs, Glyphs = _rasterGlyphs,
+        };
+        _rasterGlyphs = null;
+        _rasterRecs = null;
+        _rasterCount = 0;
+        _loaded = true;
+        Index();
+        LastBuildMilliseconds += watch.Elapsed.TotalMilliseconds;
+    }
+
+    // A raster not yet uploaded is freed by hand; once uploaded the font owns it.
+    private void FreeRaster()
+    {
+        if (_rasterGlyphs == null) return;
+        Raylib.UnloadFontData(_rasterGlyphs, _rasterCount);
+        Raylib.MemFree(_rasterRecs);
+        Raylib.UnloadImage(_image);
+        _image = default;
+        _rasterGlyphs = null;
+        _rasterRecs = null;
+        _rasterCount = 0;
     }
 
     // Raylib places a glyph from the line's top at its base size; we keep it relative to the baseline in ems,
@@ -116,5 +152,9 @@ public sealed unsafe class GlyphAtlas : IDisposable
         _loaded = false;
     }
 
-    public void Dispose() => Unload();
+    public void Dispose()
+    {
+        FreeRaster();
+        Unload();
+    }
 }
