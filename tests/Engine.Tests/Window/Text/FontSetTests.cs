@@ -1,10 +1,10 @@
 using Bakery.Engine.Diagnostics;
-using Bakery.Engine.Window.Tests.Support;
+using Bakery.Engine.Tests.Support;
 using Bakery.Engine.Window.Text;
 
-namespace Bakery.Engine.Window.Tests.Text;
+namespace Bakery.Engine.Tests.Window.Text;
 
-[Collection(Statics.Name)]
+[Collection(StaticStateCollection.Name)]
 public class FontSetTests
 {
     // The Japanese face lacks a simplified-only character; the Korean face has only Latin and Hangul.
@@ -39,20 +39,20 @@ public class FontSetTests
     [Fact]
     public void A_character_no_face_has_is_reported_once()
     {
-        using var log = new LogLines();
+        using var log = new LogCapture();
         var fonts = Fonts();
 
         Assert.Equal(-1, fonts.Resolve(fonts.Chain("jp"), 0x1F35E));
         Assert.True(fonts.ReportMissing(0x1F35E));
         Assert.False(fonts.ReportMissing(0x1F35E));
 
-        Assert.Equal(1, log.Count(LogLevel.Warning, "U+1F35E"));
+        Assert.Single(log.Lines(LogLevel.Warning, "U+1F35E"));
     }
 
     [Fact]
     public void A_missing_face_is_logged_and_left_out_of_every_chain()
     {
-        using var log = new LogLines();
+        using var log = new LogCapture();
         var folder = Directory.CreateTempSubdirectory("fonts");
         try
         {
@@ -63,7 +63,7 @@ public class FontSetTests
 
             Assert.Equal(["ko"], fonts.Faces.Select(f => f.Name));
             Assert.Equal("ko", fonts.Primary(fonts.Chain("jp"))!.Name);
-            Assert.Equal(3, log.Count(LogLevel.Error, "could not be read"));
+            Assert.Equal(3, log.Lines(LogLevel.Error, "could not be read").Count);
         }
         finally
         {

@@ -1,7 +1,7 @@
 using Bakery.Engine.Rendering;
 using Bakery.Engine.Window.Rendering;
 
-namespace Bakery.Engine.Window.Tests.Rendering;
+namespace Bakery.Engine.Tests.Window.Rendering;
 
 public class ClipStackTests
 {

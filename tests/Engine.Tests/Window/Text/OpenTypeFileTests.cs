@@ -1,7 +1,7 @@
-using Bakery.Engine.Window.Tests.Support;
+using Bakery.Engine.Tests.Support;
 using Bakery.Engine.Window.Text;
 
-namespace Bakery.Engine.Window.Tests.Text;
+namespace Bakery.Engine.Tests.Window.Text;
 
 public class OpenTypeFileTests
 {

@@ -1,6 +1,6 @@
 using Bakery.Engine.Window.Text;
 
-namespace Bakery.Engine.Window.Tests.Text;
+namespace Bakery.Engine.Tests.Window.Text;
 
 public class CodePointListTests
 {

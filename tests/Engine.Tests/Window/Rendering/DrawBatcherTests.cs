@@ -3,7 +3,7 @@ using Bakery.Engine.Rendering;
 using Bakery.Engine.Resources;
 using Bakery.Engine.Window.Rendering;
 
-namespace Bakery.Engine.Window.Tests.Rendering;
+namespace Bakery.Engine.Tests.Window.Rendering;
 
 public class DrawBatcherTests
 {

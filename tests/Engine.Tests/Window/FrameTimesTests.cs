@@ -1,4 +1,6 @@
-namespace Bakery.Engine.Window.Tests;
+using Bakery.Engine.Window;
+
+namespace Bakery.Engine.Tests.Window;
 
 public class FrameTimesTests
 {

@@ -2,7 +2,7 @@ using System.Numerics;
 using Bakery.Engine.Rendering;
 using Bakery.Engine.Window.Rendering;
 
-namespace Bakery.Engine.Window.Tests.Rendering;
+namespace Bakery.Engine.Tests.Window.Rendering;
 
 public class DrawBoundsTests
 {

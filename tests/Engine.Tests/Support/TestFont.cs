@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Bakery.Engine.Window.Tests.Support;
+namespace Bakery.Engine.Tests.Support;
 
 /// <summary>
 /// Builds the smallest font file the metrics reader accepts: head, hhea, hmtx and one cmap subtable,
