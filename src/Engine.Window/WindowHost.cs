@@ -19,6 +19,8 @@ public static class WindowHost
 {
     public const int MinWidth = 188, MinHeight = 344;
 
+    private static readonly Func<PixelImage> ReadScreen = ScreenReader.Read;
+
     public static int Run(WindowOptions options, World world)
     {
         // The bench draws as fast as it can, so its frame times are the work and not the wait for the display.
@@ -70,7 +72,7 @@ public static class WindowHost
                 renderer.Draw(world.DrawList);
                 var last = options.Frames is { } budget && count + 1 >= budget;
                 if (last && options.CapturePath != null) world.ScreenCaptures.Request(picture => captured = WritePng(options.CapturePath, picture));
-                world.ScreenCaptures.FillPending(ScreenReader.Read);
+                world.ScreenCaptures.FillPending(ReadScreen);
             }
             Raylib.EndDrawing();
             if (state != WindowInput.State.Running) continue;
