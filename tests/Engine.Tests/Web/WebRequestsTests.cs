@@ -58,16 +58,17 @@ public sealed class WebRequestsTests : IDisposable
         _web.RunOn(world);
         WebResponse? seen = null;
         _web.Get(_server.Url("/hello"), r => seen = r, Quick);
+        WaitUntilFinished(1);
+        Assert.Null(seen);
+
         string? awaited = null;
         world.Post(async () => awaited = (await _web.GetAsync(_server.Url("/hello"), Quick)).Text);
         world.Step(0.016);
-
-        WaitUntilFinished(2);
-        Assert.Null(seen);
-        world.Step(0.016);
         Assert.Equal("hello bakery", seen?.Text);
 
-        // The awaiting code resumes through the world's queue, one frame on.
+        // The awaiting code resumes through the world's frames once its answer is in.
+        WaitUntilFinished(1);
+        world.Step(0.016);
         world.Step(0.016);
         Assert.Equal("hello bakery", awaited);
     }
