@@ -1,5 +1,6 @@
 using Bakery.Engine.Runtime;
 using Bakery.Engine.Window;
+using Bakery.Engine.Window.Samples;
 using Bakery.Game.Framework;
 
 namespace Bakery.Game;
@@ -8,10 +9,13 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        var options = WindowOptions.Parse(args);
         Data.Localization.GameCulture.Apply();
         var world = new World();
         using var current = world.MakeCurrent();
         TimeServices.AddTo(world.Scenes.KeptLayer);
-        return WindowHost.Run(WindowOptions.Parse(args), seconds => world.Step(seconds));
+        if (options.BenchScene) BenchScene.Install(world);
+        else TestCard.Install(world);
+        return WindowHost.Run(options, world);
     }
 }
