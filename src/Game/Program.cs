@@ -1,8 +1,21 @@
+using Bakery.Engine.Runtime;
 using Bakery.Engine.Window;
+using Bakery.Engine.Window.Samples;
+using Bakery.Game.Framework;
 
 namespace Bakery.Game;
 
 public static class Program
 {
-    public static int Main(string[] args) => WindowHost.Run(WindowOptions.Parse(args));
+    public static int Main(string[] args)
+    {
+        var options = WindowOptions.Parse(args);
+        Data.Localization.GameCulture.Apply();
+        var world = new World();
+        using var current = world.MakeCurrent();
+        TimeServices.AddTo(world.Scenes.KeptLayer);
+        if (options.BenchScene) BenchScene.Install(world);
+        else TestCard.Install(world);
+        return WindowHost.Run(options, world);
+    }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Bakery.Engine.Diagnostics;
+using Bakery.Engine.Imaging;
 using Bakery.Engine.Input;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Rendering;
@@ -63,6 +64,12 @@ public sealed partial class World
     /// <summary>The primary pointer, fed by the host before each frame.</summary>
     public Pointer Pointer { get; } = new();
 
+    /// <summary>
+    /// Screen captures asked for this frame. The window fills them once the frame is drawn; a headless host
+    /// fills them blank with <see cref="ScreenCaptureQueue.FillPendingBlank"/>.
+    /// </summary>
+    public ScreenCaptureQueue ScreenCaptures { get; } = new();
+
     /// <summary>Keyboard text of this frame, fed by the host; cleared after the frame.</summary>
     public TextInput TextInput { get; } = new();
 
@@ -98,7 +105,17 @@ public sealed partial class World
 
     public void PostAppPaused(bool paused) => _platform.PostPaused(paused);
     public void PostAppFocused(bool focused) => _platform.PostFocused(focused);
-    public void PostAppQuitting() => _platform.PostQuitting();
+
+    /// <summary>
+    /// Closes the world when the app quits: pending app events and then the quitting moment reach every running
+    /// component now, then every scene and the kept layer are destroyed, so destroyed moments run too.
+    /// </summary>
+    public void Shutdown()
+    {
+        _platform.PostQuitting();
+        _platform.Deliver(_appListeners, _reportComponent);
+        Scenes.DestroyEverything();
+    }
 
     /// <summary>The app goes to the background: paused, then focus lost, both at the next frame.</summary>
     public void EnterBackground()
