@@ -3,7 +3,7 @@ using Bakery.Engine.Objects;
 using Bakery.Engine.Platform;
 using Bakery.Engine.Resources;
 using Bakery.Game.Data;
-using Bakery.Game.Framework.Helpers;
+using Bakery.Engine.UI;
 
 namespace Bakery.Game.Framework.Audio;
 
@@ -12,7 +12,7 @@ public sealed class SwitchSlider : Component
 {
     public const string sType = "Vibration";
 
-    public IUiImage? img_Button { get; set; }
+    public Image? img_Button { get; set; }
     public Sprite? st_ON { get; set; }
     public Sprite? st_OFF { get; set; }
     public SoundClip? acSE { get; set; }

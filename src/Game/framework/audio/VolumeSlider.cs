@@ -1,7 +1,7 @@
 using Bakery.Engine.Audio;
 using Bakery.Engine.Objects;
 using Bakery.Game.Data;
-using Bakery.Game.Framework.Helpers;
+using Bakery.Engine.UI;
 
 namespace Bakery.Game.Framework.Audio;
 
@@ -11,7 +11,7 @@ namespace Bakery.Game.Framework.Audio;
 /// </summary>
 public sealed class VolumeSlider : Component
 {
-    public ISlider? slider { get; set; }
+    public Slider? slider { get; set; }
     public VolumeType volumeType { get; set; }
     public SoundClip? acSE { get; set; }
 

@@ -1,5 +1,5 @@
 using Bakery.Engine.Objects;
-using Bakery.Game.Framework.Helpers;
+using Bakery.Engine.UI;
 
 namespace Bakery.Game.UI.Cover;
 
@@ -10,7 +10,7 @@ public sealed class CoverLoadingFilter : Component
 
     public void CenterTextShow(string _key)
     {
-        var label = Object.FindChild("Text")?.Get<ILabel>();
+        var label = Object.FindChild("Text")?.Get<Label>();
         if (label is not null) label.Text = _key;
     }
 }

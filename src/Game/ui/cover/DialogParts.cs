@@ -1,5 +1,5 @@
 using Bakery.Engine.Objects;
-using Bakery.Game.Framework.Helpers;
+using Bakery.Engine.UI;
 
 namespace Bakery.Game.UI.Cover;
 
@@ -8,9 +8,12 @@ internal static class DialogParts
 {
     public static void SetText(SceneObject? target, string text)
     {
-        var label = target?.Get<ILabel>();
+        var label = target?.Get<Label>();
         if (label is not null) label.Text = text;
     }
+
+    /// <summary>Adds a click listener to the button on the object, if it has one.</summary>
+    public static void OnClick(SceneObject? target, Action listener) => target?.Get<Button>()?.OnClick.AddListener(listener);
 
     /// <summary>The label on a button's child "Text".</summary>
     public static void SetButtonText(SceneObject? button, string text) => SetText(button?.FindChild("Text"), text);

@@ -1,7 +1,7 @@
 using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Resources;
-using Bakery.Game.Framework.Helpers;
+using Bakery.Engine.UI;
 
 namespace Bakery.Game.UI.Cover;
 
@@ -28,6 +28,13 @@ public sealed class PopCheck : Component
 
     /// <summary>Yes fired and the 0.4 s lock has not run out.</summary>
     public bool Tap { get; private set; }
+
+    /// <summary>Each button closes the dialog before it acts, so an action may open the dialog again.</summary>
+    protected override void Created()
+    {
+        DialogParts.OnClick(g_Yes, () => { Object.SetActive(false); Tap_YesButton(); });
+        DialogParts.OnClick(g_No, () => { Object.SetActive(false); Tap_NoButton(); });
+    }
 
     protected override void Enabled()
     {
@@ -93,7 +100,7 @@ public sealed class PopCheck : Component
         if (img_Thumbnail is null) return;
         img_Thumbnail.SetActive(_sp is not null);
         if (_sp is null) return;
-        var image = img_Thumbnail.Get<IUiImage>();
+        var image = img_Thumbnail.Get<Image>();
         if (image is null) return;
         image.Sprite = _sp;
         image.SetNativeSize();

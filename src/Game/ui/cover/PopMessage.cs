@@ -9,7 +9,9 @@ public sealed class PopMessage : Component
     public SceneObject? txt_Description { get; set; }
     public SceneObject? g_No { get; set; }
     public SceneObject? g_Yes { get; set; }
-    public Action? action { get; set; }
+
+    /// <summary>The one button only closes the dialog.</summary>
+    protected override void Created() => DialogParts.OnClick(g_No, () => Object.SetActive(false));
 
     public void Send(string _sTitle, string _sDescription, string _sNo)
     {

@@ -2,7 +2,7 @@ using Bakery.Engine.Objects;
 using Bakery.Engine.Platform;
 using Bakery.Game.Data;
 using Bakery.Game.Framework.Audio;
-using Bakery.Game.Framework.Helpers;
+using Bakery.Engine.UI;
 using Bakery.Game.Tests.framework.helpers;
 
 namespace Bakery.Game.Tests.framework.audio;
@@ -22,11 +22,6 @@ public sealed class SettingsPanelTests : IDisposable
 
     public void Dispose() => _rig.Dispose();
 
-    private sealed class TestSlider : ISlider
-    {
-        public float Value { get; set; }
-    }
-
     [Theory]
     [InlineData(VolumeType.BGM, "BGM")]
     [InlineData(VolumeType.SE, "SE")]
@@ -34,8 +29,8 @@ public sealed class SettingsPanelTests : IDisposable
     public void Moving_a_slider_applies_its_channel_at_once_with_its_sound_and_stores_only_when_the_panel_closes(
         VolumeType type, string key)
     {
-        var slider = new TestSlider();
-        new SceneObject(_panel, key).Add(new VolumeSlider { slider = slider, volumeType = type, acSE = _rig.Effect("Click") });
+        var slider = new SceneObject(_panel, key).Add(new Slider { MaxValue = 10, WholeNumbers = true });
+        slider.Object.Add(new VolumeSlider { slider = slider, volumeType = type, acSE = _rig.Effect("Click") });
         _panel.SetActive(true);
         _rig.Run(AudioRig.Frame);
         Assert.Equal(7, slider.Value);
@@ -62,7 +57,7 @@ public sealed class SettingsPanelTests : IDisposable
     public void The_vibration_switch_stores_at_once_and_taps_only_when_turned_on()
     {
         var haptics = new Haptics();
-        var image = _panel.Add<TestImage>();
+        var image = _panel.Add<Image>();
         var on = TestScene.Sprite("on");
         var off = TestScene.Sprite("off");
         var toggle = _panel.Add(new SwitchSlider { img_Button = image, st_ON = on, st_OFF = off, Haptics = haptics });
