@@ -1,4 +1,9 @@
+using Bakery.Engine.Audio;
+using Bakery.Engine.Platform;
+using Bakery.Engine.Runtime;
 using Bakery.Engine.Window;
+using Bakery.Engine.Window.Audio;
+using Bakery.Game.Scenes;
 
 namespace Bakery.Game;
 
@@ -7,6 +12,17 @@ public static class Program
     public static int Main(string[] args)
     {
         Data.Localization.GameCulture.Apply();
-        return WindowHost.Run(WindowOptions.Parse(args));
+        var world = new World();
+        using var current = world.MakeCurrent();
+        using var sound = new SoundSystem(RaylibAudioBackend.Open());
+        GameScenes.Start(world, new SceneServices(sound, new Haptics()));
+        try
+        {
+            return WindowHost.Run(WindowOptions.Parse(args), seconds => world.Step(seconds));
+        }
+        finally
+        {
+            world.Shutdown();
+        }
     }
 }
