@@ -1,7 +1,11 @@
+using Bakery.Engine.Audio;
+using Bakery.Engine.Platform;
 using Bakery.Engine.Runtime;
 using Bakery.Engine.Window;
+using Bakery.Engine.Window.Audio;
 using Bakery.Engine.Window.Samples;
 using Bakery.Game.Framework;
+using Bakery.Game.Scenes;
 
 namespace Bakery.Game;
 
@@ -14,8 +18,9 @@ public static class Program
         var world = new World();
         using var current = world.MakeCurrent();
         TimeServices.AddTo(world.Scenes.KeptLayer);
+        using var sound = new SoundSystem(RaylibAudioBackend.Open());
         if (options.BenchScene) BenchScene.Install(world);
-        else TestCard.Install(world);
+        else GameScenes.Start(world, new SceneServices(sound, new Haptics()));
         return WindowHost.Run(options, world);
     }
 }
