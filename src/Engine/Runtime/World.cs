@@ -153,6 +153,7 @@ public sealed partial class World
             RunHooks(FramePhase.LateFrame);
             RunHooks(FramePhase.Layout);
             DrawList.Reset();
+            _stage?.Draw(DrawList);
             RunHooks(FramePhase.Draw);
             Scheduler.RunEndOfFrame();
             RunHooks(FramePhase.EndOfFrame);
