@@ -14,7 +14,8 @@ public sealed class WorldStage
     private readonly List<DrawGroup> _groups = [];
     private readonly List<WorldCamera> _cameras = [];
     private readonly List<TapArea> _tapAreas = new(64);
-    private SortItem[] _items = new SortItem[256];
+    private UInt128[] _keys = new UInt128[256];
+    private int[] _items = new int[256];
     private WorldRenderer[] _order = new WorldRenderer[256];
     private int[] _bucketStart = new int[16];
     private int[] _bucketCount = new int[16];
@@ -46,7 +47,11 @@ public sealed class WorldStage
     {
         var groupCount = _groups.Count;
         var itemCount = groupCount + _renderers.Count;
-        if (_items.Length < itemCount) _items = new SortItem[Math.Max(itemCount, _items.Length * 2)];
+        if (_keys.Length < itemCount)
+        {
+            _keys = new UInt128[Math.Max(itemCount, _keys.Length * 2)];
+            _items = new int[_keys.Length];
+        }
         if (_order.Length < _renderers.Count) _order = new WorldRenderer[Math.Max(_renderers.Count, _order.Length * 2)];
         if (_bucketStart.Length < groupCount + 1)
         {
@@ -58,29 +63,55 @@ public sealed class WorldStage
         for (var i = 0; i < groupCount; i++)
         {
             var group = _groups[i];
-            _items[i] = new SortItem(NearestGroup(group.Object.Parent, groupCount), group.Layer, group.Order,
-                group.Object.Position.Z, group.Sequence, ~i);
+            _keys[i] = SortKey(NearestGroup(group.Object.Parent, groupCount), group.Layer, group.Order,
+                WorldZ(group.Object), group.Sequence);
+            _items[i] = ~i;
         }
         for (var i = 0; i < _renderers.Count; i++)
         {
             var renderer = _renderers[i];
-            _items[groupCount + i] = new SortItem(NearestGroup(renderer.Object, groupCount), renderer.Layer, renderer.Order,
-                renderer.Object.Position.Z, renderer.Sequence, i);
+            _keys[groupCount + i] = SortKey(NearestGroup(renderer.Object, groupCount), renderer.Layer, renderer.Order,
+                WorldZ(renderer.Object), renderer.Sequence);
+            _items[groupCount + i] = i;
         }
 
-        var items = _items.AsSpan(0, itemCount);
-        items.Sort(new SortItemOrder());
+        _keys.AsSpan(0, itemCount).Sort(_items.AsSpan(0, itemCount));
 
         // Siblings of one group are now side by side; bucket 0 holds the ungrouped ones.
         Array.Clear(_bucketCount, 0, groupCount + 1);
         for (var i = itemCount - 1; i >= 0; i--)
         {
-            var bucket = items[i].Parent + 1;
+            var bucket = (int)(_keys[i] >> 112);
             _bucketStart[bucket] = i;
             _bucketCount[bucket]++;
         }
         _orderCount = 0;
         Flatten(0);
+    }
+
+    /// <summary>
+    /// One number that sorts as parent group, layer, order, z (higher first, as lower z is in front) and start
+    /// sequence. Layer and order are kept to 16 bits, and groups to 65,535.
+    /// </summary>
+    private static UInt128 SortKey(int parent, int layer, int order, float z, long sequence)
+    {
+        var bucket = (ulong)Math.Min(parent + 1, ushort.MaxValue);
+        var bits = BitConverter.SingleToUInt32Bits(z);
+        var ascending = (bits & 0x8000_0000u) != 0 ? ~bits : bits | 0x8000_0000u;
+        var high = bucket << 48 | Signed16(layer) << 32 | Signed16(order) << 16 | (~ascending >> 16);
+        var low = (ulong)(~ascending & 0xFFFF) << 48 | ((ulong)sequence & 0xFFFF_FFFF_FFFF);
+        return new UInt128(high, low);
+    }
+
+    private static ulong Signed16(int value) => (ulong)(Math.Clamp(value, short.MinValue, short.MaxValue) - short.MinValue);
+
+    /// <summary>The object's world z without the full transform: only scale z and the parents' z add to it.</summary>
+    private static float WorldZ(SceneObject node)
+    {
+        var z = node.LocalPosition.Z;
+        for (var parent = node.Parent; parent is not null; parent = parent.Parent)
+            z = parent.LocalPosition.Z + z * parent.LocalScale.Z;
+        return z;
     }
 
     internal void Draw(DrawList list)
@@ -153,7 +184,7 @@ public sealed class WorldStage
         var end = start + _bucketCount[bucket];
         for (var i = start; i < end; i++)
         {
-            var index = _items[i].Index;
+            var index = _items[i];
             if (index >= 0) _order[_orderCount++] = _renderers[index];
             else Flatten(~index + 1);
         }
@@ -201,22 +232,5 @@ public sealed class WorldStage
         if (moved is not null) list[slot] = moved;
         list.RemoveAt(last);
         return moved;
-    }
-
-    /// <summary>One renderer (Index ≥ 0) or group (Index = ~group id) under its parent group (-1 for none).</summary>
-    private readonly record struct SortItem(int Parent, int Layer, int Order, float Z, long Sequence, int Index);
-
-    private readonly struct SortItemOrder : IComparer<SortItem>
-    {
-        public int Compare(SortItem a, SortItem b)
-        {
-            if (a.Parent != b.Parent) return a.Parent < b.Parent ? -1 : 1;
-            if (a.Layer != b.Layer) return a.Layer < b.Layer ? -1 : 1;
-            if (a.Order != b.Order) return a.Order < b.Order ? -1 : 1;
-            // Lower z is in front, so it is drawn later.
-            var z = b.Z.CompareTo(a.Z);
-            if (z != 0) return z;
-            return a.Sequence.CompareTo(b.Sequence);
-        }
     }
 }
