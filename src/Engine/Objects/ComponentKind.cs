@@ -49,16 +49,23 @@ internal sealed class ComponentKind
             {
                 var ft = field.FieldType;
                 if (typeof(SceneObject).IsAssignableFrom(ft) || typeof(Component).IsAssignableFrom(ft) || ft.IsArray
-                    || (ft.IsGenericType && ft.GetGenericTypeDefinition() == typeof(List<>)))
+                    || IsDuplicatedCollection(ft))
                     fields.Add(field);
             }
         }
         return fields.ToArray();
     }
 
+    private static bool IsDuplicatedCollection(Type type)
+    {
+        if (!type.IsGenericType) return false;
+        var definition = type.GetGenericTypeDefinition();
+        return definition == typeof(List<>) || definition == typeof(Dictionary<,>) || definition == typeof(HashSet<>);
+    }
+
     /// <summary>
     /// Points a copied component's references into the copied tree: objects and components of the template
-    /// become their copies, arrays and lists are duplicated so two copies never share one.
+    /// become their copies; arrays, lists, dictionaries and sets are duplicated so two copies never share one.
     /// </summary>
     public static void Remap(Component copy, IReadOnlyDictionary<object, object> copies)
     {
@@ -78,17 +85,22 @@ internal sealed class ComponentKind
                 return copies.TryGetValue(value, out var mapped) ? mapped : value;
             case Array array:
                 var newArray = (Array)array.Clone();
+                if (array.GetType().GetElementType()!.IsValueType) return newArray;
                 for (var i = 0; i < newArray.Length; i++)
                 {
                     if (newArray.GetValue(i) is { } item and (SceneObject or Component))
                         newArray.SetValue(copies.TryGetValue(item, out var m) ? m : item, i);
                 }
                 return newArray;
-            case IList list:
+            case IList list when IsDuplicatedCollection(value.GetType()):
                 var newList = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
                 foreach (var item in list)
                     newList.Add(item is SceneObject or Component && copies.TryGetValue(item, out var m) ? m : item);
                 return newList;
+            case IEnumerable when IsDuplicatedCollection(value.GetType()):
+                // Dictionaries and sets keep their comparer.
+                var comparer = value.GetType().GetProperty("Comparer")!.GetValue(value);
+                return Activator.CreateInstance(value.GetType(), value, comparer)!;
             default:
                 return value;
         }

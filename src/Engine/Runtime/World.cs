@@ -98,7 +98,17 @@ public sealed partial class World
 
     public void PostAppPaused(bool paused) => _platform.PostPaused(paused);
     public void PostAppFocused(bool focused) => _platform.PostFocused(focused);
-    public void PostAppQuitting() => _platform.PostQuitting();
+
+    /// <summary>
+    /// Closes the world when the app quits: pending app events and then the quitting moment reach every running
+    /// component now, then every scene and the kept layer are destroyed, so destroyed moments run too.
+    /// </summary>
+    public void Shutdown()
+    {
+        _platform.PostQuitting();
+        _platform.Deliver(_appListeners, _reportComponent);
+        Scenes.DestroyEverything();
+    }
 
     /// <summary>The app goes to the background: paused, then focus lost, both at the next frame.</summary>
     public void EnterBackground()

@@ -46,11 +46,14 @@ public sealed class Scene
         }
     }
 
-    /// <summary>Destroys every object still in the scene.</summary>
+    /// <summary>Destroys every object of the scene, including any made by a destroyed moment on the way out.</summary>
     internal void DestroyAll()
     {
-        foreach (var root in RootList.ToArray()) root.Destroy();
-        RootList.Clear();
+        IsRunning = false;
+        while (RootList.Count > 0)
+        {
+            foreach (var root in RootList.ToArray()) root.Destroy();
+        }
         MainCamera = null;
     }
 

@@ -112,6 +112,13 @@ public sealed class SceneDirector
         return scene;
     }
 
+    internal void DestroyEverything()
+    {
+        _requests.Clear();
+        foreach (var scene in _loaded.ToArray()) UnloadNow(scene);
+        KeptLayer.DestroyAll();
+    }
+
     /// <summary>The scene-change phase of a frame: carries out the requests made before it.</summary>
     internal void ProcessRequests()
     {

@@ -139,6 +139,16 @@ public class LifecycleTests
             + "parent.AppFocused(True) parent.AppPaused(False) parent.Frame parent.LateFrame"
         },
         {
+            "quit: quitting moment, then everything disabled and destroyed, kept layer too",
+            f =>
+            {
+                var copy = f.CopyAndSettle(active: true);
+                f.World.Scenes.KeepAcrossScenes(copy);
+                f.World.Shutdown();
+            },
+            "parent.AppQuitting child.AppQuitting parent.Disabled child.Disabled parent.Destroyed child.Destroyed"
+        },
+        {
             "component added during a frame walk starts on the next frame",
             f =>
             {

@@ -11,6 +11,7 @@ public class SceneObjectTests
         public SceneObject? Target;
         public Holder? Other;
         public List<string> Rows = [];
+        public Dictionary<string, int> Counts = new(StringComparer.OrdinalIgnoreCase);
         public string Shared = "text";
     }
 
@@ -103,6 +104,12 @@ public class SceneObjectTests
         Assert.Same(copied, copied.Other);
         Assert.NotSame(holder.Rows, copied.Rows);
         Assert.Equal(["a"], copied.Rows);
+        holder.Counts["Bread"] = 1;
+        var counts = copy.Get<Holder>()!.Counts;
+        Assert.NotSame(holder.Counts, counts);
+        counts["BREAD"] = 2;
+        Assert.Single(counts);
+        Assert.Equal(1, holder.Counts["bread"]);
         Assert.Same(outside, ((Holder)copy.Components[1]).Other);
         Assert.Same(root, copy.Parent);
     }

@@ -1,0 +1,3 @@
+namespace Bakery.Engine.Imaging;
+
+public enum ImageFileFormat { Png, Jpeg }

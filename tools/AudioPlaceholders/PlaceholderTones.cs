@@ -1,0 +1,40 @@
+namespace Bakery.Tools.AudioPlaceholders;
+
+/// <summary>The placeholder sounds: short effects in 16 bits, music loops of a few notes in 8 bits.</summary>
+internal static class PlaceholderTones
+{
+    private const int Rate = 22050;
+
+    /// <summary>The music titles the game plays, each with its own little loop so they tell apart by ear.</summary>
+    public static readonly (string Title, double[] Notes)[] MusicTitles =
+    [
+        ("Panderil", [523.25, 659.25, 783.99, 659.25]),
+        ("BakeBread", [392.00, 493.88, 587.33, 493.88]),
+        ("WakuWaku", [587.33, 739.99, 880.00, 739.99]),
+        ("Disco", [440.00, 440.00, 554.37, 659.25]),
+    ];
+
+    public static Wave Click() => new(Tone(1800, 0.03, 0.6, attack: 0.001, release: 0.02), Rate, 16);
+
+    public static Wave Speech() => new(Tone(660, 0.06, 0.4, attack: 0.005, release: 0.03), Rate, 16);
+
+    /// <summary>Notes of half a second each, every one faded in and out, so the end meets the start without a click.</summary>
+    public static Wave Loop(double[] notes)
+    {
+        var samples = notes.SelectMany(f => Tone(f, 0.5, 0.35, attack: 0.02, release: 0.05)).ToArray();
+        return new Wave(samples, Rate, 8);
+    }
+
+    private static float[] Tone(double frequency, double seconds, double level, double attack, double release)
+    {
+        var count = (int)(seconds * Rate);
+        var samples = new float[count];
+        for (var i = 0; i < count; i++)
+        {
+            var t = i / (double)Rate;
+            var envelope = Math.Min(1, Math.Min(t / attack, (seconds - t) / release));
+            samples[i] = (float)(level * Math.Max(0, envelope) * Math.Sin(2 * Math.PI * frequency * t));
+        }
+        return samples;
+    }
+}
