@@ -10,8 +10,6 @@ namespace Bakery.Engine.World2D;
 /// </summary>
 public sealed class WorldStage
 {
-    private readonly List<WorldRenderer> _renderers = new(256);
-    private readonly List<DrawGroup> _groups = [];
     private readonly List<WorldCamera> _cameras = [];
     private readonly List<TapArea> _tapAreas = new(64);
     private UInt128[] _keys = new UInt128[256];
@@ -23,9 +21,17 @@ public sealed class WorldStage
     private long _sequence;
     private bool _camerasDirty;
 
-    internal WorldStage(World world) => World = world;
+    internal WorldStage(World world)
+    {
+        World = world;
+        Renderers = new StageList<WorldRenderer>(this);
+        Groups = new StageList<DrawGroup>(this);
+    }
 
     public World World { get; }
+
+    internal StageList<WorldRenderer> Renderers { get; }
+    internal StageList<DrawGroup> Groups { get; }
 
     /// <summary>The running cameras, lowest depth first: drawn in this order, hit-tested in the reverse.</summary>
     public IReadOnlyList<WorldCamera> Cameras
@@ -45,31 +51,31 @@ public sealed class WorldStage
     /// <summary>Sorts the running renderers into draw order (read it from <see cref="DrawOrder"/>).</summary>
     public void Sort()
     {
-        var groupCount = _groups.Count;
-        var itemCount = groupCount + _renderers.Count;
+        var groupCount = Groups.Count;
+        var itemCount = groupCount + Renderers.Count;
         if (_keys.Length < itemCount)
         {
             _keys = new UInt128[Math.Max(itemCount, _keys.Length * 2)];
             _items = new int[_keys.Length];
         }
-        if (_order.Length < _renderers.Count) _order = new WorldRenderer[Math.Max(_renderers.Count, _order.Length * 2)];
+        if (_order.Length < Renderers.Count) _order = new WorldRenderer[Math.Max(Renderers.Count, _order.Length * 2)];
         if (_bucketStart.Length < groupCount + 1)
         {
             _bucketStart = new int[groupCount + 1];
             _bucketCount = new int[groupCount + 1];
         }
 
-        for (var i = 0; i < groupCount; i++) _groups[i].SortId = i;
+        for (var i = 0; i < groupCount; i++) Groups[i].SortId = i;
         for (var i = 0; i < groupCount; i++)
         {
-            var group = _groups[i];
+            var group = Groups[i];
             _keys[i] = SortKey(NearestGroup(group.Object.Parent, groupCount), group.Layer, group.Order,
                 WorldZ(group.Object), group.Sequence);
             _items[i] = ~i;
         }
-        for (var i = 0; i < _renderers.Count; i++)
+        for (var i = 0; i < Renderers.Count; i++)
         {
-            var renderer = _renderers[i];
+            var renderer = Renderers[i];
             _keys[groupCount + i] = SortKey(NearestGroup(renderer.Object, groupCount), renderer.Layer, renderer.Order,
                 WorldZ(renderer.Object), renderer.Sequence);
             _items[groupCount + i] = i;
@@ -131,37 +137,11 @@ public sealed class WorldStage
         }
     }
 
-    internal void Add(WorldRenderer renderer)
-    {
-        renderer.Sequence = ++_sequence;
-        _renderers.Add(renderer);
-        renderer.StageSlot = _renderers.Count - 1;
-    }
-
-    internal void Remove(WorldRenderer renderer)
-    {
-        var moved = SwapRemove(_renderers, renderer.StageSlot);
-        if (moved is not null) moved.StageSlot = renderer.StageSlot;
-        renderer.StageSlot = -1;
-    }
-
-    internal void Add(DrawGroup group)
-    {
-        group.Sequence = ++_sequence;
-        _groups.Add(group);
-        group.StageSlot = _groups.Count - 1;
-    }
-
-    internal void Remove(DrawGroup group)
-    {
-        var moved = SwapRemove(_groups, group.StageSlot);
-        if (moved is not null) moved.StageSlot = group.StageSlot;
-        group.StageSlot = -1;
-    }
+    internal long NextSequence() => ++_sequence;
 
     internal void Add(WorldCamera camera)
     {
-        camera.Sequence = ++_sequence;
+        camera.Sequence = NextSequence();
         _cameras.Add(camera);
         _camerasDirty = true;
     }
@@ -172,7 +152,7 @@ public sealed class WorldStage
 
     internal void Add(TapArea area)
     {
-        area.Sequence = ++_sequence;
+        area.Sequence = NextSequence();
         _tapAreas.Add(area);
     }
 
@@ -185,7 +165,7 @@ public sealed class WorldStage
         for (var i = start; i < end; i++)
         {
             var index = _items[i];
-            if (index >= 0) _order[_orderCount++] = _renderers[index];
+            if (index >= 0) _order[_orderCount++] = Renderers[index];
             else Flatten(~index + 1);
         }
     }
@@ -221,16 +201,5 @@ public sealed class WorldStage
             _cameras[j + 1] = camera;
         }
         _camerasDirty = false;
-    }
-
-    /// <summary>Removes the item at <paramref name="slot"/> by moving the last one there; returns the moved one.</summary>
-    private static T? SwapRemove<T>(List<T> list, int slot) where T : class
-    {
-        if (slot < 0 || slot >= list.Count) return null;
-        var last = list.Count - 1;
-        var moved = slot == last ? null : list[last];
-        if (moved is not null) list[slot] = moved;
-        list.RemoveAt(last);
-        return moved;
     }
 }

@@ -77,6 +77,20 @@ public class DrawOrderTests
     }
 
     [Fact]
+    public void Equal_keys_keep_their_order_when_one_leaves_and_another_comes_back()
+    {
+        var kit = new WorldKit();
+        var sprites = "a b c d".Split(' ').Select(n => kit.Sprite(n)).ToArray();
+
+        sprites[1].Object.Destroy();
+        sprites[0].IsEnabled = false;
+        sprites[0].IsEnabled = true;
+        kit.Step();
+
+        Assert.Equal(["c", "d", "a"], kit.DrawnNames());
+    }
+
+    [Fact]
     public void Inactive_and_disabled_sprites_are_not_drawn()
     {
         var kit = new WorldKit();
