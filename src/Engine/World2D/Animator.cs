@@ -111,9 +111,14 @@ public sealed class Animator : Component
 
     private void Advance(float seconds)
     {
-        if (_state is null) return;
+        if (_state is null)
+        {
+            // A graph given after the animator was created starts here.
+            if (Graph?.DefaultState is not { } first) return;
+            Play(first);
+        }
         FollowTransitions();
-        var state = _state;
+        if (_state is not { } state) return;
         var step = seconds * _speed;
         if (!(step > 0)) return;
 
@@ -122,7 +127,7 @@ public sealed class Animator : Component
         var time = _time + step;
         if (state.Loop && length > 0)
         {
-            // Very short loops on a long frame: whole rounds beyond a few are skipped, not replayed.
+            // Very short loops on a long frame: rounds beyond 64 in one step are skipped, not replayed.
             if (time >= length * 64) time = length + time % length;
             while (time >= length)
             {

@@ -48,6 +48,12 @@ public class AnimatorTests
         var figure = new Figure();
         Assert.Equal("Front_Stop", figure.Animator.StateName);
         Assert.Same(figure.Stop[0], figure.Body.Sprite);
+
+        var late = figure.Kit.Object("Late").Add<Animator>();
+        late.Graph = figure.Animator.Graph;
+        Assert.Null(late.StateName);
+        figure.Step();
+        Assert.Equal("Front_Stop", late.StateName);
     }
 
     [Fact]
