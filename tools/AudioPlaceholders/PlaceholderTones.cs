@@ -12,9 +12,21 @@ internal static class PlaceholderTones
         ("BakeBread", [392.00, 493.88, 587.33, 493.88]),
         ("WakuWaku", [587.33, 739.99, 880.00, 739.99]),
         ("Disco", [440.00, 440.00, 554.37, 659.25]),
+        ("Waltz", [349.23, 440.00, 523.25, 440.00, 523.25, 440.00]),
+        ("Jazz", [293.66, 349.23, 440.00, 523.25]),
+        ("Bossa", [329.63, 415.30, 493.88, 415.30]),
     ];
 
     public static Wave Click() => new(Tone(1800, 0.03, 0.6, attack: 0.001, release: 0.02), Rate, 16);
+
+    /// <summary>The currency counter's tick.</summary>
+    public static Wave Count() => new(Tone(1320, 0.05, 0.45, attack: 0.002, release: 0.03), Rate, 16);
+
+    /// <summary>The volume sliders' sample sound.</summary>
+    public static Wave Slider() => new(Tone(880, 0.08, 0.45, attack: 0.005, release: 0.04), Rate, 16);
+
+    /// <summary>The vibration switch.</summary>
+    public static Wave Switch() => new(Tone(1100, 0.04, 0.5, attack: 0.001, release: 0.02), Rate, 16);
 
     public static Wave Speech() => new(Tone(660, 0.06, 0.4, attack: 0.005, release: 0.03), Rate, 16);
 
