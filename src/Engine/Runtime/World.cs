@@ -171,7 +171,6 @@ public sealed partial class World
             RunHooks(FramePhase.LateFrame);
             RunHooks(FramePhase.Layout);
             DrawList.Reset();
-            // The world's cameras draw under the interface layers.
             _stage?.Draw(DrawList);
             DrawLayers.Draw(DrawList);
             RunHooks(FramePhase.Draw);
