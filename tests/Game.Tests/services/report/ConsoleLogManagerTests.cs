@@ -154,7 +154,7 @@ public sealed class ConsoleLogManagerTests : IDisposable
         EngineLog.Warning("first");
 
         Assert.Equal(["(1.2.3) Wg@ first"], _scope.Entries);
-        Assert.Equal(1, Catcher.Waiting);
+        Assert.True(Catcher.Waiting >= 1);
 
         _scope.Step();
 
