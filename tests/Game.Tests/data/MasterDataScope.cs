@@ -5,8 +5,9 @@ using Bakery.Game.Data.Master;
 namespace Bakery.Game.Tests.data;
 
 /// <summary>
-/// A fresh localisation manager with its nine loaders, sheet texts from the test, the log
-/// captured, and everything put back when the test ends.
+/// A fresh localisation manager with its nine loaders, sheet texts from the test, the log lines of
+/// the test's thread captured (tests of other collections log in parallel), and everything put back
+/// when the test ends.
 /// </summary>
 public sealed class MasterDataScope : IDisposable
 {
@@ -14,6 +15,7 @@ public sealed class MasterDataScope : IDisposable
     readonly Func<string> oldLanguage = CurrentLanguage.Provider;
     readonly string oldBase = SheetWebAddress.BaseAddress;
     readonly bool oldConsole = EngineLog.WriteToConsole;
+    readonly int thread = Environment.CurrentManagedThreadId;
 
     public Dictionary<string, string> Files { get; } = [];
     public List<LogEntry> Log { get; } = [];
@@ -24,7 +26,7 @@ public sealed class MasterDataScope : IDisposable
     {
         M_Localize.Forget();
         EngineLog.WriteToConsole = false;
-        EngineLog.Logged += Log.Add;
+        EngineLog.Logged += Capture;
         SheetAssets.Reader = packedAssets ? SheetAssets.FromGameFolder : sheet => Files.GetValueOrDefault(sheet);
         CurrentLanguage.Provider = () => Language;
         Manager = new M_Localize(fetcher ?? new FakeFetcher()) { LocalJson = localJson };
@@ -32,9 +34,14 @@ public sealed class MasterDataScope : IDisposable
 
     public IEnumerable<LogEntry> Lines(LogLevel level) => Log.Where(e => e.Level == level);
 
+    void Capture(LogEntry entry)
+    {
+        if (Environment.CurrentManagedThreadId == thread) Log.Add(entry);
+    }
+
     public void Dispose()
     {
-        EngineLog.Logged -= Log.Add;
+        EngineLog.Logged -= Capture;
         EngineLog.WriteToConsole = oldConsole;
         SheetAssets.Reader = oldReader;
         CurrentLanguage.Provider = oldLanguage;
