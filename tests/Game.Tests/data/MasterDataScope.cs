@@ -17,6 +17,9 @@ public sealed class MasterDataScope : IDisposable
     readonly bool oldConsole = EngineLog.WriteToConsole;
     readonly int thread = Environment.CurrentManagedThreadId;
 
+    // Only this test's thread: tests of other collections may log at the same time.
+    readonly int thread = Environment.CurrentManagedThreadId;
+
     public Dictionary<string, string> Files { get; } = [];
     public List<LogEntry> Log { get; } = [];
     public string Language { get; set; } = "en";
@@ -30,6 +33,11 @@ public sealed class MasterDataScope : IDisposable
         SheetAssets.Reader = packedAssets ? SheetAssets.FromGameFolder : sheet => Files.GetValueOrDefault(sheet);
         CurrentLanguage.Provider = () => Language;
         Manager = new M_Localize(fetcher ?? new FakeFetcher()) { LocalJson = localJson };
+    }
+
+    void Capture(LogEntry entry)
+    {
+        if (Environment.CurrentManagedThreadId == thread) lock (Log) Log.Add(entry);
     }
 
     public IEnumerable<LogEntry> Lines(LogLevel level) => Log.Where(e => e.Level == level);
