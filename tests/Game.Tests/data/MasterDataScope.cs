@@ -5,9 +5,8 @@ using Bakery.Game.Data.Master;
 namespace Bakery.Game.Tests.data;
 
 /// <summary>
-/// A fresh localisation manager with its nine loaders, sheet texts from the test, the log lines of
-/// the test's thread captured (tests of other collections log in parallel), and everything put back
-/// when the test ends.
+/// A fresh localisation manager with its nine loaders, sheet texts from the test, the log
+/// captured, and everything put back when the test ends.
 /// </summary>
 public sealed class MasterDataScope : IDisposable
 {
@@ -15,7 +14,6 @@ public sealed class MasterDataScope : IDisposable
     readonly Func<string> oldLanguage = CurrentLanguage.Provider;
     readonly string oldBase = SheetWebAddress.BaseAddress;
     readonly bool oldConsole = EngineLog.WriteToConsole;
-    readonly int thread = Environment.CurrentManagedThreadId;
 
     // Only this test's thread: tests of other collections may log at the same time.
     readonly int thread = Environment.CurrentManagedThreadId;
@@ -41,11 +39,6 @@ public sealed class MasterDataScope : IDisposable
     }
 
     public IEnumerable<LogEntry> Lines(LogLevel level) => Log.Where(e => e.Level == level);
-
-    void Capture(LogEntry entry)
-    {
-        if (Environment.CurrentManagedThreadId == thread) Log.Add(entry);
-    }
 
     public void Dispose()
     {

@@ -1,10 +1,11 @@
 using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Platform;
+using Bakery.Engine.UI;
 using Bakery.Engine.Web;
 using Bakery.Game.Data;
 using Bakery.Game.Data.Localization;
-using Bakery.Game.Framework.Helpers;
+using Bakery.Game.Framework;
 
 namespace Bakery.Game.Services.Report;
 
@@ -61,7 +62,7 @@ public sealed class LogReportManager : Component
     public WebTimeouts Timeouts { get; set; } = WebTimeouts.Seconds(20);
 
     /// <summary>The online test run before sending.</summary>
-    public Func<bool> IsOnline { get; set; } = () => S_Status.IsOnline;
+    public Func<bool> IsOnline { get; set; } = NetworkChecker.Status;
 
     /// <summary>The save as export text, the report's "game" part.</summary>
     public Func<string> GameExport { get; set; } = () => "";
@@ -109,6 +110,9 @@ public sealed class LogReportManager : Component
                "&language=" + Uri.EscapeDataString(localizeCode) +
                "&os=" + nowOS;
     }
+
+    /// <summary>A button on the same object sends the report.</summary>
+    protected override void Created() => Object.Get<Button>()?.OnClick.AddListener(SendReport);
 
     protected override void Frame() => _ownWeb?.Pump();
 

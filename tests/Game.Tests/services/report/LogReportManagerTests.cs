@@ -93,6 +93,16 @@ public sealed class LogReportManagerTests
         Assert.Empty(scope.Opened);
     }
 
+    [Fact]
+    public void The_button_on_the_popup_sends()
+    {
+        using var scope = new ReportScope { Online = false };
+
+        scope.Button.PointerClick(default);
+
+        Assert.Equal(("An internet connection is required.", "Close"), Assert.Single(scope.Dialogs));
+    }
+
     [Theory]
     [InlineData(null, "no report endpoint is set")]
     [InlineData("  ", "no report endpoint is set")]

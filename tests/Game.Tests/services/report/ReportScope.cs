@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Platform;
 using Bakery.Engine.Runtime;
+using Bakery.Engine.UI;
 using Bakery.Engine.Web;
 using Bakery.Game.Data;
 using Bakery.Game.Services.Report;
@@ -39,6 +40,7 @@ public sealed class ReportScope : IDisposable
 
         World = new World();
         var popup = new SceneObject(World.Scenes.Create("Main"), "popBagReport");
+        Button = popup.Add<Button>();
         Sender = popup.Add(new LogReportManager
         {
             Version = "1.2.3",
@@ -62,6 +64,7 @@ public sealed class ReportScope : IDisposable
     public World World { get; }
     public LogReportManager Sender { get; }
     public popBagReport Popup { get; }
+    public Button Button { get; }
     public bool Online { get; set; } = true;
     public List<(string Text, string Button)> Dialogs { get; } = [];
     public List<string> Opened { get; } = [];
