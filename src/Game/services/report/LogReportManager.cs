@@ -23,6 +23,7 @@ public sealed class LogReportManager : Component
     public const string ReportPath = "/form/panderil/";
     public const int LoggedBodyLength = 500;
 
+    private WebRequests? _web;
     private WebRequests? _ownWeb;
 
     /// <summary>The report has no free-text input.</summary>
@@ -57,7 +58,6 @@ public sealed class LogReportManager : Component
         get => _web ??= _ownWeb = new WebRequests();
         set => _web = value;
     }
-    private WebRequests? _web;
 
     public WebTimeouts Timeouts { get; set; } = WebTimeouts.Seconds(20);
 
@@ -91,7 +91,7 @@ public sealed class LogReportManager : Component
         {
             new MultipartField("data", Base64Converter.Compress(JsonConverter.ToJSON(dicData))),
             new MultipartField("game", Base64Converter.Compress(GameExport())),
-            new MultipartField("log", Base64Converter.Compress(JsonConverter.ToJSON(sendLog))),
+            new MultipartField("log", Base64Converter.Compress(JsonConverter.ToJSON(LogOrNone(sendLog)))),
             new MultipartField("message", Base64Converter.Compress(sendMessage)),
         };
         Web.PostMultipart(address, parts, Answered, Timeouts);
@@ -137,6 +137,10 @@ public sealed class LogReportManager : Component
              L10N.Key("text_id_description"));
         if (localizeCode == LanguageCodes.Japanese) Urls.Open(SendURL("report"));
     }
+
+    // A damaged save can hold a null trace, which the JSON writer cannot take.
+    private static IEnumerable<KeyValuePair<string, string>> LogOrNone(Dictionary<string, string> log) =>
+        log.Select(entry => KeyValuePair.Create(entry.Key, entry.Value ?? ""));
 
     private void Show(string text) => PopCheck(text, L10N.Key("Close"));
 

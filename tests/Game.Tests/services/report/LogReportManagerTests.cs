@@ -175,4 +175,16 @@ public sealed class LogReportManagerTests
         var data = Base64Converter.Decompress(ReportServer.Parts(Assert.Single(scope.Server.Received))[0].Content)!;
         Assert.Equal("", JsonConverter.ToDictionary(data)!["GameID"]);
     }
+
+    [Fact]
+    public void A_stored_trace_of_null_is_sent_as_none()
+    {
+        using var scope = new ReportScope();
+        scope.Save.WriteRaw(nameof(DB.D_ConsoleLog), "map:string", "[[\"(1.0.0) Er@ old\",null]]");
+
+        scope.SendAndWait();
+
+        var log = Base64Converter.Decompress(ReportServer.Parts(Assert.Single(scope.Server.Received))[2].Content)!;
+        Assert.Equal("{\n\"(1.0.0) Er@ old\"\n:\"\"\n}", log);
+    }
 }
