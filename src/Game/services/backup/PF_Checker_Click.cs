@@ -1,0 +1,10 @@
+using Bakery.Engine.Objects;
+using Bakery.Game.Services.Backend;
+
+namespace Bakery.Game.Services.Backup;
+
+/// <summary>A button that runs the backup watchdog.</summary>
+public sealed class PF_Checker_Click : Component
+{
+    public void Click() => PF_Manager.instance?.RestorationChecker();
+}
