@@ -48,7 +48,7 @@ public sealed class WebRequests : IDisposable
     public int Pending => Volatile.Read(ref _inFlight);
 
     /// <summary>Finished requests waiting for the next <see cref="Pump"/>.</summary>
-    internal int WaitingForPump => _finished.Count;
+    public int WaitingForPump => _finished.Count;
 
     /// <summary>What a request without time-outs of its own gets; tests shorten it.</summary>
     internal WebTimeouts FallbackTimeouts { get; set; } = WebTimeouts.Fallback;
