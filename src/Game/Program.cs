@@ -1,4 +1,7 @@
+using Bakery.Engine.Runtime;
 using Bakery.Engine.Window;
+using Bakery.Engine.Window.Samples;
+using Bakery.Game.Framework;
 
 namespace Bakery.Game;
 
@@ -6,7 +9,13 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        var options = WindowOptions.Parse(args);
         Data.Localization.GameCulture.Apply();
-        return WindowHost.Run(WindowOptions.Parse(args));
+        var world = new World();
+        using var current = world.MakeCurrent();
+        TimeServices.AddTo(world.Scenes.KeptLayer);
+        if (options.BenchScene) BenchScene.Install(world);
+        else TestCard.Install(world);
+        return WindowHost.Run(options, world);
     }
 }

@@ -7,6 +7,9 @@ var audio = Path.Combine(assets, "Audio");
 
 Write("SE/Click", PlaceholderTones.Click());
 Write("SE/Speech", PlaceholderTones.Speech());
+Write("SE/Count", PlaceholderTones.Count());
+Write("SE/Slider", PlaceholderTones.Slider());
+Write("SE/Switch", PlaceholderTones.Switch());
 foreach (var (title, notes) in PlaceholderTones.MusicTitles)
     Write("BGM/" + title, PlaceholderTones.Loop(notes));
 return 0;

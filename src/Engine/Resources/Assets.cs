@@ -1,3 +1,4 @@
+using Bakery.Engine.Audio;
 using Bakery.Engine.Diagnostics;
 
 namespace Bakery.Engine.Resources;
@@ -12,6 +13,10 @@ public static class Assets
 {
     public static readonly IReadOnlyList<string> TextExtensions = [".json", ".txt", ".bytes"];
     public static readonly IReadOnlyList<string> ImageExtensions = [".png", ".jpg", ".jpeg"];
+    public static readonly IReadOnlyList<string> SoundExtensions = [".wav", ".ogg"];
+
+    /// <summary>Clips under this folder are music: streamed while they play instead of loaded whole.</summary>
+    public const string MusicFolder = "Audio/BGM/";
 
     private static readonly object Gate = new();
     private static readonly Dictionary<string, string?> Resolved = new(StringComparer.Ordinal);
@@ -49,6 +54,19 @@ public static class Assets
     /// <summary>The image as a sheet of sprites, cut by its sheet file when it has one.</summary>
     public static SpriteSheet? Sheet(string path) =>
         Load(path, ImageExtensions, (file, bytes) => CutSheet(file, bytes));
+
+    /// <summary>
+    /// A sound clip ("Audio/SE/Click", "Audio/BGM/Panderil"), WAV or OGG. The file is not read here:
+    /// the audio backend opens it, whole for effects, streamed for music (<see cref="MusicFolder"/>).
+    /// </summary>
+    public static SoundClip? Clip(string path) =>
+        LoadFile(path, SoundExtensions, file =>
+        {
+            var full = FullPathInside(file);
+            if (full == null) return null;
+            var streamed = file.StartsWith(MusicFolder, StringComparison.Ordinal);
+            return SoundClip.FromFile(Path.ChangeExtension(file, null), full, streamed);
+        });
 
     /// <summary>The first sprite of the image's sheet: the whole image unless a sheet file cuts it.</summary>
     public static Sprite? Sprite(string path)
@@ -103,8 +121,14 @@ public static class Assets
     /// </summary>
     public static T? Load<T>(string path, IReadOnlyList<string> extensions, Func<string, byte[], T?> make) where T : class
     {
-        ArgumentNullException.ThrowIfNull(extensions);
         ArgumentNullException.ThrowIfNull(make);
+        return LoadFile(path, extensions, file => ReadInside(file) is { } bytes ? make(file, bytes) : null);
+    }
+
+    // The cache and warnings of Load, for assets that open their file themselves.
+    private static T? LoadFile<T>(string path, IReadOnlyList<string> extensions, Func<string, T?> make) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(extensions);
         lock (Gate)
         {
             var relative = Check(path);
@@ -117,9 +141,7 @@ public static class Assets
             }
             if (Loaded.TryGetValue((typeof(T), file), out var done)) return (T?)done;
 
-            T? asset = null;
-            var bytes = ReadInside(file);
-            if (bytes != null) asset = make(file, bytes);
+            var asset = make(file);
             if (asset == null) WarnOnce("unusable:" + typeof(T).Name + ":" + file, $"Asset \"{file}\" could not be loaded as {typeof(T).Name}.");
             Loaded[(typeof(T), file)] = asset;
             return asset;

@@ -147,7 +147,7 @@ public sealed class WebRequests : IDisposable
         call.Finish();
         if (response.Outcome == WebOutcome.BodyTooLarge)
             EngineLog.Warning($"Web answer from {response.Url} is over {MaxBodyBytes} bytes; dropped.");
-        else if (response.Outcome == WebOutcome.RequestTimedOut && setNoTimeout)
+        else if (response.Outcome is WebOutcome.RequestTimedOut or WebOutcome.ConnectTimedOut && setNoTimeout)
             EngineLog.Error($"Web request to {response.Url} set no time-out and had {response.Error}; given up.");
         try { done(response); }
         catch (Exception e) { EngineLog.Error($"Web request callback for {response.Url} failed: {e}"); }

@@ -1,4 +1,5 @@
 using Bakery.Engine.Audio;
+using Bakery.Engine.Tests.Tweening;
 
 namespace Bakery.Engine.Tests.Audio;
 
@@ -153,6 +154,31 @@ public sealed class SoundSourceTests : IDisposable
         se.Volume = 2f;
         Assert.Equal(1f, se.Volume);
         Assert.Equal([1f, 0.5f], backend.Voices.Select(v => v.Volume));
+    }
+
+    [Fact]
+    public void Music_fades_out_and_in_through_a_volume_tween_and_the_voice_follows()
+    {
+        var backend = new RecordingBackend();
+        using var sound = new SoundSystem(backend);
+        var tweens = new TweenFixture();
+        var bgm = sound.CreateSource();
+        bgm.Clip = _music;
+        bgm.Volume = 0.7f;
+        bgm.Play();
+
+        tweens.Runner.To(null, () => bgm.Volume, v => bgm.Volume = v, 0f, 0.3f);
+        tweens.Run(0.15);
+        Assert.InRange(backend.Voices[0].Volume, 0.1f, 0.6f);
+        tweens.Run(0.2);
+        Assert.Equal(0f, backend.Voices[0].Volume);
+
+        bgm.Clip = _click;
+        bgm.Play();
+        tweens.Runner.To(null, () => bgm.Volume, v => bgm.Volume = v, 0.7f, 0.3f);
+        tweens.Run(0.35);
+        Assert.Equal(0.7f, backend.Voices[1].Volume, 3);
+        Assert.True(bgm.IsPlaying);
     }
 
     [Fact]

@@ -89,6 +89,19 @@ public sealed class DesktopPlatformTests : IDisposable
     }
 
     [Fact]
+    public void Share_sheet_and_media_scanner_keep_the_picture_and_log_a_line()
+    {
+        var picture = Path.Combine(_assets, "shot.png");
+        File.WriteAllBytes(picture, [1, 2, 3]);
+
+        _platform.Share.Share("text", "https://example.com", picture);
+        _platform.MediaScanner.Scan(picture, "image/png");
+
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(picture));
+        Assert.Equal(2, _log.Lines(LogLevel.Info, picture).Count);
+    }
+
+    [Fact]
     public void Link_opener_class_goes_through_the_url_opener()
     {
         Assert.Equal((object)true, _platform.Bridge.Call(PlatformClassNames.LinkOpener, "OpenHpLink", "https://example.com/game"));

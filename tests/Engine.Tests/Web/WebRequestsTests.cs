@@ -134,6 +134,18 @@ public sealed class WebRequestsTests : IDisposable
         Assert.Contains(_log.Lines(LogLevel.Error, "/slow"), e => e.Message.Contains("set no time-out"));
     }
 
+    [Fact]
+    public void Request_without_time_out_that_cannot_connect_also_logs_an_error()
+    {
+        using var stuck = StuckListener.Open();
+        _web.FallbackTimeouts = WebTimeouts.Seconds(0.3, 10);
+
+        var response = Run(done => _web.Get($"http://127.0.0.1:{stuck.Port}/stuck", done));
+
+        Assert.Equal(WebOutcome.ConnectTimedOut, response.Outcome);
+        Assert.Contains(_log.Lines(LogLevel.Error, "/stuck"), e => e.Message.Contains("set no time-out"));
+    }
+
     [Theory]
     [InlineData("/missing", 404)]
     [InlineData("/server-error", 500)]

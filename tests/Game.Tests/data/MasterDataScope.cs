@@ -15,6 +15,9 @@ public sealed class MasterDataScope : IDisposable
     readonly string oldBase = SheetWebAddress.BaseAddress;
     readonly bool oldConsole = EngineLog.WriteToConsole;
 
+    // Only this test's thread: tests of other collections may log at the same time.
+    readonly int thread = Environment.CurrentManagedThreadId;
+
     public Dictionary<string, string> Files { get; } = [];
     public List<LogEntry> Log { get; } = [];
     public string Language { get; set; } = "en";
@@ -24,17 +27,22 @@ public sealed class MasterDataScope : IDisposable
     {
         M_Localize.Forget();
         EngineLog.WriteToConsole = false;
-        EngineLog.Logged += Log.Add;
+        EngineLog.Logged += Capture;
         SheetAssets.Reader = packedAssets ? SheetAssets.FromGameFolder : sheet => Files.GetValueOrDefault(sheet);
         CurrentLanguage.Provider = () => Language;
         Manager = new M_Localize(fetcher ?? new FakeFetcher()) { LocalJson = localJson };
+    }
+
+    void Capture(LogEntry entry)
+    {
+        if (Environment.CurrentManagedThreadId == thread) lock (Log) Log.Add(entry);
     }
 
     public IEnumerable<LogEntry> Lines(LogLevel level) => Log.Where(e => e.Level == level);
 
     public void Dispose()
     {
-        EngineLog.Logged -= Log.Add;
+        EngineLog.Logged -= Capture;
         EngineLog.WriteToConsole = oldConsole;
         SheetAssets.Reader = oldReader;
         CurrentLanguage.Provider = oldLanguage;

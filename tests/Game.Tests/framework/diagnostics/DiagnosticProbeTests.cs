@@ -5,6 +5,7 @@ using Bakery.Game.Tests.framework.helpers;
 
 namespace Bakery.Game.Tests.framework.diagnostics;
 
+[Collection(Statics.Collection)]
 public class DiagnosticProbeTests
 {
     [Fact]

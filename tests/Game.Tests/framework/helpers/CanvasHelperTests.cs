@@ -8,6 +8,7 @@ using Bakery.Game.Framework.Helpers;
 
 namespace Bakery.Game.Tests.framework.helpers;
 
+[Collection(Statics.Collection)]
 public class CanvasHelperTests
 {
     private readonly TestScene _scene = new();

@@ -1,5 +1,6 @@
 using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Platform;
+using Bakery.Game.Framework;
 using Bakery.Game.Framework.Helpers;
 
 namespace Bakery.Game.Tests.framework.helpers;
@@ -13,16 +14,15 @@ public class OnlineTests
     [InlineData(Reachability.ViaCarrier, true, "オンライン : Mobile")]
     public void IsOnline_says_which_way_it_reaches_the_network(Reachability reach, bool online, string line)
     {
-        var previous = S_Status.ReachabilityCheck;
         using var log = new LogCapture();
         try
         {
-            S_Status.ReachabilityCheck = () => reach;
+            NetworkReach.Check = () => reach;
             Assert.Equal(online, S_Status.IsOnline);
         }
         finally
         {
-            S_Status.ReachabilityCheck = previous;
+            NetworkReach.Reset();
         }
         Assert.Equal([line], log.Of(LogLevel.Info));
     }

@@ -4,6 +4,7 @@ using Bakery.Game.Framework.Helpers;
 
 namespace Bakery.Game.Tests.framework.helpers;
 
+[Collection(Statics.Collection)]
 public class S_StringTests
 {
     [Fact]

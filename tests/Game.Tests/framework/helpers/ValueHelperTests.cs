@@ -6,6 +6,7 @@ using Bakery.Game.Framework.Helpers;
 
 namespace Bakery.Game.Tests.framework.helpers;
 
+[Collection(Statics.Collection)]
 public class ValueHelperTests
 {
     [Theory]
