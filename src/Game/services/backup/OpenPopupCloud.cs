@@ -1,4 +1,5 @@
 using Bakery.Engine.Objects;
+using Bakery.Engine.UI;
 using Bakery.Game.Data.Localization;
 using Bakery.Game.Framework.Helpers;
 using Bakery.Game.Services.Backend;
@@ -9,6 +10,8 @@ namespace Bakery.Game.Services.Backup;
 public sealed class OpenPopupCloud : Component
 {
     public const string LayerTag = "PopupCloud";
+
+    protected override void FirstFrame() => Object.Get<Button>()?.OnClick.AddListener(Click);
 
     public void Click()
     {

@@ -1,5 +1,5 @@
 using Bakery.Engine.Platform;
-using Bakery.Game.Framework.Helpers;
+using Bakery.Game.Framework;
 using Bakery.Game.Services.Backend;
 using Bakery.Game.Tests.data;
 using Bakery.Tools.BackendStandIn;
@@ -14,14 +14,13 @@ namespace Bakery.Game.Tests.services.backup;
 internal sealed class CloudScene : IDisposable
 {
     private readonly MasterDataScope _texts = new(packedAssets: true);
-    private readonly Func<Reachability> _reach = S_Status.ReachabilityCheck;
     private readonly StandInServer? _server;
     private readonly List<CloudDevice> _devices = [];
 
     public CloudScene(bool overHttp)
     {
         _texts.Manager.Start();
-        S_Status.ReachabilityCheck = () => Online ? Reachability.ViaLocalArea : Reachability.NotReachable;
+        NetworkReach.Check = () => Online ? Reachability.ViaLocalArea : Reachability.NotReachable;
         var accounts = Path.Combine(Save.Root, "backend", "accounts.db");
         if (overHttp)
         {
@@ -62,7 +61,7 @@ internal sealed class CloudScene : IDisposable
     public void Dispose()
     {
         PF_Manager.Forget();
-        S_Status.ReachabilityCheck = _reach;
+        NetworkReach.Reset();
         _server?.DisposeAsync().AsTask().GetAwaiter().GetResult();
         Save.Dispose();
         _texts.Dispose();
