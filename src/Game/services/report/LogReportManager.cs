@@ -4,6 +4,7 @@ using Bakery.Engine.Platform;
 using Bakery.Engine.UI;
 using Bakery.Engine.Web;
 using Bakery.Game.Data;
+using Bakery.Game.Data.Backup;
 using Bakery.Game.Data.Localization;
 using Bakery.Game.Framework;
 
@@ -64,8 +65,8 @@ public sealed class LogReportManager : Component
     /// <summary>The online test run before sending.</summary>
     public Func<bool> IsOnline { get; set; } = NetworkChecker.Status;
 
-    /// <summary>The save as export text, the report's "game" part.</summary>
-    public Func<string> GameExport { get; set; } = () => "";
+    /// <summary>Makes the report's "game" part, the save as export text; the one on this object.</summary>
+    public DataConverter data { get; private set; } = new();
 
     /// <summary>The one-button dialog: its text and the button's label.</summary>
     public Action<string, string> PopCheck { get; set; } = (text, _) => EngineLog.Info(text);
@@ -90,7 +91,7 @@ public sealed class LogReportManager : Component
         var parts = new[]
         {
             new MultipartField("data", Base64Converter.Compress(JsonConverter.ToJSON(dicData))),
-            new MultipartField("game", Base64Converter.Compress(GameExport())),
+            new MultipartField("game", Base64Converter.Compress(data.DataExport())),
             new MultipartField("log", Base64Converter.Compress(JsonConverter.ToJSON(LogOrNone(sendLog)))),
             new MultipartField("message", Base64Converter.Compress(sendMessage)),
         };
@@ -111,8 +112,12 @@ public sealed class LogReportManager : Component
                "&os=" + nowOS;
     }
 
-    /// <summary>A button on the same object sends the report.</summary>
-    protected override void Created() => Object.Get<Button>()?.OnClick.AddListener(SendReport);
+    /// <summary>Takes the converter on its object; a button there sends the report.</summary>
+    protected override void Created()
+    {
+        data = Object.GetOrAdd<DataConverter>();
+        Object.Get<Button>()?.OnClick.AddListener(SendReport);
+    }
 
     protected override void Frame() => _ownWeb?.Pump();
 

@@ -38,7 +38,8 @@ public sealed class LogReportManagerTests
                 ["Code"] = "en",
             }),
             decoded[0]);
-        Assert.Equal(ReportScope.ExportText, decoded[1]);
+        Assert.Equal(scope.Sender.data.DataExport(), decoded[1]);
+        Assert.Equal(("120", "3"), (JsonConverter.ToDictionary(decoded[1]!)!["D_Coin"], JsonConverter.ToDictionary(decoded[1]!)!["D_Bread#Mini"]));
         Assert.Equal(JsonConverter.ToJSON(storedLog), decoded[2]);
         Assert.Equal(storedLog.Keys, JsonConverter.ToDictionary(decoded[2]!)!.Keys);
         Assert.Equal("Null", decoded[3]);
@@ -69,6 +70,8 @@ public sealed class LogReportManagerTests
     public void A_failed_send_says_so_and_changes_nothing(ServerAnswer answer, string why)
     {
         using var scope = new ReportScope(answer: answer);
+        // The export's first read of the sound settings stores them; that is the export's, not the send's.
+        scope.Sender.data.DataExport();
         var before = scope.Save.Snapshot();
 
         var dialog = scope.SendAndWait();

@@ -18,7 +18,6 @@ public sealed class ReportScope : IDisposable
 {
     public const string MiniId = "AB12";
     public const string GameId = "QX7P-M2KD-9TRE-44WB";
-    public const string ExportText = "{\n\"MiniID\"\n:\"AB12\"\n,\n\"D_Coin\"\n:\"120\"\n}";
 
     private readonly string? _oldEndpoint = ReportEndpoint.BaseAddress;
 
@@ -30,6 +29,8 @@ public sealed class ReportScope : IDisposable
         DB.D_Localize = language;
         DB.F_MiniID = MiniId;
         DB.D_GameID = GameId;
+        DB.D_Coin = 120;
+        DB.D_Bread = new Dictionary<string, int> { ["Mini"] = 3 };
         DB.D_ConsoleLog = new Dictionary<string, string>
         {
             ["(1.2.3) Wg@ basket \"Basket_2\" empty"] = "at Basket.Reload()",
@@ -51,7 +52,6 @@ public sealed class ReportScope : IDisposable
                 return true;
             }),
             IsOnline = () => Online,
-            GameExport = () => ExportText,
             PopCheck = (text, button) => Dialogs.Add((text, button)),
             Timeouts = WebTimeouts.Seconds(5, answer == ServerAnswer.Never ? 0.5 : 10),
         });
