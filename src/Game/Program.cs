@@ -1,6 +1,11 @@
+using Bakery.Engine.Audio;
+using Bakery.Engine.Platform;
 using Bakery.Engine.Runtime;
 using Bakery.Engine.Window;
+using Bakery.Engine.Window.Audio;
+using Bakery.Engine.Window.Samples;
 using Bakery.Game.Framework;
+using Bakery.Game.Scenes;
 
 namespace Bakery.Game;
 
@@ -8,10 +13,18 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        var options = WindowOptions.Parse(args);
         Data.Localization.GameCulture.Apply();
         var world = new World();
         using var current = world.MakeCurrent();
         TimeServices.AddTo(world.Scenes.KeptLayer);
-        return WindowHost.Run(WindowOptions.Parse(args), seconds => world.Step(seconds));
+        if (options.BenchScene)
+        {
+            BenchScene.Install(world);
+            return WindowHost.Run(options, world);
+        }
+        using var sound = new SoundSystem(RaylibAudioBackend.Open());
+        GameScenes.Start(world, new SceneServices(sound, new Haptics()));
+        return WindowHost.Run(options, world);
     }
 }
