@@ -27,6 +27,8 @@ internal static class OverlayManagerScene
         new SceneObject(audio, "Voice").Add<SoundChannel>();
         audio.Add(new M_Audio { Sound = services.Sound });
 
+        PopupStackContent.Build(scene, world);
+
         new SceneObject(scene, "ManagerSceneAutoUnload").Add<ManagerSceneAutoUnload>();
     }
 }
