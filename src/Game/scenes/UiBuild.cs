@@ -12,6 +12,8 @@ internal static class UiBuild
     public static readonly Colour Dim = new(0, 0, 0, 0.5f);
     public static readonly Colour Cream = new(1f, 0.97f, 0.9f);
     public static readonly Colour Brown = new(0.39f, 0.24f, 0.08f);
+    public static readonly Colour Curtain = new(0.96f, 0.8f, 0.55f);
+    public static readonly Colour ButtonFace = new(1f, 0.88f, 0.62f);
 
     public static Canvas Canvas(Scene scene, string name, int sortOrder) =>
         new SceneObject(scene, name).Add(new Canvas { SortOrder = sortOrder });
@@ -52,7 +54,7 @@ internal static class UiBuild
     /// <summary>A button with its label on a child "Text", as the dialogs expect.</summary>
     public static SceneObject Button(SceneObject parent, string name, string text, Vector2 size, Vector2 at)
     {
-        var button = Box(parent, name, size, at, Cream);
+        var button = Box(parent, name, size, at, ButtonFace);
         button.Add<Button>();
         Text(button, "Text", text, size, Vector2.Zero);
         return button;
