@@ -3,6 +3,7 @@ using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.World2D;
+using Bakery.Game.UI.Popup.Panels;
 using Bakery.Game.UI.Screen;
 
 namespace Bakery.Game.Scenes;
@@ -29,6 +30,7 @@ internal static partial class MainScene
         var settings = SettingsPanel.Build(canvas, services);
         hud.Settings.Get<Engine.UI.Button>()!.OnClick.AddListener(() => settings.SetActive(true));
         _ = new SceneObject(new SceneObject(scene, "FX"), "Confetti");
+        var popups = MainScenePopups.Build(scene);
 
         var manager = new SceneObject(scene, UI_Manager.ObjectName).Add(new UI_Manager
         {
@@ -45,6 +47,7 @@ internal static partial class MainScene
             World_Field = worlds.Field,
             World_Cook = worlds.Cook,
             Transition_Cooking = cooking,
+            popMakeResult = popups.FindChild(PopMain.LayerName + "/popMakeResult"),
         });
         Bind(manager, hud, screens);
     }
