@@ -3,7 +3,7 @@ namespace Bakery.Engine.Input;
 /// <summary>
 /// Something the primary pointer can touch: an interface element or a world tap area.
 /// Down sends enter then press; moves while held send exit/enter; up sends release, click when it ends
-/// on the element pressed and no scroll took the drag, then exit.
+/// on the element pressed, never left it and no scroll took the drag, then exit.
 /// </summary>
 public interface IPointerReceiver
 {

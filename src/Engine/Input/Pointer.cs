@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Bakery.Engine.Input;
 
 /// <summary>
-/// The primary pointer (mouse or first touch) in screen pixels. The window or a test feeds it before the
-/// frame; any component may read it.
+/// The primary pointer (mouse or first touch) in screen pixels, origin top-left and y down like the draw
+/// list. The window or a test feeds it before the frame; any component may read it.
 /// </summary>
 public sealed class Pointer
 {

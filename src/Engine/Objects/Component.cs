@@ -133,8 +133,15 @@ public abstract class Component : ILifetime
         copy.IsRemoved = false;
         copy.Membership = RunListMembership.None;
         copy.RoutineCount = 0;
+        copy.Copied();
         return copy;
     }
+
+    /// <summary>
+    /// Runs on a fresh copy, before any moment: engine components give it its own listeners and caches
+    /// where a shallow copy would share the template's.
+    /// </summary>
+    internal virtual void Copied() { }
 
     internal void RunFirstFrame()
     {

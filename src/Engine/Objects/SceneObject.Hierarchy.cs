@@ -80,6 +80,7 @@ public sealed partial class SceneObject
             if (parent.IsUnder(this)) throw new ArgumentException("An object cannot go under itself.", nameof(parent));
         }
 
+        World.HierarchyVersion++;
         var position = Position;
         var scale = WorldScale;
         var angle = WorldAngle;
@@ -114,6 +115,7 @@ public sealed partial class SceneObject
         {
             var siblings = Siblings;
             var index = Math.Clamp(value, 0, siblings.Count - 1);
+            World.HierarchyVersion++;
             siblings.Remove(this);
             siblings.Insert(index, this);
         }

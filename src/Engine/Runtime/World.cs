@@ -152,6 +152,7 @@ public sealed partial class World
             RunHooks(FramePhase.SceneChanges);
             RunFirstFrame();
             RunHooks(FramePhase.FirstFrame);
+            PointerDispatcher.Dispatch(Pointer);
             RunHooks(FramePhase.Pointer);
             RunFrame(_frame, late: false);
             RunHooks(FramePhase.Frame);
@@ -163,6 +164,7 @@ public sealed partial class World
             RunHooks(FramePhase.LateFrame);
             RunHooks(FramePhase.Layout);
             DrawList.Reset();
+            DrawLayers.Draw(DrawList);
             RunHooks(FramePhase.Draw);
             Scheduler.RunEndOfFrame();
             RunHooks(FramePhase.EndOfFrame);

@@ -1,0 +1,237 @@
+using System.Numerics;
+using System.Text;
+using Bakery.Engine.Mathematics;
+using Bakery.Engine.Rendering;
+
+namespace Bakery.Engine.UI;
+
+/// <summary>
+/// Text in its rectangle: a font size in interface units, a colour, an alignment, wrapping at the
+/// rectangle's width, and a count of visible characters for typing effects. Markup: <c>&lt;color=#rrggbb&gt;</c>,
+/// <c>&lt;size=n&gt;</c>, <c>&lt;b&gt;</c>; other tags show as written. Lines are worked out again only when
+/// the text, its look or the width changes.
+/// </summary>
+public sealed class Label : Graphic, ILayoutSource
+{
+    /// <summary>Bold is drawn twice, shifted by this share of the font size.</summary>
+    private const float BoldShift = 0.04f;
+
+    private StringBuilder _plain = new();
+    private List<TextStyle> _styles = [];
+    private TextLayout _layout = new();
+    private TextLayout _measureLayout = new();
+    private string _text = "";
+    private float _fontSize = 14f;
+    private string _language = "en";
+    private bool _wrap = true;
+    private float _lineSpacing = 1f;
+    private bool _richText = true;
+    private bool _parsed;
+    private float _laidOutWidth = float.NaN;
+    private ITextMeasurer? _laidOutWith;
+
+    public string Text
+    {
+        get => _text;
+        set
+        {
+            value ??= "";
+            if (_text == value) return;
+            _text = value;
+            _parsed = false;
+            Changed();
+        }
+    }
+
+    public float FontSize
+    {
+        get => _fontSize;
+        set => SetLook(ref _fontSize, float.IsFinite(value) && value > 0 ? value : 0);
+    }
+
+    /// <summary>The language code that picks the font face.</summary>
+    public string Language
+    {
+        get => _language;
+        set => SetLook(ref _language, value ?? "en");
+    }
+
+    public bool Wrap
+    {
+        get => _wrap;
+        set => SetLook(ref _wrap, value);
+    }
+
+    public float LineSpacing
+    {
+        get => _lineSpacing;
+        set => SetLook(ref _lineSpacing, value);
+    }
+
+    public Alignment Alignment { get; set; } = Alignment.UpperLeft;
+
+    /// <summary>Off shows tags as written, for text the player typed.</summary>
+    public bool RichText
+    {
+        get => _richText;
+        set
+        {
+            if (_richText == value) return;
+            _richText = value;
+            _parsed = false;
+            Changed();
+        }
+    }
+
+    /// <summary>How many characters show, counting a surrogate pair as one and tags as none; -1 shows all.</summary>
+    public int VisibleCharacters { get; set; } = -1;
+
+    /// <summary>The text without its markup.</summary>
+    public string PlainText
+    {
+        get
+        {
+            EnsureParsed();
+            return _plain.ToString();
+        }
+    }
+
+    /// <summary>Characters the reader sees, a surrogate pair counting as one.</summary>
+    public int CharacterCount
+    {
+        get
+        {
+            EnsureParsed();
+            var count = 0;
+            for (var i = 0; i < _plain.Length; i++)
+                if (!char.IsLowSurrogate(_plain[i])) count++;
+            return count;
+        }
+    }
+
+    /// <summary>The lines as drawn at the rectangle's current width.</summary>
+    public int LineCount
+    {
+        get
+        {
+            EnsureLaidOut(Rect.Width);
+            return _layout.Lines.Count;
+        }
+    }
+
+    public Vector2 PreferredSize(float width)
+    {
+        EnsureParsed();
+        var measurer = ApproximateTextMeasurer.Current;
+        _measureLayout.Build(_plain, _styles, measurer, _language, _fontSize, _lineSpacing, _wrap ? width : float.PositiveInfinity);
+        return new Vector2(_measureLayout.Width, _measureLayout.Height);
+    }
+
+    internal override void Draw(in UiDrawContext context)
+    {
+        var colour = DrawColour(context);
+        if (colour.A <= 0 || _text.Length == 0) return;
+        var r = Rect.LocalRect;
+        EnsureLaidOut(r.Width);
+        var m = context.Matrix;
+        var pixelScale = new Vector2(m.M21, m.M22).Length();
+        var fraction = Alignment.Fraction();
+        var top = r.Bottom - (r.Height - _layout.Height) * fraction.Y;
+        var limit = VisibleLimit();
+
+        foreach (var line in _layout.Lines)
+        {
+            var x = r.X + (r.Width - line.Width) * fraction.X;
+            var end = Math.Min(line.Start + line.Length, limit);
+            var i = line.Start;
+            while (i < end)
+            {
+                // One piece: a run of one style, cut where the visible count ends.
+                var style = _styles[i];
+                var pieceStart = i;
+                var pieceWidth = 0f;
+                while (i < end && _styles[i] == style && _plain[i] != '\n')
+                {
+                    pieceWidth += _layout.Advance(i);
+                    i++;
+                }
+                if (i == pieceStart)
+                {
+                    i++;
+                    continue;
+                }
+                var size = style.Size ?? _fontSize;
+                var pieceColour = style.Colour is { } own ? own with { A = own.A * colour.A } : colour;
+                // Smaller runs of a taller line sit on its bottom, near enough to a shared baseline.
+                var topLeft = Vector2.Transform(new Vector2(x, top - (line.Height - _layout.HeightAt(pieceStart))), m);
+                var text = _plain.ToString(pieceStart, i - pieceStart);
+                context.List.Text(text, _language, topLeft, size * pixelScale, pieceColour);
+                if (style.Bold)
+                    context.List.Text(text, _language, topLeft + new Vector2(MathF.Max(1, size * pixelScale * BoldShift), 0),
+                        size * pixelScale, pieceColour);
+                x += pieceWidth;
+            }
+            top -= line.Height;
+        }
+    }
+
+    internal override void Copied()
+    {
+        _plain = new StringBuilder();
+        _styles = [];
+        _layout = new TextLayout();
+        _measureLayout = new TextLayout();
+        _parsed = false;
+        _laidOutWidth = float.NaN;
+    }
+
+    /// <summary>The first unit of the plain text that the visible count hides.</summary>
+    private int VisibleLimit()
+    {
+        if (VisibleCharacters < 0) return _plain.Length;
+        var seen = 0;
+        for (var i = 0; i < _plain.Length; i++)
+        {
+            if (char.IsLowSurrogate(_plain[i])) continue;
+            if (seen == VisibleCharacters) return i;
+            seen++;
+        }
+        return _plain.Length;
+    }
+
+    private void EnsureParsed()
+    {
+        if (_parsed) return;
+        if (_richText) LabelMarkup.Parse(_text, _plain, _styles);
+        else LabelMarkup.Plain(_text, _plain, _styles);
+        _parsed = true;
+        _laidOutWidth = float.NaN;
+    }
+
+    private void EnsureLaidOut(float width)
+    {
+        EnsureParsed();
+        var measurer = ApproximateTextMeasurer.Current;
+        var maxWidth = _wrap ? width : float.PositiveInfinity;
+        if (maxWidth == _laidOutWidth && ReferenceEquals(measurer, _laidOutWith)) return;
+        _layout.Build(_plain, _styles, measurer, _language, _fontSize, _lineSpacing, maxWidth);
+        _laidOutWidth = maxWidth;
+        _laidOutWith = measurer;
+    }
+
+    private void SetLook<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        _laidOutWidth = float.NaN;
+        Changed();
+    }
+
+    /// <summary>Only labels that size something (a fitter here, a layout group above) ask for layout.</summary>
+    private void Changed()
+    {
+        _laidOutWidth = float.NaN;
+        if (!IsAlive) return;
+        if (Object.Get<ContentSizeFitter>() is not null || Object.Parent?.Get<LayoutGroup>() is not null) Rect.MarkLayoutDirty();
+    }
+}

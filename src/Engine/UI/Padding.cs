@@ -1,0 +1,10 @@
+namespace Bakery.Engine.UI;
+
+/// <summary>Space kept clear inside a layout group's edges, in interface units.</summary>
+public readonly record struct Padding(float Left, float Right, float Top, float Bottom)
+{
+    public static Padding All(float value) => new(value, value, value, value);
+
+    public float Horizontal => Left + Right;
+    public float Vertical => Top + Bottom;
+}

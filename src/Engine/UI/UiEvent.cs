@@ -1,0 +1,44 @@
+namespace Bakery.Engine.UI;
+
+/// <summary>
+/// A widget's listeners, called in the order they were added. Listeners added or removed while it runs
+/// take effect from the next call.
+/// </summary>
+public sealed class UiEvent
+{
+    private readonly List<Action> _listeners = [];
+
+    public int Count => _listeners.Count;
+
+    public void AddListener(Action listener) => _listeners.Add(listener ?? throw new ArgumentNullException(nameof(listener)));
+
+    public void RemoveListener(Action listener) => _listeners.Remove(listener);
+
+    public void RemoveAllListeners() => _listeners.Clear();
+
+    public void Invoke()
+    {
+        if (_listeners.Count == 0) return;
+        foreach (var listener in _listeners.ToArray()) listener();
+    }
+}
+
+/// <inheritdoc cref="UiEvent"/>
+public sealed class UiEvent<T>
+{
+    private readonly List<Action<T>> _listeners = [];
+
+    public int Count => _listeners.Count;
+
+    public void AddListener(Action<T> listener) => _listeners.Add(listener ?? throw new ArgumentNullException(nameof(listener)));
+
+    public void RemoveListener(Action<T> listener) => _listeners.Remove(listener);
+
+    public void RemoveAllListeners() => _listeners.Clear();
+
+    public void Invoke(T value)
+    {
+        if (_listeners.Count == 0) return;
+        foreach (var listener in _listeners.ToArray()) listener(value);
+    }
+}
