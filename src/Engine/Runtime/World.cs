@@ -164,6 +164,8 @@ public sealed partial class World
             RunHooks(FramePhase.LateFrame);
             RunHooks(FramePhase.Layout);
             DrawList.Reset();
+            // The world first, then the interface canvases over it.
+            _stage?.Draw(DrawList);
             DrawLayers.Draw(DrawList);
             RunHooks(FramePhase.Draw);
             Scheduler.RunEndOfFrame();
