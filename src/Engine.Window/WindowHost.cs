@@ -1,67 +1,117 @@
 using System.Diagnostics;
+using Bakery.Engine.Diagnostics;
+using Bakery.Engine.Imaging;
+using Bakery.Engine.Rendering;
+using Bakery.Engine.Resources;
+using Bakery.Engine.Runtime;
+using Bakery.Engine.Window.Rendering;
+using Bakery.Engine.Window.Text;
 using Raylib_cs;
+using StbImageWriteSharp;
 
 namespace Bakery.Engine.Window;
 
-/// <summary>The desktop window: opens it, runs frames until closed or the frame budget is spent.</summary>
+/// <summary>
+/// The desktop window: opens it, feeds the world its input, steps it once a frame and draws its draw
+/// list, until the window is closed, the game asks to quit or the frame budget is spent.
+/// </summary>
 public static class WindowHost
 {
-    public static int Run(WindowOptions options, Action<float>? frame = null)
-    {
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(options.Width, options.Height, "Bakery");
-        Raylib.SetWindowMinSize(188, 344);
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
+    public const int MinWidth = 188, MinHeight = 344;
 
-        var frameTimes = new List<double>();
-        var watch = Stopwatch.StartNew();
-        var count = 0;
-        while (!Raylib.WindowShouldClose())
+    private static readonly Func<PixelImage> ReadScreen = ScreenReader.Read;
+
+    public static int Run(WindowOptions options, World world)
+    {
+        // The bench draws as fast as it can, so its frame times are the work and not the wait for the display.
+        Raylib.SetConfigFlags(options.BenchScene ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(options.Width, options.Height, "Bakery");
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(options.BenchScene ? 0 : 60);
+
+        var fontFolder = Path.Combine(Assets.Root, "fonts");
+        var atlases = new FontAtlases(FontSet.Load(fontFolder), CodePointList.Read(fontFolder));
+        var renderer = new Renderer(atlases);
+        var measurer = ApproximateTextMeasurer.Current;
+        ApproximateTextMeasurer.Current = renderer.Measurer;
+        try
         {
-            var start = watch.Elapsed.TotalMilliseconds;
-            frame?.Invoke(Raylib.GetFrameTime());
+            int exitCode;
+            using (world.MakeCurrent())
+                exitCode = RunFrames(options, world, renderer);
+            if (options.BenchScene) Console.WriteLine($"glyph atlases built in {atlases.BuildMilliseconds:F0} ms");
+            return exitCode;
+        }
+        finally
+        {
+            ApproximateTextMeasurer.Current = measurer;
+            renderer.Dispose();
+            atlases.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    private static int RunFrames(WindowOptions options, World world, Renderer renderer)
+    {
+        var input = new WindowInput(world);
+        var times = new FrameTimes();
+        var drawCalls = new List<int>();
+        var watch = Stopwatch.StartNew();
+        var lastFrameEnd = watch.Elapsed.TotalMilliseconds;
+        var count = 0;
+        var captured = options.CapturePath == null;
+        while (!Raylib.WindowShouldClose() && !world.QuitRequested)
+        {
+            var state = input.Poll();
+            if (state == WindowInput.State.JustMinimised) world.Step(Raylib.GetFrameTime());
             Raylib.BeginDrawing();
-            DrawTestCard();
+            if (state == WindowInput.State.Running)
+            {
+                world.Step(Raylib.GetFrameTime());
+                renderer.Draw(world.DrawList);
+                var last = options.Frames is { } budget && count + 1 >= budget;
+                if (last && options.CapturePath != null) world.ScreenCaptures.Request(picture => captured = WritePng(options.CapturePath, picture));
+                world.ScreenCaptures.FillPending(ReadScreen);
+            }
             Raylib.EndDrawing();
-            frameTimes.Add(watch.Elapsed.TotalMilliseconds - start);
+            if (state != WindowInput.State.Running) continue;
+
+            var now = watch.Elapsed.TotalMilliseconds;
+            times.Add(now - lastFrameEnd);
+            lastFrameEnd = now;
+            drawCalls.Add(renderer.Stats.DrawCalls);
             count++;
-            if (options.Frames is { } budget && count >= budget) break;
+            if (options.Frames is { } frames && count >= frames) break;
         }
 
-        if (options.CapturePath != null) Capture(options.CapturePath);
-        Raylib.CloseWindow();
-        if (options.Frames != null) PrintSummary(frameTimes);
-        return 0;
+        // Closing the window, the game's own quit and the end of the frame budget all are the app quitting.
+        world.Shutdown();
+
+        if (options.Frames != null)
+        {
+            Console.WriteLine(times.Summary());
+            if (drawCalls.Count > 0)
+                Console.WriteLine($"draw calls per frame: mean {drawCalls.Average():F1}, max {drawCalls.Max()}; last frame {renderer.Stats.Commands} commands, {renderer.Stats.Glyphs} glyphs");
+        }
+        return captured ? 0 : 1;
     }
 
-    private static void Capture(string path)
+    private static bool WritePng(string path, PixelImage picture)
     {
         var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        var image = Raylib.LoadImageFromScreen();
-        Raylib.ExportImage(image, full);
-        Raylib.UnloadImage(image);
-        Console.WriteLine($"capture: {full}");
-    }
-
-    private static void PrintSummary(List<double> frameTimes)
-    {
-        if (frameTimes.Count == 0) return;
-        var sorted = frameTimes.OrderBy(t => t).ToArray();
-        var p95 = sorted[(int)Math.Min(sorted.Length - 1, Math.Ceiling(sorted.Length * 0.95) - 1)];
-        Console.WriteLine($"frames: {sorted.Length}, mean {frameTimes.Average():F2} ms, p95 {p95:F2} ms, max {sorted[^1]:F2} ms");
-    }
-
-    // Stands in for the renderer until it draws scenes.
-    private static void DrawTestCard()
-    {
-        var w = Raylib.GetScreenWidth();
-        var h = Raylib.GetScreenHeight();
-        Color[] bars = [Color.White, Color.Yellow, Color.SkyBlue, Color.Green, Color.Magenta, Color.Red, Color.Blue, Color.Black];
-        var barWidth = w / (float)bars.Length;
-        for (var i = 0; i < bars.Length; i++)
-            Raylib.DrawRectangle((int)(i * barWidth), 0, (int)Math.Ceiling(barWidth), h, bars[i]);
-        Raylib.DrawText("Bakery", 20, h / 2, 40, Color.DarkBrown);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            using var stream = File.Create(full);
+            new ImageWriter().WritePng(picture.Rgba, picture.Width, picture.Height, ColorComponents.RedGreenBlueAlpha, stream);
+            Console.WriteLine($"capture: {full}");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"Could not write the capture {full}: {e.Message}");
+            return false;
+        }
     }
 }

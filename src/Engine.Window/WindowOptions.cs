@@ -1,18 +1,24 @@
 namespace Bakery.Engine.Window;
 
 /// <summary>How the window runs: normally until closed, or a fixed number of frames ending in a capture.</summary>
-public sealed record WindowOptions(int Width = 540, int Height = 960, int? Frames = null, string? CapturePath = null)
+public sealed record WindowOptions(int Width = 540, int Height = 960, int? Frames = null, string? CapturePath = null, bool BenchScene = false)
 {
-    /// <summary>Reads "--frames N" and "--capture file.png"; unknown arguments are ignored.</summary>
+    /// <summary>
+    /// Reads "--frames N", "--capture file.png" and "--bench-scene" (the synthetic hall drawn as fast as it
+    /// goes, with frame figures at the end); unknown arguments are ignored.
+    /// </summary>
     public static WindowOptions Parse(IReadOnlyList<string> args)
     {
         var options = new WindowOptions();
-        for (var i = 0; i < args.Count - 1; i++)
+        for (var i = 0; i < args.Count; i++)
         {
-            if (args[i] == "--frames" && int.TryParse(args[i + 1], out var frames) && frames > 0)
+            var value = i + 1 < args.Count ? args[i + 1] : null;
+            if (args[i] == "--frames" && int.TryParse(value, out var frames) && frames > 0)
                 options = options with { Frames = frames };
-            else if (args[i] == "--capture")
-                options = options with { CapturePath = args[i + 1] };
+            else if (args[i] == "--capture" && value != null)
+                options = options with { CapturePath = value };
+            else if (args[i] == "--bench-scene")
+                options = options with { BenchScene = true };
         }
         return options;
     }

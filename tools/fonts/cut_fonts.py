@@ -2,7 +2,7 @@
 """Cuts the per-language font faces the game ships from Debian's Noto Sans CJK collection.
 
 Each cut holds only ASCII and the characters the game's texts use (master-data sheets and the
-strings in the game's code), so the glyph atlas stays small. Re-run it whenever texts change:
+strings in the game's code and in the window's sample pictures), so the glyph atlas stays small. Re-run it whenever texts change:
     apt-get install fonts-noto-cjk python3-fonttools
     /usr/bin/python3 tools/fonts/cut_fonts.py
 """
@@ -19,6 +19,8 @@ COLLECTION = pathlib.Path("/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.tt
 OUT = ROOT / "assets" / "fonts"
 # Face index in the collection for each cut; Latin and Cyrillic come with every face.
 FACES = {"jp": 0, "ko": 1, "zh_cn": 2, "zh_tw": 3}
+# Code whose string literals are shown: the game's, and the window's test card and bench scene.
+SOURCES = ["Game", "Engine.Window"]
 
 
 def collect_code_points():
@@ -26,7 +28,8 @@ def collect_code_points():
     for sheet in sorted((ROOT / "assets").rglob("*.json")):
         points.update(ord(c) for c in json.dumps(json.loads(sheet.read_text("utf-8-sig")), ensure_ascii=False))
     literal = re.compile(r'"(?:[^"\\\n]|\\.)*"')
-    for source in sorted((ROOT / "src" / "Game").rglob("*.cs")):
+    sources = [p for folder in SOURCES for p in (ROOT / "src" / folder).rglob("*.cs")]
+    for source in sorted(sources):
         for match in literal.findall(source.read_text("utf-8-sig")):
             points.update(ord(c) for c in match)
     points.update(ord(c) for c in "\u3000\u30fb\uff01\uff1f\uff08\uff09\uff1a\u300c\u300d\u3001\u3002")

@@ -1,0 +1,19 @@
+using Bakery.Engine.Window;
+
+namespace Bakery.Engine.Tests.Window;
+
+public class FrameTimesTests
+{
+    [Fact]
+    public void The_95th_percentile_is_the_time_95_in_100_frames_stay_within()
+    {
+        var times = new FrameTimes();
+        Assert.Equal(0, times.Percentile(0.95));
+        for (var i = 1; i <= 100; i++) times.Add(i);
+
+        Assert.Equal(95, times.Percentile(0.95));
+        Assert.Equal(100, times.Max);
+        Assert.Equal(50.5, times.Mean);
+        Assert.Equal(1, times.Percentile(0));
+    }
+}
