@@ -1,6 +1,6 @@
 using Bakery.Engine.Objects;
 using Bakery.Game.Data;
-using Bakery.Game.UI.Screen;
+using Bakery.Game.UI.Screens;
 using UiButton = Bakery.Engine.UI.Button;
 
 namespace Bakery.Game.Scenes;

@@ -4,7 +4,7 @@ using Bakery.Engine.Resources;
 using Bakery.Engine.UI;
 using Bakery.Game.Framework.Audio;
 using Bakery.Game.UI.Counter;
-using Bakery.Game.UI.Screen;
+using Bakery.Game.UI.Screens;
 
 namespace Bakery.Game.Scenes;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Resources;
 using Bakery.Engine.UI;
-using Bakery.Game.UI.Screen;
+using Bakery.Game.UI.Screens;
 
 namespace Bakery.Game.Scenes;
 

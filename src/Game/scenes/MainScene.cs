@@ -3,8 +3,9 @@ using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.World2D;
+using Bakery.Game.UI.Fit;
 using Bakery.Game.UI.Popup.Panels;
-using Bakery.Game.UI.Screen;
+using Bakery.Game.UI.Screens;
 
 namespace Bakery.Game.Scenes;
 
@@ -17,8 +18,7 @@ internal static partial class MainScene
 {
     public static void Build(Scene scene, SceneServices services)
     {
-        var camera = new SceneObject(scene, "Main Camera");
-        camera.Add(new WorldCamera { Background = new Colour(0.93f, 0.88f, 0.8f) });
+        UiBuild.MainCamera(scene);
         var worlds = Worlds(scene);
 
         var canvas = UiBuild.Canvas(scene, "Canvas", 0).Object;
@@ -52,6 +52,9 @@ internal static partial class MainScene
         Bind(manager, hud, screens);
     }
 
+    /// <summary>The 64-pixel placeholder pictures stretched over the camera's full design height.</summary>
+    private const float GroundScale = 2 * CameraAspectComponents2.DesignPixelOrthographicSize / 0.64f;
+
     private sealed record WorldRoots(SceneObject Make, SceneObject Field, SceneObject Cook);
 
     /// <summary>The hall's world stays; the other three lie over it while their mode is shown.</summary>
@@ -67,7 +70,7 @@ internal static partial class MainScene
     private static SceneObject WorldPicture(Scene scene, string name, string picture, int order, bool active)
     {
         var root = new SceneObject(scene, name);
-        var ground = new SceneObject(root, "Ground") { LocalScale = new Vector3(16f, 16f, 1f) };
+        var ground = new SceneObject(root, "Ground") { LocalScale = new Vector3(GroundScale, GroundScale, 1f) };
         ground.Add(new WorldSprite { Sprite = MainArt.Picture(picture), Order = order });
         root.SetActive(active);
         return root;

@@ -6,9 +6,9 @@ using Bakery.Game.Data;
 using Bakery.Game.Framework;
 using Bakery.Game.Scenes;
 using Bakery.Game.Tests.scenes;
-using Bakery.Game.UI.Screen;
+using Bakery.Game.UI.Screens;
 
-namespace Bakery.Game.Tests.ui.screen;
+namespace Bakery.Game.Tests.ui.screens;
 
 /// <summary>The real main scene on a screen of 188 by 344 pixels, driven by the pointer.</summary>
 [Collection(Statics.Collection)]

@@ -5,9 +5,9 @@ using Bakery.Engine.UI;
 using Bakery.Game.Data;
 using Bakery.Game.Scenes;
 using Bakery.Game.Tests.scenes;
-using Bakery.Game.UI.Screen;
+using Bakery.Game.UI.Screens;
 
-namespace Bakery.Game.Tests.ui.screen;
+namespace Bakery.Game.Tests.ui.screens;
 
 /// <summary>Stands in for every screen's view and the interior slots' edit buttons, writing down each call.</summary>
 internal sealed class RecordingView : Component, IHallView, IMakeView, ICookView, IFieldView, IEditButton

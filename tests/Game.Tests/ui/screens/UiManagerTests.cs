@@ -1,8 +1,8 @@
 using Bakery.Game.Data;
 using Bakery.Game.Framework.Audio;
-using Bakery.Game.UI.Screen;
+using Bakery.Game.UI.Screens;
 
-namespace Bakery.Game.Tests.ui.screen;
+namespace Bakery.Game.Tests.ui.screens;
 
 [Collection(Statics.Collection)]
 public sealed class UiManagerTests
