@@ -1,6 +1,5 @@
 using System.Collections;
 using Bakery.Engine.Diagnostics;
-using Bakery.Engine.Imaging;
 using Bakery.Engine.Input;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Rendering;
@@ -63,12 +62,6 @@ public sealed partial class World
 
     /// <summary>The primary pointer, fed by the host before each frame.</summary>
     public Pointer Pointer { get; } = new();
-
-    /// <summary>
-    /// Screen captures asked for this frame. The window fills them once the frame is drawn; a headless host
-    /// fills them blank with <see cref="ScreenCaptureQueue.FillPendingBlank"/>.
-    /// </summary>
-    public ScreenCaptureQueue ScreenCaptures { get; } = new();
 
     /// <summary>Keyboard text of this frame, fed by the host; cleared after the frame.</summary>
     public TextInput TextInput { get; } = new();
@@ -171,7 +164,7 @@ public sealed partial class World
             RunHooks(FramePhase.LateFrame);
             RunHooks(FramePhase.Layout);
             DrawList.Reset();
-            // The world's sprites lie under the interface layers.
+            // The world first, then the interface canvases over it.
             _stage?.Draw(DrawList);
             DrawLayers.Draw(DrawList);
             RunHooks(FramePhase.Draw);
