@@ -1,5 +1,6 @@
 using System.Collections;
 using Bakery.Engine.Diagnostics;
+using Bakery.Engine.Imaging;
 using Bakery.Engine.Input;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Rendering;
@@ -62,6 +63,12 @@ public sealed partial class World
 
     /// <summary>The primary pointer, fed by the host before each frame.</summary>
     public Pointer Pointer { get; } = new();
+
+    /// <summary>
+    /// Screen captures asked for this frame. The window fills them once the frame is drawn; a headless host
+    /// fills them blank with <see cref="ScreenCaptureQueue.FillPendingBlank"/>.
+    /// </summary>
+    public ScreenCaptureQueue ScreenCaptures { get; } = new();
 
     /// <summary>Keyboard text of this frame, fed by the host; cleared after the frame.</summary>
     public TextInput TextInput { get; } = new();
@@ -164,7 +171,7 @@ public sealed partial class World
             RunHooks(FramePhase.LateFrame);
             RunHooks(FramePhase.Layout);
             DrawList.Reset();
-            // The world first, then the interface canvases over it.
+            // The world's sprites lie under the interface layers.
             _stage?.Draw(DrawList);
             DrawLayers.Draw(DrawList);
             RunHooks(FramePhase.Draw);
