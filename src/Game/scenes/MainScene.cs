@@ -1,6 +1,7 @@
 using System.Numerics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Scenes;
+using Bakery.Game.UI.Screens;
 
 namespace Bakery.Game.Scenes;
 
@@ -12,6 +13,7 @@ internal static class MainScene
         var canvas = UiBuild.Canvas(scene, "Canvas", 0).Object;
         UiBuild.Fill(canvas, "Background", UiBuild.Cream);
         UiBuild.Text(canvas, "Hall", "Hall", new Vector2(100, 20), Vector2.Zero);
-        _ = new SceneObject(scene, "Event");
+        KitchenContent.Build(scene, canvas, null);
+        new SceneObject(scene, "Event").Add<ScreenSwitchStandIn>();
     }
 }
