@@ -16,6 +16,8 @@ internal static class CookScreen
     public static UI_Cook Build(SceneObject parent, SceneObject? safeAreaCom, Wd_TableDough? dough, Character_Cooking? baker)
     {
         var root = new SceneObject(parent, Name);
+        // Built off: the game starts only when the switcher shows it.
+        root.SetActive(false);
         root.Add(new UiRect()).Stretch();
 
         var back = UiBuild.Box(root, "ui_CreateBack", new Vector2(60, 40), new Vector2(-40, 120), new Colour(1, 1, 1, 0.6f));
@@ -40,7 +42,6 @@ internal static class CookScreen
             scTableDough = dough,
         });
         cook.scUI_ResultButton = ResultButtons(root, cook);
-        root.SetActive(false);
         return cook;
     }
 

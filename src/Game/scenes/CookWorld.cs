@@ -15,6 +15,7 @@ internal static class CookWorld
     public static (Wd_TableDough Dough, Character_Cooking Baker) Build(Scene scene)
     {
         var root = new SceneObject(scene, Name);
+        root.SetActive(false);
         var baker = new SceneObject(root, "Character_Cooking") { LocalPosition = new Vector3(0, 1.5f, 0) };
         baker.Add(new WorldSprite { Sprite = BreadPictures.Find("baker") });
         baker.Add(new Animator { Graph = Graph("Cooking_", ["0", "1", "2", "3", "Miss", "Good", "Perfect"]) });
@@ -30,7 +31,6 @@ internal static class CookWorld
             gDoughGood = Result(table, "gDoughGood", "dough_good"),
             gDoughMiss = Result(table, "gDoughMiss", "dough_miss"),
         });
-        root.SetActive(false);
         return (tableDough, baker.Add(new Character_Cooking()));
     }
 

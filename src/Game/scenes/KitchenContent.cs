@@ -43,6 +43,7 @@ internal static class KitchenContent
     private static void Kitchen(SceneObject canvas)
     {
         var make = new SceneObject(canvas, "SafeArea_Make");
+        make.SetActive(false);
         make.Add(new UiRect()).Stretch();
         var table = UiBuild.Box(make, "TapCooking", new Vector2(120, 50), new Vector2(0, -20), new Colour(0.6f, 0.4f, 0.25f));
         UiBuild.Text(table, "Text", "Table", new Vector2(120, 20), Vector2.Zero);
@@ -50,7 +51,6 @@ internal static class KitchenContent
         var footer = UiBuild.Box(make, "Footer", new Vector2(188, 24), new Vector2(0, -150), new Colour(0.9f, 0.8f, 0.6f));
         footer.Get<Image>()!.ReceivesPointer = false;
         make.Add<UI_Make>();
-        make.SetActive(false);
     }
 
     /// <summary>Placeholders of the advertising popups: a loading panel and the stamp card whose close pays the reward.</summary>
