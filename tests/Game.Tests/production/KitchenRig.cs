@@ -74,10 +74,13 @@ internal sealed class KitchenRig : IDisposable
 
     public void Run(float seconds) => Step((int)Math.Round(seconds / Frame));
 
-    public void Pointer(Vector2 at, bool held)
+    /// <summary>One frame with the pointer there; the edge is cleared after it, as the next frame's feed would.</summary>
+    public void Pointer(Vector2 at, bool held, Action? delivered = null)
     {
         World.Pointer.Feed(at, held);
+        delivered?.Invoke();
         Step();
+        World.Pointer.Feed(at, held);
     }
 
     public void Dispose()
