@@ -171,7 +171,6 @@ public sealed partial class World
             RunHooks(FramePhase.LateFrame);
             RunHooks(FramePhase.Layout);
             DrawList.Reset();
-            // The world's sprites lie under the interface layers.
             _stage?.Draw(DrawList);
             DrawLayers.Draw(DrawList);
             RunHooks(FramePhase.Draw);
@@ -274,7 +273,7 @@ public sealed partial class World
 
     /// <summary>A failure inside the frame loop is logged and the frame goes on, as one broken component must not stop the game.</summary>
     internal static void Report(Exception ex, Component component) =>
-        EngineLog.Error($"{component.GetType().Name} on \"{(component.IsAlive ? component.Object.Path : "(destroyed)")}\" failed: {ex}");
+        EngineLog.Exception($"{component.GetType().Name} on \"{(component.IsAlive ? component.Object.Path : "(destroyed)")}\"", ex);
 
-    internal static void Report(Exception ex, string where) => EngineLog.Error($"{where} failed: {ex}");
+    internal static void Report(Exception ex, string where) => EngineLog.Exception(where, ex);
 }

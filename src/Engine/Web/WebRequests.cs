@@ -48,7 +48,7 @@ public sealed class WebRequests : IDisposable
     public int Pending => Volatile.Read(ref _inFlight);
 
     /// <summary>Finished requests waiting for the next <see cref="Pump"/>.</summary>
-    internal int WaitingForPump => _finished.Count;
+    public int WaitingForPump => _finished.Count;
 
     /// <summary>What a request without time-outs of its own gets; tests shorten it.</summary>
     internal WebTimeouts FallbackTimeouts { get; set; } = WebTimeouts.Fallback;
@@ -72,6 +72,18 @@ public sealed class WebRequests : IDisposable
     {
         var copy = parts.ToList();
         return Start(url, () => new HttpRequestMessage(HttpMethod.Post, url) { Content = BuildMultipart(copy) }, timeouts, false, done);
+    }
+
+    /// <summary>A POST of a JSON body, with extra request headers (a session ticket, say).</summary>
+    public WebCall PostJson(string url, string json, IEnumerable<KeyValuePair<string, string>>? headers, Action<WebResponse> done, WebTimeouts? timeouts = null)
+    {
+        var extra = headers?.ToList() ?? [];
+        return Start(url, () =>
+        {
+            var request = new HttpRequestMessage(HttpMethod.Post, url) { Content = new StringContent(json, Encoding.UTF8, "application/json") };
+            foreach (var (name, value) in extra) request.Headers.TryAddWithoutValidation(name, value);
+            return request;
+        }, timeouts, false, done);
     }
 
     public Task<WebResponse> GetAsync(string url, WebTimeouts? timeouts = null) =>

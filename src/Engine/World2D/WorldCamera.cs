@@ -101,7 +101,15 @@ public sealed class WorldCamera : Component, IPointerHitSource, ICanvasCamera
         return best;
     }
 
-    protected override void Enabled() => World.Stage.Add(this);
+    protected override void Enabled()
+    {
+        World.Stage.Add(this);
+        World.PointerDispatcher.Add(this);
+    }
 
-    protected override void Disabled() => World.Stage.Remove(this);
+    protected override void Disabled()
+    {
+        World.Stage.Remove(this);
+        World.PointerDispatcher.Remove(this);
+    }
 }

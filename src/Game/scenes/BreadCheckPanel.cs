@@ -11,10 +11,10 @@ internal static class BreadCheckPanel
 {
     public const string Name = "popBreadCheck";
 
-    public static void Fill(SceneObject panel, SceneObject contents, SceneObject? recipeListPanel)
+    public static readonly Vector2 Size = new(150, 150);
+
+    public static void Fill(SceneObject panel, SceneObject window, SceneObject? recipeListPanel)
     {
-        var window = UiBuild.Box(contents, "Window", new Vector2(150, 150), Vector2.Zero, UiBuild.Cream);
-        PanelBuild.CloseButton(window, new Colour(0.9f, 0.7f, 0.5f));
         var thumbnail = UiBuild.Box(window, "img_Thumbnail", new Vector2(50, 50), new Vector2(0, 35), BreadPictures.Full);
         var lockMark = UiBuild.Text(thumbnail, "txt_Lock", "Lock", new Vector2(20, 20), Vector2.Zero, 12f).Object;
         var start = UiBuild.Button(window, "btn_Cooking", "Start", new Vector2(60, 18), new Vector2(0, -55));

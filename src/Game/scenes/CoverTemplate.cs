@@ -10,7 +10,6 @@ internal static class CoverTemplate
 {
     public const string Path = "CoverManager";
     public const int SortOrder = 1000;
-    private static readonly Colour Curtain = new(0.96f, 0.8f, 0.55f);
     private static readonly Vector2 ButtonSize = new(60, 20);
 
     public static void Build(SceneObject root)
@@ -19,7 +18,7 @@ internal static class CoverTemplate
         root.Add<M_Cover>();
 
         UiBuild.Fill(root, M_Cover.TouchBlockName, Colour.Clear, active: false);
-        UiBuild.Fill(root, M_Cover.TransitionName, Curtain, active: false).Add<Transition>();
+        UiBuild.Fill(root, M_Cover.TransitionName, UiBuild.Curtain, active: false).Add<Transition>();
         UiBuild.Fill(root, M_Cover.LanguageName, UiBuild.Dim, active: false);
 
         var filter = UiBuild.Fill(root, M_Cover.LoadingFilterName, UiBuild.Dim, active: false);

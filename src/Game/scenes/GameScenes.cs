@@ -17,7 +17,7 @@ public static class GameScenes
         world.Scenes.Register(SceneNames.Splash, SplashScene.Build);
         world.Scenes.Register(SceneNames.Setup, scene => SetupScene.Build(scene, services));
         world.Scenes.Register(SceneNames.Title, TitleScene.Build);
-        world.Scenes.Register(SceneNames.Main, MainScene.Build);
+        world.Scenes.Register(SceneNames.Main, scene => MainScene.Build(scene, services));
 
         ManagerSceneAutoLoader.Install(world.Scenes);
     }

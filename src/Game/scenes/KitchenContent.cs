@@ -7,6 +7,7 @@ using Bakery.Engine.UI;
 using Bakery.Game.Production.Dough;
 using Bakery.Game.Production.Quick;
 using Bakery.Game.Services.Ads;
+using Bakery.Game.UI.Popup.Panels;
 
 namespace Bakery.Game.Scenes;
 
@@ -16,25 +17,44 @@ namespace Bakery.Game.Scenes;
 /// </summary>
 internal static class KitchenContent
 {
-    public static void Build(Scene scene, SceneObject canvas, SceneObject? safeAreaCom)
+    /// <summary>
+    /// Screens go on <paramref name="canvas"/>; the panels fill those of the layers "PopMain" and "PopSub" on
+    /// <paramref name="popups"/>, made when missing, and "PopQuick" goes above them.
+    /// </summary>
+    public static void Build(Scene scene, SceneObject canvas, SceneObject popups, SceneObject? safeAreaCom)
     {
         var world = scene.World;
         Kitchen(canvas);
         var (dough, baker) = CookWorld.Build(scene);
         CookScreen.Build(canvas, safeAreaCom, dough, baker);
 
-        var popMain = PanelBuild.Layer(canvas, "PopMain");
-        var popSub = PanelBuild.Layer(canvas, "PopSub");
-        var listContents = PanelBuild.Contents(popMain, RecipeListPanel.Name);
-        RecipeListPanel.Fill(listContents, world.Templates.Load(QuickPopRecipeTemplate.Path));
-        var checkContents = PanelBuild.Contents(popSub, BreadCheckPanel.Name, UI.Popup.Panels.Animation_Type.Fade);
-        BreadCheckPanel.Fill(checkContents.Parent!, checkContents, listContents.Parent);
-        _ = PanelBuild.Contents(popMain, UI_Cook.OvenPopup);
+        var popMain = Layer(popups, PopMain.LayerName);
+        var popSub = Layer(popups, PopSub.LayerName);
+        var list = Panel(popMain, RecipeListPanel.Name, Animation_Type.Bottom);
+        RecipeListPanel.Fill(Window(list, RecipeListPanel.Size), world.Templates.Load(QuickPopRecipeTemplate.Path));
+        var check = Panel(popSub, BreadCheckPanel.Name, Animation_Type.Fade);
+        BreadCheckPanel.Fill(check, Window(check, BreadCheckPanel.Size), list);
+        Panel(popMain, UI_Cook.OvenPopup, Animation_Type.Bottom);
         AdPanels(popSub);
 
-        var quick = new SceneObject(canvas, QuickPopups.ContainerName);
+        var quick = new SceneObject(popups, QuickPopups.ContainerName);
         quick.Add(new UiRect()).Stretch();
         quick.Add<Even_Playing>();
+    }
+
+    private static SceneObject Layer(SceneObject popups, string name) => popups.FindChild(name) ?? PopupPanels.Layer(popups, name);
+
+    private static SceneObject Panel(SceneObject layer, string name, Animation_Type type) =>
+        layer.FindChild(name) ?? PopupPanels.Panel(layer, name, type, type);
+
+    /// <summary>The panel's "Contents" window, at the size its content wants.</summary>
+    private static SceneObject Window(SceneObject panel, Vector2 size)
+    {
+        var contents = panel.FindChild(PopContents.ContentsName)!;
+        contents.Get<UiRect>()!.SizeDelta = size;
+        if (panel.FindChild(PopupPanels.CloseButtonName) is { } close)
+            close.Get<UiRect>()!.AnchoredPosition = size / 2 - new Vector2(13, 13);
+        return contents;
     }
 
     public static void RegisterTemplates(World world) =>
@@ -56,12 +76,10 @@ internal static class KitchenContent
     /// <summary>Placeholders of the advertising popups: a loading panel and the stamp card whose close pays the reward.</summary>
     private static void AdPanels(SceneObject popSub)
     {
-        var loading = PanelBuild.Contents(popSub, "popAdLoading", UI.Popup.Panels.Animation_Type.Fade);
-        UiBuild.Text(loading, "Text", "Loading...", new Vector2(120, 20), Vector2.Zero, 12f).Colour = Colour.White;
-        var stamp = PanelBuild.Contents(popSub, "popAdStamp", UI.Popup.Panels.Animation_Type.Fade);
-        var window = UiBuild.Box(stamp, "Window", new Vector2(140, 100), Vector2.Zero, UiBuild.Cream);
-        UiBuild.Text(window, "Text", "Stamp", new Vector2(120, 20), new Vector2(0, 20), 12f);
-        PanelBuild.CloseButton(window, new Colour(0.9f, 0.7f, 0.5f));
-        stamp.Parent!.Add<PopAdStamp>();
+        var loading = Window(Panel(popSub, "popAdLoading", Animation_Type.Fade), new Vector2(120, 60));
+        UiBuild.Text(loading, "Text", "Loading...", new Vector2(120, 20), Vector2.Zero, 12f);
+        var stamp = Panel(popSub, "popAdStamp", Animation_Type.Fade);
+        UiBuild.Text(Window(stamp, new Vector2(140, 100)), "Text", "Stamp", new Vector2(120, 20), new Vector2(0, 20), 12f);
+        stamp.Add<PopAdStamp>();
     }
 }

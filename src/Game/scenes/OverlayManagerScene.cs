@@ -1,6 +1,7 @@
 using Bakery.Engine.Objects;
 using Bakery.Engine.Runtime;
 using Bakery.Engine.Scenes;
+using Bakery.Game.Data.Localization;
 using Bakery.Game.Framework.Audio;
 using Bakery.Game.UI.Startup;
 
@@ -26,6 +27,10 @@ internal static class OverlayManagerScene
         new SceneObject(audio, "SE").Add<SoundChannel>();
         new SceneObject(audio, "Voice").Add<SoundChannel>();
         audio.Add(new M_Audio { Sound = services.Sound });
+
+        new SceneObject(scene, "M_Localize").Add<LocalizeHost>();
+
+        PopupStackContent.Build(scene, world);
 
         new SceneObject(scene, "ManagerSceneAutoUnload").Add<ManagerSceneAutoUnload>();
     }

@@ -13,13 +13,12 @@ internal static class RecipeListPanel
 {
     public const string Name = "popRecipeList";
     private const int Columns = 5;
+    public static readonly Vector2 Size = new(176, 250);
     private static readonly Vector2 Cell = new(30, 30);
 
-    public static SceneObject Fill(SceneObject contents, SceneObject? quickPopTemplate)
+    public static SceneObject Fill(SceneObject window, SceneObject? quickPopTemplate)
     {
-        var window = UiBuild.Box(contents, "Window", new Vector2(176, 250), new Vector2(0, 10), UiBuild.Cream);
         UiBuild.Text(window, "txt_Title", "Recipe", new Vector2(120, 16), new Vector2(0, 112), 11f);
-        PanelBuild.CloseButton(window, new Colour(0.9f, 0.7f, 0.5f));
 
         var list = new SceneObject(window, "List");
         var rect = list.Add(new UiRect());

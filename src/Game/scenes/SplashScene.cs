@@ -16,6 +16,7 @@ internal static class SplashScene
 
     public static void Build(Scene scene)
     {
+        UiBuild.MainCamera(scene);
         var canvas = UiBuild.Canvas(scene, "Canvas", 0).Object;
         UiBuild.Fill(canvas, "Background", Colour.White);
 
@@ -48,7 +49,7 @@ internal static class SplashScene
 
         var splash = new SceneObject(scene, "SplashTransition");
         UiBuild.Canvas(splash, CurtainSortOrder);
-        var curtain = UiBuild.Fill(splash, "Transition", UiBuild.Cream, active: false);
+        var curtain = UiBuild.Fill(splash, "Transition", UiBuild.Curtain, active: false);
         var transition = splash.Add(new SplashTransition { gTransition = curtain });
 
         new SceneObject(scene, "SplashTrigger").Add(new SplashTrigger { Target = transition });

@@ -162,6 +162,39 @@ public class TapAreaTests
     }
 
     [Fact]
+    public void The_frame_loop_delivers_a_held_swipe_and_a_tap_to_the_plots()
+    {
+        var kit = new WorldKit();
+        kit.CameraObject.SetActive(false);
+        var journal = new List<string>();
+        SwipeFieldScene.Build(kit.Scene, journal);
+        kit.World.Step(1 / 60.0);
+        var camera = kit.World.Stage.Cameras.Single();
+        var y = camera.WorldToScreen(new Vector2(0, 0)).Y;
+        var from = camera.WorldToScreen(new Vector2(-SwipeFieldScene.Spacing, 0)).X;
+        var to = camera.WorldToScreen(new Vector2(SwipeFieldScene.Spacing, 0)).X;
+
+        for (var x = from; x <= to; x += 4)
+        {
+            kit.World.Pointer.Feed(new Vector2(x, y), held: true);
+            kit.World.Step(1 / 60.0);
+        }
+        kit.World.Pointer.Feed(new Vector2(to, y), held: false);
+        kit.World.Step(1 / 60.0);
+
+        // The release goes to the plot pressed, as on a touch screen.
+        Assert.Equal(["Plot_0_1.enter", "Plot_0_1.press", "Plot_0_1.exit", "Plot_1_1.enter", "Plot_1_1.exit",
+            "Plot_2_1.enter", "Plot_0_1.release", "Plot_2_1.exit"], journal);
+
+        journal.Clear();
+        kit.World.Pointer.Feed(new Vector2(from, y), held: true);
+        kit.World.Step(1 / 60.0);
+        kit.World.Pointer.Feed(new Vector2(from, y), held: false);
+        kit.World.Step(1 / 60.0);
+        Assert.Equal(["Plot_0_1.enter", "Plot_0_1.press", "Plot_0_1.release", "Plot_0_1.click", "Plot_0_1.exit"], journal);
+    }
+
+    [Fact]
     public void The_swipe_field_draws_nine_plots_front_row_last()
     {
         var kit = new WorldKit();

@@ -47,7 +47,7 @@ internal sealed class KitchenRig : IDisposable
         World.Templates.Register(CoverTemplate.Path, CoverTemplate.Build);
         World.Templates.Instantiate(CoverTemplate.Path, manager)!.Name = CoverTemplate.Path;
         Canvas = UiBuild.Canvas(Scene, "Canvas", 0).Object;
-        KitchenContent.Build(Scene, Canvas, null);
+        KitchenContent.Build(Scene, Canvas, MainScenePopups.Build(Scene), null);
         Switch = new SceneObject(Scene, Screens.EventName).Add(new RecordingSwitch());
         Step();
     }

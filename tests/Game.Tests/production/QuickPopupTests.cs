@@ -101,7 +101,7 @@ public class QuickPopupTests
         var recipe = rig.PopQuick.Children[0].Get<QuickPopRecipe>()!;
         recipe.Tap_Recipe();
         rig.Step();
-        var detail = rig.Find("Canvas/PopSub/popBreadCheck").Get<PopBreadCheck>()!;
+        var detail = rig.Find("PopCanvas/PopSub/popBreadCheck").Get<PopBreadCheck>()!;
 
         // Two taps on the detail start, then one on the start of the quick popup that the first release closed.
         rig.Pointer(Somewhere, held: true);
@@ -143,13 +143,13 @@ public class QuickPopupTests
         if (DB.D_Bread.Count == 0) DB.D_Bread = new Dictionary<string, int> { ["Mini"] = 3 };
         Bakery.Game.UI.Popup.Panels.PopMain.Open("popRecipeList");
         rig.Step();
-        list = rig.Find("Canvas/PopMain/popRecipeList");
+        list = rig.Find("PopCanvas/PopMain/popRecipeList");
         return rig;
     }
 
     private static Button Button(KitchenRig rig, string bread)
     {
-        var button = rig.Find("Canvas/PopMain/popRecipeList/Contents/Window/List").FindChild(bread)!;
+        var button = rig.Find("PopCanvas/PopMain/popRecipeList/Contents/List").FindChild(bread)!;
         // The list shows a button again once its recipe is owned, as when the list opens anew.
         button.SetActive(true);
         return button.Get<Button>()!;

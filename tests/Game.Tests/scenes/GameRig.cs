@@ -24,6 +24,7 @@ internal sealed class GameRig : IDisposable
     public GameRig(string? first = SceneNames.First)
     {
         Save = new SaveFolder();
+        Data.Localization.M_Localize.Forget();
         Sound = new SoundSystem(Backend);
         _current = World.MakeCurrent();
         World.Scenes.Loaded += (scene, _) => Loads.Add(scene.Name);
@@ -75,6 +76,7 @@ internal sealed class GameRig : IDisposable
         _current.Dispose();
         Sound.Dispose();
         PopCheck.Snow = false;
+        Data.Localization.M_Localize.Forget();
         Save.Dispose();
     }
 }

@@ -97,6 +97,31 @@ internal sealed class SaveFile : IDisposable
         command.ExecuteNonQuery();
     }
 
+    /// <summary>A text kept beside the entries (never one of them), or null when none is kept under the name.</summary>
+    public string? ReadSlot(string name)
+    {
+        CheckThread();
+        using var command = _connection.CreateCommand();
+        command.CommandText = "SELECT value FROM slots WHERE name = $name";
+        command.Transaction = _batch;
+        command.Parameters.AddWithValue("$name", name);
+        return command.ExecuteScalar() as string;
+    }
+
+    /// <summary>Keeps the text under the name (null removes it), durably or with the batch.</summary>
+    public void WriteSlot(string name, string? value)
+    {
+        CheckThread();
+        using var command = _connection.CreateCommand();
+        command.CommandText = value == null
+            ? "DELETE FROM slots WHERE name = $name"
+            : "INSERT INTO slots(name, value) VALUES($name, $value) ON CONFLICT(name) DO UPDATE SET value = excluded.value";
+        command.Transaction = _batch;
+        command.Parameters.AddWithValue("$name", name);
+        if (value != null) command.Parameters.AddWithValue("$value", value);
+        command.ExecuteNonQuery();
+    }
+
     /// <summary>Starts (or joins) the batch transaction.</summary>
     public void BeginBatch()
     {
@@ -168,7 +193,8 @@ internal sealed class SaveFile : IDisposable
         {
             command.CommandText =
                 "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; " +
-                "CREATE TABLE IF NOT EXISTS entries(key TEXT PRIMARY KEY, type TEXT NOT NULL, value)";
+                "CREATE TABLE IF NOT EXISTS entries(key TEXT PRIMARY KEY, type TEXT NOT NULL, value); " +
+                "CREATE TABLE IF NOT EXISTS slots(name TEXT PRIMARY KEY, value TEXT NOT NULL)";
             command.ExecuteNonQuery();
         }
         return new SaveFile(path, connection);

@@ -68,6 +68,11 @@ internal static class SaveStore
 
     public static SaveBatch Batch() => new(File);
 
+    /// <summary>Texts kept in the save file outside the entries; a reset of the entries leaves them.</summary>
+    public static string? ReadSlot(string name) => File.ReadSlot(name);
+
+    public static void WriteSlot(string name, string? value) => File.WriteSlot(name, value);
+
     public static void DeleteAll() => File.DeleteAll();
 
     public static List<string> Keys() => File.Keys();

@@ -28,6 +28,7 @@ public sealed class StartupTests
         Assert.NotNull(rig.World.Find("Manager/GameManager/Notification"));
         Assert.True(M_Audio.instance is { IsAlive: true });
         Assert.Same(rig.World.Scenes.KeptLayer, M_Audio.instance!.Object.Scene);
+        Assert.True(Data.Master.J_InLocalize.instance!.Count > 0);
     }
 
     [Fact]
@@ -76,6 +77,7 @@ public sealed class StartupTests
         Assert.False(coverCopy!.IsAlive);
         Assert.Single(rig.World.Scenes.KeptLayer.Roots, r => r.Name == "Manager");
         Assert.Single(rig.World.Scenes.KeptLayer.Roots, r => r.Name == "M_Audio");
+        Assert.Single(rig.World.Scenes.KeptLayer.Roots, r => r.Name == "M_Localize");
     }
 
     [Fact]
