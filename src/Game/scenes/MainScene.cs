@@ -1,6 +1,7 @@
 using System.Numerics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Scenes;
+using Bakery.Game.UI.Screens;
 
 namespace Bakery.Game.Scenes;
 
@@ -16,7 +17,8 @@ internal static class MainScene
         var settings = UiBuild.Button(canvas, "SettingButton", "Settings", new Vector2(60, 20), new Vector2(55, 150));
         var panel = SettingsPanel.Build(canvas, services);
         settings.Get<Engine.UI.Button>()!.OnClick.AddListener(() => panel.SetActive(true));
-        _ = new SceneObject(scene, "Event");
-        MainScenePopups.Build(scene);
+        var popups = MainScenePopups.Build(scene);
+        KitchenContent.Build(scene, canvas, popups, null);
+        new SceneObject(scene, "Event").Add<ScreenSwitchStandIn>();
     }
 }
