@@ -22,15 +22,17 @@ internal static partial class MainScene
         var worlds = Worlds(scene);
 
         var canvas = UiBuild.Canvas(scene, "Canvas", 0).Object;
+        var popups = MainScenePopups.Build(scene);
         var screens = Screens(canvas);
         var hud = Hud(canvas, services);
+        // The kitchen and the dough game bring their own screens and world; the display stays above them.
+        KitchenContent.Build(scene, canvas, popups, hud.Root);
+        hud.Root.MoveLast();
         var transition = WorldTransition(canvas);
         var cooking = CookingTransition(canvas);
-        new SceneObject(canvas, "PopQuick").Add(new Engine.UI.UiRect()).Stretch();
         var settings = SettingsPanel.Build(canvas, services);
         hud.Settings.Get<Engine.UI.Button>()!.OnClick.AddListener(() => settings.SetActive(true));
         _ = new SceneObject(new SceneObject(scene, "FX"), "Confetti");
-        var popups = MainScenePopups.Build(scene);
 
         var manager = new SceneObject(scene, UI_Manager.ObjectName).Add(new UI_Manager
         {
@@ -40,12 +42,12 @@ internal static partial class MainScene
             g_Field = hud.Field,
             SafeArea_Com = hud.Root,
             SafeArea_Hall = screens.Hall,
-            SafeArea_Make = screens.Make,
+            SafeArea_Make = canvas.FindChild("SafeArea_Make"),
             SafeArea_Field = screens.Field,
-            SafeArea_Cook = screens.Cook,
+            SafeArea_Cook = canvas.FindChild(CookScreen.Name),
             World_Make = worlds.Make,
             World_Field = worlds.Field,
-            World_Cook = worlds.Cook,
+            World_Cook = scene.Roots.First(r => r.Name == CookWorld.Name),
             Transition_Cooking = cooking,
             popMakeResult = popups.FindChild(PopMain.LayerName + "/popMakeResult"),
         });
@@ -55,16 +57,15 @@ internal static partial class MainScene
     /// <summary>The 64-pixel placeholder pictures stretched over the camera's full design height.</summary>
     private const float GroundScale = 2 * CameraAspectComponents2.DesignPixelOrthographicSize / 0.64f;
 
-    private sealed record WorldRoots(SceneObject Make, SceneObject Field, SceneObject Cook);
+    private sealed record WorldRoots(SceneObject Make, SceneObject Field);
 
-    /// <summary>The hall's world stays; the other three lie over it while their mode is shown.</summary>
+    /// <summary>The hall's world stays; the kitchen's and the field's lie over it while their mode is shown.</summary>
     private static WorldRoots Worlds(Scene scene)
     {
         WorldPicture(scene, "World_Hall", "hall", 0, active: true);
         return new WorldRoots(
             WorldPicture(scene, "World_Make", "make", 1, active: false),
-            WorldPicture(scene, "World_Field", "field", 1, active: false),
-            WorldPicture(scene, "World_Cook", "make", 2, active: false));
+            WorldPicture(scene, "World_Field", "field", 1, active: false));
     }
 
     private static SceneObject WorldPicture(Scene scene, string name, string picture, int order, bool active)
