@@ -1,8 +1,12 @@
+using Bakery.Engine.Audio;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Platform;
 using Bakery.Engine.Runtime;
 using Bakery.Engine.Window;
+using Bakery.Engine.Window.Audio;
 using Bakery.Engine.Window.Samples;
 using Bakery.Game.Framework;
+using Bakery.Game.Scenes;
 using Bakery.Game.Services.Report;
 
 namespace Bakery.Game;
@@ -18,8 +22,13 @@ public static class Program
         // First, so the warnings of everything that starts after it are kept.
         new SceneObject(world.Scenes.KeptLayer, "ConsoleLogManager").Add<ConsoleLogManager>();
         TimeServices.AddTo(world.Scenes.KeptLayer);
-        if (options.BenchScene) BenchScene.Install(world);
-        else TestCard.Install(world);
+        if (options.BenchScene)
+        {
+            BenchScene.Install(world);
+            return WindowHost.Run(options, world);
+        }
+        using var sound = new SoundSystem(RaylibAudioBackend.Open());
+        GameScenes.Start(world, new SceneServices(sound, new Haptics()));
         return WindowHost.Run(options, world);
     }
 }
