@@ -1,7 +1,11 @@
+using Bakery.Engine.Audio;
+using Bakery.Engine.Platform;
 using Bakery.Engine.Runtime;
 using Bakery.Engine.Window;
+using Bakery.Engine.Window.Audio;
 using Bakery.Engine.Window.Samples;
 using Bakery.Game.Framework;
+using Bakery.Game.Scenes;
 
 namespace Bakery.Game;
 
@@ -14,8 +18,13 @@ public static class Program
         var world = new World();
         using var current = world.MakeCurrent();
         TimeServices.AddTo(world.Scenes.KeptLayer);
-        if (options.BenchScene) BenchScene.Install(world);
-        else TestCard.Install(world);
+        if (options.BenchScene)
+        {
+            BenchScene.Install(world);
+            return WindowHost.Run(options, world);
+        }
+        using var sound = new SoundSystem(RaylibAudioBackend.Open());
+        GameScenes.Start(world, new SceneServices(sound, new Haptics()));
         return WindowHost.Run(options, world);
     }
 }

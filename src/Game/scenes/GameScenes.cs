@@ -1,0 +1,30 @@
+using Bakery.Engine.Runtime;
+using Bakery.Game.UI.Startup;
+
+namespace Bakery.Game.Scenes;
+
+/// <summary>Every scene and template of the game, and the hook that brings the persistent layer in first.</summary>
+public static class GameScenes
+{
+    public static void Register(World world, SceneServices services)
+    {
+        world.Templates.Register(ManagerTemplates.GameManager, ManagerTemplates.BuildGameManager);
+        world.Templates.Register(CoverTemplate.Path, CoverTemplate.Build);
+        world.Templates.Register(ManagerTemplates.CloudManager, ManagerTemplates.BuildCloudManager);
+
+        world.Scenes.Register(SceneNames.OverlayManager, scene => OverlayManagerScene.Build(scene, world, services));
+        world.Scenes.Register(SceneNames.Splash, SplashScene.Build);
+        world.Scenes.Register(SceneNames.Setup, scene => SetupScene.Build(scene, services));
+        world.Scenes.Register(SceneNames.Title, TitleScene.Build);
+        world.Scenes.Register(SceneNames.Main, scene => MainScene.Build(scene, services));
+
+        ManagerSceneAutoLoader.Install(world.Scenes);
+    }
+
+    /// <summary>Registers everything and asks for the first scene, which loads on the next frame.</summary>
+    public static void Start(World world, SceneServices services, string first = SceneNames.First)
+    {
+        Register(world, services);
+        world.Scenes.Load(first);
+    }
+}

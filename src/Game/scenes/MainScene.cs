@@ -1,0 +1,20 @@
+using System.Numerics;
+using Bakery.Engine.Objects;
+using Bakery.Engine.Scenes;
+
+namespace Bakery.Game.Scenes;
+
+/// <summary>The main scene: the screen switcher's "Event" object; the bakery's screens come with their subsystems.</summary>
+internal static class MainScene
+{
+    public static void Build(Scene scene, SceneServices services)
+    {
+        var canvas = UiBuild.Canvas(scene, "Canvas", 0).Object;
+        UiBuild.Fill(canvas, "Background", UiBuild.Cream);
+        UiBuild.Text(canvas, "Hall", "Hall", new Vector2(100, 20), Vector2.Zero);
+        var settings = UiBuild.Button(canvas, "SettingButton", "Settings", new Vector2(60, 20), new Vector2(55, 150));
+        var panel = SettingsPanel.Build(canvas, services);
+        settings.Get<Engine.UI.Button>()!.OnClick.AddListener(() => panel.SetActive(true));
+        _ = new SceneObject(scene, "Event");
+    }
+}

@@ -1,0 +1,16 @@
+using Bakery.Engine.Objects;
+
+namespace Bakery.Game.Scenes;
+
+/// <summary>The two manager templates beside the cover; their contents come with the subsystems that own them.</summary>
+internal static class ManagerTemplates
+{
+    public const string GameManager = "GameManager";
+    public const string CloudManager = "CloudManager";
+
+    /// <summary>Holds the local notifications' object.</summary>
+    public static void BuildGameManager(SceneObject root) => _ = new SceneObject(root, "Notification");
+
+    /// <summary>Holds the popup layer of the backup and restoration panels.</summary>
+    public static void BuildCloudManager(SceneObject root) => _ = new SceneObject(root, "PopupCloud") { Tag = "PopupCloud" };
+}

@@ -1,0 +1,71 @@
+using System.Numerics;
+using Bakery.Engine.Mathematics;
+using Bakery.Engine.Objects;
+using Bakery.Engine.Resources;
+using Bakery.Engine.UI;
+using Bakery.Game.Framework.Audio;
+
+namespace Bakery.Game.Scenes;
+
+/// <summary>
+/// The settings panel "popSetting": music, effect and voice sliders in whole steps 0..10 and the vibration
+/// switch. Sliders store their level when the panel closes; the switch stores at once.
+/// </summary>
+internal static class SettingsPanel
+{
+    public const string Name = "popSetting";
+    private static readonly Vector2 SliderSize = new(90, 10);
+    private static readonly Colour Track = new(0.85f, 0.8f, 0.72f);
+    private static readonly Colour On = new(0.45f, 0.75f, 0.35f);
+    private static readonly Colour Off = new(0.6f, 0.6f, 0.6f);
+
+    public static SceneObject Build(SceneObject parent, SceneServices services)
+    {
+        var panel = UiBuild.Fill(parent, Name, UiBuild.Dim, active: false);
+        var window = UiBuild.Box(panel, "Window", new Vector2(170, 170), Vector2.Zero, UiBuild.Cream);
+        var sample = AudioResources.Effect("Slider");
+        VolumeRow(window, "BGM", VolumeType.BGM, 55, sample);
+        VolumeRow(window, "SE", VolumeType.SE, 30, sample);
+        VolumeRow(window, "Voice", VolumeType.Voice, 5, sample);
+
+        UiBuild.Text(window, "VibrationLabel", "Vibration", new Vector2(60, 16), new Vector2(-45, -25));
+        var button = UiBuild.Box(window, "Vibration", new Vector2(40, 16), new Vector2(40, -25), Off);
+        var toggle = button.Add(new SwitchSlider
+        {
+            img_Button = button.Get<Image>(),
+            st_ON = Plain("st_ON", On),
+            st_OFF = Plain("st_OFF", Off),
+            acSE = AudioResources.Effect("Switch"),
+            Haptics = services.Haptics,
+        });
+        button.Add<Button>().OnClick.AddListener(toggle.Tap_Switch);
+
+        UiBuild.Button(window, "Close", "Close", new Vector2(60, 20), new Vector2(0, -65))
+            .Get<Button>()!.OnClick.AddListener(() => panel.SetActive(false));
+        return panel;
+    }
+
+    private static void VolumeRow(SceneObject window, string key, VolumeType type, float y, Engine.Audio.SoundClip? sample)
+    {
+        UiBuild.Text(window, key + "Label", key, new Vector2(40, 16), new Vector2(-60, y));
+        var track = UiBuild.Box(window, key, SliderSize, new Vector2(20, y), Track);
+        var fill = UiBuild.Fill(track, "Fill", UiBuild.Brown);
+        fill.Get<Image>()!.ReceivesPointer = false;
+        var slider = track.Add(new Slider { MaxValue = 10, WholeNumbers = true, FillRect = fill.Get<UiRect>() });
+        track.Add(new VolumeSlider { slider = slider, volumeType = type, acSE = sample });
+    }
+
+    /// <summary>A one-colour sprite, until the switch has its own pictures.</summary>
+    private static Sprite Plain(string name, Colour colour)
+    {
+        var rgba = new byte[4 * 4 * 4];
+        for (var i = 0; i < rgba.Length; i += 4)
+        {
+            rgba[i] = (byte)(colour.R * 255);
+            rgba[i + 1] = (byte)(colour.G * 255);
+            rgba[i + 2] = (byte)(colour.B * 255);
+            rgba[i + 3] = 255;
+        }
+        return Sprite.Whole(Texture.FromRgba(name, 4, 4, rgba));
+    }
+}

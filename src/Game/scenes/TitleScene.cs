@@ -1,0 +1,22 @@
+using System.Numerics;
+using Bakery.Engine.Objects;
+using Bakery.Engine.Scenes;
+using Bakery.Game.Hall;
+using Bakery.Game.UI.Startup;
+
+namespace Bakery.Game.Scenes;
+
+/// <summary>The title screen: its music and a start button to the main scene.</summary>
+internal static class TitleScene
+{
+    public static void Build(Scene scene)
+    {
+        var canvas = UiBuild.Canvas(scene, "Canvas", 0).Object;
+        UiBuild.Fill(canvas, "Background", UiBuild.Cream);
+        UiBuild.Text(canvas, "Title", "Bakery", new Vector2(160, 40), new Vector2(0, 60), 24f);
+        UiBuild.Button(canvas, "StartButton", "Start", new Vector2(80, 30), new Vector2(0, -80))
+            .Add(new MoveScene { NextSceneName = SceneNames.Main });
+
+        new SceneObject(scene, "Event").Add<Title_Event>();
+    }
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Bakery.Engine.Mathematics;
+using Bakery.Engine.Objects;
+using Bakery.Engine.Scenes;
+using Bakery.Engine.UI;
+
+namespace Bakery.Game.Scenes;
+
+/// <summary>Small steps for writing interface trees in the scene builders.</summary>
+internal static class UiBuild
+{
+    public static readonly Colour Dim = new(0, 0, 0, 0.5f);
+    public static readonly Colour Cream = new(1f, 0.97f, 0.9f);
+    public static readonly Colour Brown = new(0.39f, 0.24f, 0.08f);
+    public static readonly Colour Curtain = new(0.96f, 0.8f, 0.55f);
+    public static readonly Colour ButtonFace = new(1f, 0.88f, 0.62f);
+
+    public static Canvas Canvas(Scene scene, string name, int sortOrder) =>
+        new SceneObject(scene, name).Add(new Canvas { SortOrder = sortOrder });
+
+    public static Canvas Canvas(SceneObject root, int sortOrder) => root.Add(new Canvas { SortOrder = sortOrder });
+
+    /// <summary>A child covering its parent, with a plain colour that catches the pointer.</summary>
+    public static SceneObject Fill(SceneObject parent, string name, Colour colour, bool active = true)
+    {
+        var fill = new SceneObject(parent, name);
+        fill.Add(new UiRect()).Stretch();
+        fill.Add(new Image { Colour = colour });
+        fill.SetActive(active);
+        return fill;
+    }
+
+    public static SceneObject Box(SceneObject parent, string name, Vector2 size, Vector2 at, Colour colour)
+    {
+        var box = new SceneObject(parent, name);
+        var rect = box.Add(new UiRect());
+        rect.SizeDelta = size;
+        rect.AnchoredPosition = at;
+        box.Add(new Image { Colour = colour });
+        return box;
+    }
+
+    public static Label Text(SceneObject parent, string name, string text, Vector2 size, Vector2 at, float fontSize = 12f)
+    {
+        var obj = new SceneObject(parent, name);
+        var rect = obj.Add(new UiRect());
+        rect.SizeDelta = size;
+        rect.AnchoredPosition = at;
+        var label = obj.Add(new Label { Text = text, FontSize = fontSize, Colour = Brown, Alignment = Alignment.MiddleCentre });
+        label.ReceivesPointer = false;
+        return label;
+    }
+
+    /// <summary>A button with its label on a child "Text", as the dialogs expect.</summary>
+    public static SceneObject Button(SceneObject parent, string name, string text, Vector2 size, Vector2 at)
+    {
+        var button = Box(parent, name, size, at, ButtonFace);
+        button.Add<Button>();
+        Text(button, "Text", text, size, Vector2.Zero);
+        return button;
+    }
+}

@@ -1,0 +1,82 @@
+using Bakery.Engine.Audio;
+using Bakery.Engine.Objects;
+using Bakery.Engine.Platform;
+using Bakery.Engine.Runtime;
+using Bakery.Engine.Scenes;
+using Bakery.Engine.UI;
+using Bakery.Game.Scenes;
+using Bakery.Game.Tests.data;
+using Bakery.Game.Tests.framework.audio;
+using Bakery.Game.UI.Cover;
+
+namespace Bakery.Game.Tests.scenes;
+
+/// <summary>
+/// The game's own scenes in a headless world on a fresh save, with a recording audio backend. Frames are
+/// 0.05 s of game time, so times in the tests are whole frames.
+/// </summary>
+internal sealed class GameRig : IDisposable
+{
+    public const float Frame = 0.05f;
+
+    private readonly IDisposable _current;
+
+    public GameRig(string? first = SceneNames.First)
+    {
+        Save = new SaveFolder();
+        Data.Localization.M_Localize.Forget();
+        Sound = new SoundSystem(Backend);
+        _current = World.MakeCurrent();
+        World.Scenes.Loaded += (scene, _) => Loads.Add(scene.Name);
+        GameScenes.Register(World, new SceneServices(Sound, Haptics));
+        if (first != null) World.Scenes.Load(first);
+    }
+
+    public SaveFolder Save { get; }
+    public RecordingAudioBackend Backend { get; } = new();
+    public SoundSystem Sound { get; }
+    public Haptics Haptics { get; } = new();
+    public World World { get; } = new();
+
+    /// <summary>Every scene load, in order.</summary>
+    public List<string> Loads { get; } = [];
+
+    public double Time => World.Clock.Time;
+
+    public M_Cover Cover => M_Cover.instance ?? throw new InvalidOperationException("No cover yet.");
+
+    public SceneObject Curtain => Cover.gTransition!;
+
+    public void Run(float seconds)
+    {
+        var frames = (int)Math.Round(seconds / Frame);
+        for (var i = 0; i < frames; i++) World.Step(Frame);
+    }
+
+    /// <summary>Steps until the condition holds, at most <paramref name="limit"/> seconds; false if it never did.</summary>
+    public bool RunUntil(Func<bool> condition, float limit = 30f)
+    {
+        for (var waited = 0f; waited <= limit; waited += Frame)
+        {
+            if (condition()) return true;
+            World.Step(Frame);
+        }
+        return condition();
+    }
+
+    public bool IsLoaded(string scene) => World.Scenes.IsLoaded(scene);
+
+    public Scene? Active => World.Scenes.Active;
+
+    public void Click(string path) => World.Find(path)!.Get<Button>()!.OnClick.Invoke();
+
+    public void Dispose()
+    {
+        World.Shutdown();
+        _current.Dispose();
+        Sound.Dispose();
+        PopCheck.Snow = false;
+        Data.Localization.M_Localize.Forget();
+        Save.Dispose();
+    }
+}
