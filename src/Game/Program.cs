@@ -18,13 +18,9 @@ public static class Program
         var world = new World();
         using var current = world.MakeCurrent();
         TimeServices.AddTo(world.Scenes.KeptLayer);
-        if (options.BenchScene)
-        {
-            BenchScene.Install(world);
-            return WindowHost.Run(options, world);
-        }
         using var sound = new SoundSystem(RaylibAudioBackend.Open());
-        GameScenes.Start(world, new SceneServices(sound, new Haptics()));
+        if (options.BenchScene) BenchScene.Install(world);
+        else GameScenes.Start(world, new SceneServices(sound, new Haptics()));
         try
         {
             return WindowHost.Run(options, world);
