@@ -68,6 +68,12 @@ public sealed class CC_Move : Component
         if (_walk is { IsFinished: false } walk) walk.Speed = speed;
     }
 
+    /// <summary>Sets the pace of the walk under way of every customer figure of the world.</summary>
+    public static void TimeScaleAll(Engine.Runtime.World world, float speed)
+    {
+        foreach (var figure in world.FindAllWithTag(CustomerTag)) figure.Get<CC_Move>()?.TimeScale(speed);
+    }
+
     /// <summary>A walk is under way.</summary>
     public bool IsWalking => _walk is { IsFinished: false };
 }
