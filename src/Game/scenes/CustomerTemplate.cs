@@ -107,8 +107,8 @@ internal static class CustomerTemplate
     private static SceneObject Balloon(SceneObject root)
     {
         var balloon = new SceneObject(root, "Balloon") { LocalPosition = new Vector3(0f, 28f, 0f) };
+        balloon.Add(new UiRect { SizeDelta = new Vector2(40f, 16f) });
         balloon.Add(new Canvas { Space = CanvasSpace.World });
-        balloon.Get<UiRect>()!.SizeDelta = new Vector2(40f, 16f);
 
         var speech = Picture(balloon, "grBalloon", "balloon", new Vector2(40f, 14f));
         var line = new SceneObject(speech, "txtBalloon");
@@ -151,7 +151,7 @@ internal static class CustomerTemplate
         icon.LocalPosition = new Vector3(-4f, 0f, 0f);
         var count = new SceneObject(label, "Text") { LocalPosition = new Vector3(4f, 0f, 0f) };
         count.Add(new UiRect { SizeDelta = new Vector2(10f, 8f) });
-        count.Add(new Label { Text = "+1", FontSize = 5f, Colour = new Colour(1f, 1f, 1f), Alignment = Alignment.MiddleCentre, ReceivesPointer = false });
+        count.Add(new Label { Text = "+1", FontSize = 6f, Colour = UiBuild.Brown, Alignment = Alignment.MiddleCentre, ReceivesPointer = false });
         label.SetActive(false);
         return label;
     }
