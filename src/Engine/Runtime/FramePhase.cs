@@ -2,7 +2,7 @@ namespace Bakery.Engine.Runtime;
 
 /// <summary>
 /// The phases of one frame, in the order <see cref="World.Step"/> runs them. Hooks added to a phase run after
-/// the engine's own work of that phase: pointer delivery; world cameras, then draw layers; layout is hooks only.
+/// the engine's own work of that phase: pointer delivery, world cameras then draw layers; layout is hooks only.
 /// </summary>
 public enum FramePhase
 {
@@ -20,7 +20,7 @@ public enum FramePhase
     Tweens,
     LateFrame,
     Layout,
-    /// <summary>The world cameras draw first, then the draw layers and hooks (interface canvases) on top.</summary>
+    /// <summary>The world cameras draw first, then the hooks (interface canvases) on top.</summary>
     Draw,
     /// <summary>Routines waiting for the end of the frame, after drawing.</summary>
     EndOfFrame,

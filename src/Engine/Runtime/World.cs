@@ -37,7 +37,7 @@ public sealed partial class World
         Tags = new TagIndex();
         Scheduler = new Scheduler(this);
         Delays = new Delays(Scheduler);
-        Tweens = new TweenRunner();
+        Tweens = new TweenRunner(Clock);
         Scenes = new SceneDirector(this);
         Templates = new Templates(this);
         _context = new FrameSynchronizationContext(this);
@@ -171,7 +171,6 @@ public sealed partial class World
             RunHooks(FramePhase.LateFrame);
             RunHooks(FramePhase.Layout);
             DrawList.Reset();
-            // The world's sprites lie under the interface layers.
             _stage?.Draw(DrawList);
             DrawLayers.Draw(DrawList);
             RunHooks(FramePhase.Draw);

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Scenes;
-using Bakery.Game.UI.Fit;
+using Bakery.Engine.World2D;
+using Bakery.Game.UI.Screens;
 
 namespace Bakery.Game.Scenes;
 
@@ -11,14 +12,16 @@ internal static class MainScene
     public static void Build(Scene scene, SceneServices services)
     {
         // The world shows through the interface: the camera clears to the background colour.
-        ScreenFit.MainCamera(new SceneObject(scene, "Main Camera")).Background = UiBuild.Cream;
+        UiBuild.MainCamera(scene);
+        scene.MainCamera!.Get<WorldCamera>()!.Background = UiBuild.Cream;
         StreetWalkers.Build(scene);
         var canvas = UiBuild.Canvas(scene, "Canvas", 0).Object;
         UiBuild.Text(canvas, "Hall", "Hall", new Vector2(100, 20), Vector2.Zero);
         var settings = UiBuild.Button(canvas, "SettingButton", "Settings", new Vector2(60, 20), new Vector2(55, 150));
         var panel = SettingsPanel.Build(canvas, services);
         settings.Get<Engine.UI.Button>()!.OnClick.AddListener(() => panel.SetActive(true));
-        _ = new SceneObject(scene, "Event");
-        MainScenePopups.Build(scene);
+        var popups = MainScenePopups.Build(scene);
+        KitchenContent.Build(scene, canvas, popups, null);
+        new SceneObject(scene, "Event").Add<ScreenSwitchStandIn>();
     }
 }
