@@ -82,7 +82,10 @@ internal static class ProductionPopups
         var window = panel.FindChild(PopContents.ContentsName)!;
         var frames = new SceneObject[4];
         for (var i = 0; i < frames.Length; i++)
+        {
             frames[i] = UiBuild.Box(window, "Storage_Lv" + i, new Vector2(150, 40 + i * 40), new Vector2(0, 0), new Colour(0.6f, 0.4f, 0.2f, 0.3f));
+            frames[i].SetActive(false);
+        }
         panel.Add(new StoragePop
         {
             txt_Title = UiBuild.Text(window, "txt_Title", "", new Vector2(150, 16), new Vector2(0, 88), 12f),
