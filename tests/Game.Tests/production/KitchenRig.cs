@@ -55,6 +55,17 @@ internal sealed class KitchenRig : IDisposable
 
     public Oven Oven(string name) => Find("World_Make/" + name).Get<Oven>()!;
 
+    /// <summary>Steps until the condition holds, at most <paramref name="limit"/> seconds; false if it never did.</summary>
+    public bool RunUntil(Func<bool> condition, float limit)
+    {
+        for (var waited = 0f; waited <= limit; waited += GameRig.Frame)
+        {
+            if (condition()) return true;
+            Run(GameRig.Frame);
+        }
+        return condition();
+    }
+
     public SceneObject Kitchen => Find("World_Make");
 
     public void ShowKitchen() => KitchenScreen.Show(World);
