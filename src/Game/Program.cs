@@ -1,4 +1,5 @@
 using Bakery.Engine.Audio;
+using Bakery.Engine.Objects;
 using Bakery.Engine.Platform;
 using Bakery.Engine.Runtime;
 using Bakery.Engine.Window;
@@ -6,6 +7,7 @@ using Bakery.Engine.Window.Audio;
 using Bakery.Engine.Window.Samples;
 using Bakery.Game.Framework;
 using Bakery.Game.Scenes;
+using Bakery.Game.Services.Report;
 
 namespace Bakery.Game;
 
@@ -17,6 +19,8 @@ public static class Program
         Data.Localization.GameCulture.Apply();
         var world = new World();
         using var current = world.MakeCurrent();
+        // First, so the warnings of everything that starts after it are kept.
+        new SceneObject(world.Scenes.KeptLayer, "ConsoleLogManager").Add<ConsoleLogManager>();
         TimeServices.AddTo(world.Scenes.KeptLayer);
         using var sound = new SoundSystem(RaylibAudioBackend.Open());
         if (options.BenchScene) BenchScene.Install(world);

@@ -37,7 +37,7 @@ public sealed partial class World
         Tags = new TagIndex();
         Scheduler = new Scheduler(this);
         Delays = new Delays(Scheduler);
-        Tweens = new TweenRunner();
+        Tweens = new TweenRunner(Clock);
         Scenes = new SceneDirector(this);
         Templates = new Templates(this);
         _context = new FrameSynchronizationContext(this);
@@ -274,7 +274,7 @@ public sealed partial class World
 
     /// <summary>A failure inside the frame loop is logged and the frame goes on, as one broken component must not stop the game.</summary>
     internal static void Report(Exception ex, Component component) =>
-        EngineLog.Error($"{component.GetType().Name} on \"{(component.IsAlive ? component.Object.Path : "(destroyed)")}\" failed: {ex}");
+        EngineLog.Exception($"{component.GetType().Name} on \"{(component.IsAlive ? component.Object.Path : "(destroyed)")}\"", ex);
 
-    internal static void Report(Exception ex, string where) => EngineLog.Error($"{where} failed: {ex}");
+    internal static void Report(Exception ex, string where) => EngineLog.Exception(where, ex);
 }

@@ -9,6 +9,7 @@ internal static class MainScene
 {
     public static void Build(Scene scene, SceneServices services)
     {
+        UiBuild.MainCamera(scene);
         var canvas = UiBuild.Canvas(scene, "Canvas", 0).Object;
         UiBuild.Fill(canvas, "Background", UiBuild.Cream);
         UiBuild.Text(canvas, "Hall", "Hall", new Vector2(100, 20), Vector2.Zero);

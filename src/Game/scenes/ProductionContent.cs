@@ -1,9 +1,11 @@
+using System.Numerics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
 using Bakery.Game.Data;
 using Bakery.Game.Hall.Basket;
+using Bakery.Game.UI.Fit;
 using Bakery.Game.UI.Popup.Panels;
 
 namespace Bakery.Game.Scenes;
@@ -14,15 +16,14 @@ namespace Bakery.Game.Scenes;
 /// </summary>
 internal static class ProductionContent
 {
-    public const string CameraName = "Main Camera";
+    /// <summary>The worlds are laid out in interface units; the main camera sees design pixels.</summary>
+    public static readonly float WorldScale = CameraAspectComponents2.DesignPixelOrthographicSize / (Canvas.ReferenceHeight / 2);
     public const string QuickName = "PopQuick";
     public const int QuickSortOrder = 150;
 
     public static void Build(Scene scene, SceneObject popCanvas, SceneObject eventObject)
     {
-        var cameraObject = new SceneObject(scene, CameraName);
-        var camera = cameraObject.Add(new WorldCamera { OrthographicSize = Canvas.ReferenceHeight / 2, Background = UiBuild.Cream });
-        scene.MainCamera = cameraObject;
+        var camera = scene.MainCamera!.Get<WorldCamera>()!;
 
         UiBuild.Canvas(scene, QuickName, QuickSortOrder);
         var templates = new SceneObject(scene, "Templates");
@@ -36,8 +37,10 @@ internal static class ProductionContent
         ProductionPopups.BuildStorage(mainLayer, deleteTemplate);
         var complete = ProductionPopups.BuildOvenComplete(mainLayer, out var completePanel);
 
-        HallWorld.Build(scene, camera, basketTemplate, out var baskets);
-        KitchenWorld.Build(scene, camera, completePanel, complete).SetActive(false);
+        var hall = HallWorld.Build(scene, camera, basketTemplate, out var baskets);
+        var kitchen = KitchenWorld.Build(scene, camera, completePanel, complete);
+        hall.LocalScale = kitchen.LocalScale = new Vector3(WorldScale, WorldScale, 1);
+        kitchen.SetActive(false);
         eventObject.Add(new Event_Bucket { baskets = baskets });
 
         // The hall is the first screen; the screen switcher takes this over once it is in.

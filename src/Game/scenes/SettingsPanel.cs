@@ -29,7 +29,7 @@ internal static class SettingsPanel
         VolumeRow(window, "Voice", VolumeType.Voice, 5, sample);
 
         UiBuild.Text(window, "VibrationLabel", "Vibration", new Vector2(60, 16), new Vector2(-45, -25));
-        var button = UiBuild.Box(window, "Vibration", new Vector2(40, 16), new Vector2(40, -25), Off);
+        var button = UiBuild.Box(window, "Vibration", new Vector2(40, 16), new Vector2(40, -25), Colour.White);
         var toggle = button.Add(new SwitchSlider
         {
             img_Button = button.Get<Image>(),

@@ -66,10 +66,14 @@ public sealed class WebRequestsTests : IDisposable
         world.Step(0.016);
         Assert.Equal("hello bakery", seen?.Text);
 
-        // The awaiting code resumes through the world's frames once its answer is in.
-        WaitUntilFinished(1);
-        world.Step(0.016);
-        world.Step(0.016);
+        // The awaiting code resumes through the world's frames once its answer is in; frames run until then,
+        // since the answer may land before or after any one of them.
+        var until = DateTime.UtcNow.AddSeconds(20);
+        while (awaited == null && DateTime.UtcNow < until)
+        {
+            world.Step(0.016);
+            Thread.Sleep(1);
+        }
         Assert.Equal("hello bakery", awaited);
     }
 

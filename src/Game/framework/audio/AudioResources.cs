@@ -10,10 +10,8 @@ namespace Bakery.Game.Framework.Audio;
 /// </summary>
 public static class AudioResources
 {
-    public const string MusicFolder = "Audio/BGM/";
     public const string EffectFolder = "Audio/SE/";
 
-    private static readonly string[] Extensions = [".wav", ".ogg"];
     private static readonly object Gate = new();
     private static readonly HashSet<string> Refused = new(StringComparer.Ordinal);
 
@@ -28,15 +26,11 @@ public static class AudioResources
             }
             return null;
         }
-        return Clip(MusicFolder + name, streamed: true);
+        return Assets.Clip(Assets.MusicFolder + name);
     }
 
     /// <summary>A sound effect such as "Click", or none.</summary>
-    public static SoundClip? Effect(string name) => Clip(EffectFolder + name, streamed: false);
-
-    /// <summary>A clip by asset path; a missing or non-audio file gives none, with one warning per path.</summary>
-    public static SoundClip? Clip(string path, bool streamed) =>
-        Assets.Load(path, Extensions, (file, _) => SoundClip.FromFile(path, Path.Combine(Assets.Root, file), streamed));
+    public static SoundClip? Effect(string name) => Assets.Clip(EffectFolder + name);
 
     /// <summary>A file name of its own: no separator, no "." or "..", no drive, no root, nothing unprintable.</summary>
     public static bool IsPlainName(string? name)

@@ -55,13 +55,8 @@ public sealed class M_Audio : Component
 
     protected override void Created()
     {
-        if (instance is { IsAlive: true } && instance != this)
-        {
-            Object.Destroy();
-            return;
-        }
+        if (!KeepFirst.Claim(this, instance)) return;
         instance = this;
-        World.Scenes.KeepAcrossScenes(Object);
         var system = Sound ??= _ownSystem = new SoundSystem();
         asBGM = SourceOf("BGM", system);
         asSE = SourceOf("SE", system);

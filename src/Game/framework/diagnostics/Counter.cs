@@ -1,7 +1,7 @@
 using System.Globalization;
 using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Objects;
-using Bakery.Game.Framework.Helpers;
+using Bakery.Engine.UI;
 
 namespace Bakery.Game.Framework.Diagnostics;
 
@@ -11,7 +11,7 @@ namespace Bakery.Game.Framework.Diagnostics;
 /// </summary>
 public sealed class Counter : Component
 {
-    public ILabel? txt_Timer;
+    public Label? txt_Timer;
 
     public int NowCoin;
 

@@ -1,6 +1,8 @@
 using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Resources;
+using Bakery.Engine.UI;
+using Bakery.Engine.World2D;
 
 namespace Bakery.Game.Framework.Helpers;
 
@@ -17,11 +19,11 @@ public static class S_Image
     {
         switch (target)
         {
-            case IUiImage image:
+            case Image image:
                 image.Sprite = sprite;
                 if (nativeSize) image.SetNativeSize();
                 break;
-            case ISpriteRenderer renderer:
+            case WorldSprite renderer:
                 renderer.Sprite = sprite;
                 break;
             case SceneObject owner:
@@ -34,20 +36,20 @@ public static class S_Image
     }
 
     /// <summary>The sprite of that name from the atlas, on the target at its current size.</summary>
-    public static void Atlas(SpriteSheet atlas, object? target, string name) => Atlas(atlas, target, name, false);
+    public static void Atlas(SpriteAtlas atlas, object? target, string name) => Atlas(atlas, target, name, false);
 
-    public static void Atlas(SpriteSheet atlas, object? target, string name, bool nativeSize) =>
+    public static void Atlas(SpriteAtlas atlas, object? target, string name, bool nativeSize) =>
         Set(target, atlas.Find(name), nativeSize);
 
     private static void SetOn(SceneObject owner, Sprite? sprite)
     {
-        if (owner.Get<IUiImage>() is { } image)
+        if (owner.Get<Image>() is { } image)
         {
             image.Sprite = sprite;
             return;
         }
-        var renderer = owner.Get<ISpriteRenderer>()
-            ?? throw new NullReferenceException($"\"{owner.Path}\" has neither an image nor a sprite renderer.");
+        var renderer = owner.Get<WorldSprite>()
+            ?? throw new NullReferenceException($"\"{owner.Path}\" has neither an image nor a world sprite.");
         renderer.Sprite = sprite;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Randomness;
+using Bakery.Engine.UI;
 
 namespace Bakery.Game.Framework.Helpers;
 
@@ -22,7 +23,7 @@ public static class S_Random
     /// </summary>
     public static Vector3 Area(SceneObject target)
     {
-        var rect = target.Get<IUiRect>() ?? throw new InvalidOperationException($"\"{target.Path}\" has no interface rectangle.");
+        var rect = target.Get<UiRect>() ?? throw new InvalidOperationException($"\"{target.Path}\" has no interface rectangle.");
         var half = rect.Size / 2;
         var local = target.LocalPosition;
         float x = local.X + GameRandom.Range(-half.X, half.X);

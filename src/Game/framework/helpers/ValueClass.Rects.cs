@@ -1,4 +1,6 @@
 using Bakery.Engine.Rendering;
+using Bakery.Engine.UI;
+using Bakery.Engine.World2D;
 
 namespace Bakery.Game.Framework.Helpers;
 
@@ -6,24 +8,20 @@ namespace Bakery.Game.Framework.Helpers;
 // delta, and scale is the rectangle's local scale.
 public static partial class ValueClass
 {
-    public static void SetAlpha(ISpriteRenderer renderer, float alpha) => renderer.Colour = renderer.Colour.WithAlpha(alpha);
+    public static void SetAlpha(WorldSprite renderer, float alpha) => renderer.Colour = renderer.Colour.WithAlpha(alpha);
 
-    public static float GetAnchoredPositionLeft(IUiRect rect) =>
+    public static float GetAnchoredPositionLeft(UiRect rect) =>
         rect.AnchoredPosition.X - rect.SizeDelta.X * rect.Pivot.X * rect.Object.LocalScale.X;
 
-    public static float GetAnchoredPositionRight(IUiRect rect) =>
+    public static float GetAnchoredPositionRight(UiRect rect) =>
         rect.AnchoredPosition.X + rect.Object.LocalScale.X * rect.SizeDelta.X * (1 - rect.Pivot.X);
 
-    public static float GetAnchoredPositionBottom(IUiRect rect) =>
+    public static float GetAnchoredPositionBottom(UiRect rect) =>
         rect.AnchoredPosition.Y - rect.SizeDelta.Y * rect.Pivot.Y * rect.Object.LocalScale.Y;
 
-    public static float GetAnchoredPositionTop(IUiRect rect) =>
+    public static float GetAnchoredPositionTop(UiRect rect) =>
         rect.AnchoredPosition.Y + rect.Object.LocalScale.Y * rect.SizeDelta.Y * (1 - rect.Pivot.Y);
 
     /// <summary>Left and bottom as the rectangle's x and y (y grows upwards here), with its width and height.</summary>
-    public static RectF GetAnchoredEdge(IUiRect rect)
-    {
-        float left = GetAnchoredPositionLeft(rect), bottom = GetAnchoredPositionBottom(rect);
-        return new RectF(left, bottom, GetAnchoredPositionRight(rect) - left, GetAnchoredPositionTop(rect) - bottom);
-    }
+    public static RectF GetAnchoredEdge(UiRect rect) => rect.GetAnchoredEdge();
 }

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Bakery.Engine.Objects;
+using Bakery.Engine.UI;
 using Bakery.Game.Data;
-using Bakery.Game.Framework.Helpers;
 
 namespace Bakery.Game.Framework.Inventory;
 
@@ -26,7 +26,7 @@ public abstract class InventoryLabel : Component
 
     private protected void WriteCount()
     {
-        var label = Object.FindChild(_labelChild)?.Get<ILabel>()
+        var label = Object.FindChild(_labelChild)?.Get<Label>()
             ?? throw new InvalidOperationException($"\"{Object.Path}\" has no label child \"{_labelChild}\".");
         label.Text = D_Inventory.ToString(CultureInfo.InvariantCulture);
     }

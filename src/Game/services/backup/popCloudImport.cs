@@ -3,6 +3,7 @@ using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Randomness;
 using Bakery.Engine.Scheduling;
+using Bakery.Engine.UI;
 using Bakery.Game.Data;
 using Bakery.Game.Data.Backup;
 using Bakery.Game.Data.Localization;
@@ -22,11 +23,11 @@ public sealed class popCloudImport : Component
     /// <summary>How long the restoration waits for the service to confirm the restored mark.</summary>
     public const float MarkTimeout = 7f;
 
-    public ILabel? NextTimeText;
-    public ILabel? inputField_A;
-    public ILabel? inputField_B;
-    public ILabel? inputField_C;
-    public ILabel? inputField_D;
+    public Label? NextTimeText;
+    public InputField? inputField_A;
+    public InputField? inputField_B;
+    public InputField? inputField_C;
+    public InputField? inputField_D;
 
     public string inputA = "";
     public string inputB = "";
@@ -168,7 +169,7 @@ public sealed class popCloudImport : Component
         Unblock();
     }
 
-    private static string Clean(ILabel? field, string fallback)
+    private static string Clean(InputField? field, string fallback)
     {
         if (field == null) return GameId.CleanGroup(fallback);
         var clean = GameId.CleanGroup(field.Text);

@@ -2,6 +2,7 @@ using System.Collections;
 using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Scheduling;
+using Bakery.Engine.UI;
 using Bakery.Game.Data;
 using Bakery.Game.Data.Localization;
 using Bakery.Game.Framework;
@@ -21,10 +22,10 @@ public sealed class popCloudMain : Component
     /// <summary>How long the backup waits for the service to confirm the write.</summary>
     public const float UploadTimeout = 7f;
 
-    public ILabel? IDText;
-    public ILabel? UploadTimeText;
-    public ILabel? LimitTimeText;
-    public ILabel? NextTimeText;
+    public Label? IDText;
+    public Label? UploadTimeText;
+    public Label? LimitTimeText;
+    public Label? NextTimeText;
 
     /// <summary>Set by the scene; the registered facade otherwise.</summary>
     public PF_Manager? Manager;
@@ -197,7 +198,7 @@ public sealed class popCloudMain : Component
 
     private void Close() => Object.GetInAncestors<IPopupLayer>()?.PopClose(PopName);
 
-    private static void Show(ILabel? label, string text)
+    private static void Show(Label? label, string text)
     {
         if (label != null) label.Text = text;
     }

@@ -1,5 +1,6 @@
 using Bakery.Engine.Objects;
 using Bakery.Engine.Resources;
+using Bakery.Game.Framework;
 
 namespace Bakery.Game.UI.Cover;
 
@@ -27,13 +28,8 @@ public sealed class M_Cover : Component
 
     protected override void Created()
     {
-        if (instance is { IsAlive: true } && instance != this)
-        {
-            Object.Destroy();
-            return;
-        }
+        if (!KeepFirst.Claim(this, instance)) return;
         instance = this;
-        World.Scenes.KeepAcrossScenes(Object);
         gTouchBlock = Object.FindChild(TouchBlockName);
         gTransition = Object.FindChild(TransitionName);
         gLanguage = Object.FindChild(LanguageName);

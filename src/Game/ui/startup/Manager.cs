@@ -1,5 +1,6 @@
 using System.Numerics;
 using Bakery.Engine.Objects;
+using Bakery.Game.Framework;
 
 namespace Bakery.Game.UI.Startup;
 
@@ -20,13 +21,8 @@ public sealed class Manager : Component
 
     protected override void Created()
     {
-        if (instance is { IsAlive: true } && instance != this)
-        {
-            Object.Destroy();
-            return;
-        }
+        if (!KeepFirst.Claim(this, instance)) return;
         instance = this;
-        World.Scenes.KeepAcrossScenes(Object);
         GameManager = Generate(GameManager);
         CoverManager = Generate(CoverManager);
         CloudManager = Generate(CloudManager);

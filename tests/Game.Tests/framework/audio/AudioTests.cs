@@ -145,7 +145,7 @@ public sealed class AudioTests : IDisposable
 
     [Theory]
     [InlineData("Missing")]
-    [InlineData("Notes")]
+    [InlineData("Notes.txt")]
     public void A_missing_or_non_audio_title_warns_once_and_leaves_silence(string name)
     {
         PlayingAtFullLevel("Panderil");

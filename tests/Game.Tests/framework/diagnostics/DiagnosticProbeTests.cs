@@ -1,5 +1,6 @@
 using System.Globalization;
 using Bakery.Engine.Diagnostics;
+using Bakery.Engine.UI;
 using Bakery.Game.Framework.Diagnostics;
 using Bakery.Game.Tests.framework.helpers;
 
@@ -50,7 +51,7 @@ public class DiagnosticProbeTests
     public void Counter_counts_on_its_label_and_leaves_its_own_number_alone()
     {
         var scene = new TestScene();
-        var label = scene.Child(scene.Root, "Timer").Add<TestLabel>();
+        var label = scene.Panel("Timer").Object.Add<Label>();
         var counter = scene.Root.Add<Counter>();
         counter.txt_Timer = label;
 

@@ -4,6 +4,8 @@ using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Mathematics;
 using Bakery.Engine.Rendering;
 using Bakery.Engine.Resources;
+using Bakery.Engine.UI;
+using Bakery.Engine.World2D;
 using Bakery.Game.Framework.Helpers;
 
 namespace Bakery.Game.Tests.framework.helpers;
@@ -11,35 +13,44 @@ namespace Bakery.Game.Tests.framework.helpers;
 [Collection(Statics.Collection)]
 public class CanvasHelperTests
 {
+    private static readonly Vector2 StartSize = new(20, 10);
+
     private readonly TestScene _scene = new();
     private readonly Sprite _bread = TestScene.Sprite("bread", 6, 3);
+
+    private Image PanelImage(string name = "Picture")
+    {
+        var rect = _scene.Panel(name);
+        rect.SizeDelta = StartSize;
+        return rect.Object.Add<Image>();
+    }
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void An_image_takes_the_sprite_and_its_size_only_when_asked(bool nativeSize)
     {
-        var image = _scene.Root.Add<TestImage>();
+        var image = PanelImage();
         S_Image.Set(image, _bread, nativeSize);
         Assert.Same(_bread, image.Sprite);
-        Assert.Equal(nativeSize ? new Vector2(6, 3) : Vector2.Zero, image.Size);
+        Assert.Equal(nativeSize ? new Vector2(6, 3) : StartSize, image.Rect.Size);
     }
 
     [Fact]
     public void An_object_with_both_kinds_shows_the_sprite_on_its_image_only()
     {
-        var image = _scene.Root.Add<TestImage>();
-        var renderer = _scene.Root.Add<TestSpriteRenderer>();
-        S_Image.Set(_scene.Root, _bread, true);
+        var image = PanelImage();
+        var renderer = image.Object.Add<WorldSprite>();
+        S_Image.Set(image.Object, _bread, true);
         Assert.Same(_bread, image.Sprite);
         Assert.Null(renderer.Sprite);
-        Assert.Equal(Vector2.Zero, image.Size);
+        Assert.Equal(StartSize, image.Rect.Size);
     }
 
     [Fact]
     public void A_world_sprite_takes_the_sprite_directly_or_through_its_object()
     {
-        var renderer = _scene.Child(_scene.Root, "Bread").Add<TestSpriteRenderer>();
+        var renderer = _scene.Child(_scene.Root, "Bread").Add<WorldSprite>();
         S_Image.Set(renderer, _bread);
         Assert.Same(_bread, renderer.Sprite);
         S_Image.Set(renderer.Object, null);
@@ -52,7 +63,7 @@ public class CanvasHelperTests
         using var log = new LogCapture();
         S_Image.Set(null, _bread);
         S_Image.Set("not a picture", _bread);
-        S_Image.Set(_scene.Root.Add<TestLabel>(), _bread);
+        S_Image.Set(_scene.Panel("Caption").Object.Add<Label>(), _bread);
         Assert.Equal(["未対応の画像形式です", "未対応の画像形式です", "未対応の画像形式です"], log.Of(LogLevel.Warning));
         Assert.Throws<NullReferenceException>(() => S_Image.Set(_scene.Child(_scene.Root, "Bare"), _bread));
     }
@@ -60,13 +71,13 @@ public class CanvasHelperTests
     [Fact]
     public void Atlas_shows_the_named_sprite_at_the_targets_size()
     {
-        var atlas = new SpriteSheet("icons", _bread.Texture, [_bread, TestScene.Sprite("coin")]);
-        var image = _scene.Root.Add<TestImage>();
+        var atlas = new SpriteAtlas("icons", [_bread, TestScene.Sprite("coin")]);
+        var image = PanelImage();
         S_Image.Atlas(atlas, image, "bread");
         Assert.Same(_bread, image.Sprite);
-        Assert.Equal(Vector2.Zero, image.Size);
+        Assert.Equal(StartSize, image.Rect.Size);
         S_Image.Atlas(atlas, image, "coin", true);
-        Assert.Equal(new Vector2(4, 2), image.Size);
+        Assert.Equal(new Vector2(4, 2), image.Rect.Size);
 
         using var log = new LogCapture();
         S_Image.Atlas(atlas, image, "missing");
@@ -79,7 +90,7 @@ public class CanvasHelperTests
     [InlineData("ja-JP")]
     public void Labels_take_texts_and_counts_with_english_separators(string culture)
     {
-        var label = _scene.Child(_scene.Root, "Coins").Add<TestLabel>();
+        var label = _scene.Panel("Coins").Object.Add<Label>();
         var previous = CultureInfo.CurrentCulture;
         try
         {
@@ -101,7 +112,7 @@ public class CanvasHelperTests
     [Fact]
     public void SetAlpha_keeps_the_colour()
     {
-        var renderer = _scene.Root.Add<TestSpriteRenderer>();
+        var renderer = _scene.Root.Add<WorldSprite>();
         renderer.Colour = new Colour(0.2f, 0.4f, 0.6f);
         ValueClass.SetAlpha(renderer, 0.5f);
         Assert.Equal(new Colour(0.2f, 0.4f, 0.6f, 0.5f), renderer.Colour);
@@ -115,28 +126,39 @@ public class CanvasHelperTests
     public void Anchored_edges_follow_pivot_and_scale(float x, float y, float w, float h, float px, float py, float scale,
         float left, float bottom, float width, float height)
     {
-        var rect = _scene.Root.Add<TestRect>();
+        var rect = _scene.Panel("Panel");
         rect.AnchoredPosition = new Vector2(x, y);
         rect.SizeDelta = new Vector2(w, h);
         rect.Pivot = new Vector2(px, py);
         rect.Object.LocalScale = new Vector3(scale);
         Assert.Equal(new RectF(left, bottom, width, height), ValueClass.GetAnchoredEdge(rect));
+        Assert.Equal(left, ValueClass.GetAnchoredPositionLeft(rect));
+        Assert.Equal(bottom, ValueClass.GetAnchoredPositionBottom(rect));
         Assert.Equal(left + width, ValueClass.GetAnchoredPositionRight(rect));
         Assert.Equal(bottom + height, ValueClass.GetAnchoredPositionTop(rect));
     }
 
     [Fact]
-    public void Offsets_position_and_size_setters()
+    public void Offset_setters_inset_a_stretched_rectangle()
     {
-        var rect = _scene.Root.Add<TestRect>();
+        // The canvas's own rectangle is 100 by 100.
+        var rect = _scene.Panel("Inset");
+        rect.SetAnchors(Vector2.Zero, Vector2.One);
         rect.SetLeftTopRightBottom(1, 2, 3, 4);
         Assert.Equal((new Vector2(1, 4), new Vector2(-3, -2)), (rect.OffsetMin, rect.OffsetMax));
+        Assert.Equal((96f, 94f), (rect.GetWidth(), rect.GetHeight()));
         rect.SetLeft(5);
         rect.SetTop(6);
         rect.SetRight(7);
         rect.SetBottom(8);
         Assert.Equal((new Vector2(5, 8), new Vector2(-7, -6)), (rect.OffsetMin, rect.OffsetMax));
+        Assert.Equal((88f, 86f), (rect.GetWidth(), rect.GetHeight()));
+    }
 
+    [Fact]
+    public void Position_and_size_setters()
+    {
+        var rect = _scene.Panel("Box");
         rect.SetPosAndSize(1, 2, 30, 40);
         rect.SetPosY(9);
         rect.SetWidth(50);
@@ -152,7 +174,7 @@ public class CanvasHelperTests
     [Fact]
     public void World_corners_and_their_rectangle()
     {
-        var rect = _scene.Child(_scene.Root, "Panel").Add<TestRect>();
+        var rect = _scene.Panel("Panel");
         rect.Object.LocalPosition = new Vector3(10, 20, 0);
         rect.SizeDelta = new Vector2(100, 50);
 
@@ -164,5 +186,18 @@ public class CanvasHelperTests
         Assert.Equal(new Vector2(60, -5), rect.GetWorldBottomRight());
         Assert.Equal(new Vector2(10, 20), rect.GetWorldCenter());
         Assert.Equal(new RectF(-40, -5, 100, 50), rect.GetWorldRect());
+    }
+
+    [Fact]
+    public void World_corners_follow_the_canvas_into_the_world()
+    {
+        _scene.Canvas.Object.LocalPosition = new Vector3(5, 5, 0);
+        _scene.Canvas.Object.LocalScale = new Vector3(2, 2, 1);
+        var rect = _scene.Panel("Panel");
+        rect.Object.LocalPosition = new Vector3(10, 20, 0);
+        rect.SizeDelta = new Vector2(100, 50);
+
+        Assert.Equal(new Vector2(25, 45), rect.GetWorldCenter());
+        Assert.Equal(new RectF(-75, -5, 200, 100), rect.GetWorldRect());
     }
 }

@@ -59,9 +59,10 @@ public class RandomDrawTests
     public void Area_spreads_over_the_rectangle_around_the_local_position()
     {
         var scene = new TestScene();
-        var panel = scene.Child(scene.Root, "Panel");
+        var rect = scene.Panel("Panel");
+        rect.SizeDelta = new Vector2(100, 50);
+        var panel = rect.Object;
         panel.LocalPosition = new Vector3(10, 20, 3);
-        panel.Add<TestRect>().SizeDelta = new Vector2(100, 50);
 
         using var random = new ScriptedRandom().Steps(0, GameRandom.Steps, GameRandom.Steps, Half);
         Assert.Equal(new Vector3(-40, 45, 3), S_Random.Area(panel));

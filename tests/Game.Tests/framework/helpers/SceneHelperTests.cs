@@ -1,5 +1,6 @@
 using System.Numerics;
 using Bakery.Engine.Objects;
+using Bakery.Engine.UI;
 using Bakery.Game.Framework.Diagnostics;
 using Bakery.Game.Framework.Helpers;
 
@@ -27,28 +28,28 @@ public class SceneHelperTests
     {
         var holder = _scene.Child(_scene.Root, "Holder");
         var other = holder.Add<Moments>();
-        var label = holder.Add<TestLabel>();
-        Assert.Same(label, SC.Get<TestLabel>(other));
-        Assert.Same(label, SC.Get<ILabel>(holder));
-        Assert.Null(SC.Get<TestImage>(holder));
+        var label = holder.Add<Label>();
+        Assert.Same(label, SC.Get<Label>(other));
+        Assert.Same(label, SC.Get<Graphic>(holder));
+        Assert.Null(SC.Get<Image>(holder));
 
         holder.RemoveComponent(label);
-        Assert.Null(SC.Get<TestLabel>(other));
+        Assert.Null(SC.Get<Label>(other));
 
-        var kept = holder.Add<TestLabel>();
+        var kept = holder.Add<Label>();
         holder.Destroy();
         Assert.False(kept.IsAlive);
-        Assert.Null(SC.Get<TestLabel>(holder));
-        Assert.Null(SC.Get<TestLabel>(other));
+        Assert.Null(SC.Get<Label>(holder));
+        Assert.Null(SC.Get<Label>(other));
     }
 
     [Fact]
     public void GetAdd_adds_only_when_missing()
     {
         var holder = _scene.Child(_scene.Root, "Holder");
-        var added = SC.GetAdd<TestLabel>(holder);
-        Assert.Same(added, SC.GetAdd<TestLabel>(holder.Add<Moments>()));
-        Assert.Single(holder.Components, c => c is TestLabel);
+        var added = SC.GetAdd<Label>(holder);
+        Assert.Same(added, SC.GetAdd<Label>(holder.Add<Moments>()));
+        Assert.Single(holder.Components, c => c is Label);
     }
 
     [Fact]
@@ -57,18 +58,18 @@ public class SceneHelperTests
         var panel = _scene.Child(_scene.Root, "Panel");
         var row = _scene.Child(panel, "Row");
         var text = _scene.Child(row, "Text");
-        var rootLabel = _scene.Root.Add<TestLabel>();
-        var rowLabel = row.Add<TestLabel>();
-        var deepImage = text.Add<TestImage>();
+        var rootLabel = _scene.Root.Add<Label>();
+        var rowLabel = row.Add<Label>();
+        var deepImage = text.Add<Image>();
 
-        Assert.Same(deepImage, SC.GetChild<TestImage>(_scene.Root));
-        Assert.Same(rowLabel, SC.GetChild<TestLabel>(panel));
+        Assert.Same(deepImage, SC.GetChild<Image>(_scene.Root));
+        Assert.Same(rowLabel, SC.GetChild<Label>(panel));
         row.SetActive(false);
-        Assert.Null(SC.GetChild<TestImage>(_scene.Root));
+        Assert.Null(SC.GetChild<Image>(_scene.Root));
 
-        Assert.Same(rowLabel, SC.GetParent<TestLabel>(deepImage));
-        Assert.Same(rootLabel, SC.GetParent<TestLabel>(panel));
-        Assert.Null(SC.GetParent<TestImage>(row));
+        Assert.Same(rowLabel, SC.GetParent<Label>(deepImage));
+        Assert.Same(rootLabel, SC.GetParent<Label>(panel));
+        Assert.Null(SC.GetParent<Image>(row));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Bakery.Engine.Objects;
+using Bakery.Engine.UI;
 using Bakery.Game.Data;
 using Bakery.Game.Framework.Inventory;
 using Bakery.Game.Tests.data;
@@ -9,11 +10,11 @@ namespace Bakery.Game.Tests.framework.inventory;
 [Collection(Statics.Collection)]
 public class InventoryLabelTests
 {
-    private static (SceneObject row, TestLabel label) Row(TestScene scene, string childName)
+    private static (SceneObject row, Label label) Row(TestScene scene, string childName)
     {
-        var row = scene.Child(scene.Root, "Row");
+        var row = scene.Panel("Row").Object;
         row.SetActive(false);
-        var label = scene.Child(row, childName).Add<TestLabel>();
+        var label = scene.Child(row, childName).Add<Label>();
         return (row, label);
     }
 

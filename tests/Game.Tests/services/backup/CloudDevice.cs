@@ -1,10 +1,10 @@
 using Bakery.Engine.Objects;
 using Bakery.Engine.Storage;
+using Bakery.Engine.UI;
 using Bakery.Engine.Web;
 using Bakery.Game.Data;
 using Bakery.Game.Services.Backend;
 using Bakery.Game.Services.Backup;
-using Bakery.Game.Tests.framework.helpers;
 
 namespace Bakery.Game.Tests.services.backup;
 
@@ -28,10 +28,19 @@ internal sealed class CloudDevice
         var holder = new SceneObject(scene, "CloudManager");
         world.Scenes.KeepAcrossScenes(holder);
         Manager = holder.Add(new PF_Manager(Backend, Cover));
-        Main = new SceneObject(holder, "popCloudMain").Add(new popCloudMain { Manager = Manager, IDText = new TestLabel(), UploadTimeText = new TestLabel(), LimitTimeText = new TestLabel(), NextTimeText = new TestLabel() });
+        var main = new SceneObject(holder, "popCloudMain");
+        Main = main.Add(new popCloudMain
+        {
+            Manager = Manager,
+            IDText = Part<Label>(main, "IDText"),
+            UploadTimeText = Part<Label>(main, "UploadTimeText"),
+            LimitTimeText = Part<Label>(main, "LimitTimeText"),
+            NextTimeText = Part<Label>(main, "NextTimeText"),
+        });
         var import = new SceneObject(holder, "popCloudImport");
         Import = import.Add(new popCloudImport { Manager = Manager });
-        Fields = [new TestLabel(), new TestLabel(), new TestLabel(), new TestLabel()];
+        Fields = [Part<InputField>(import, "inputField_A"), Part<InputField>(import, "inputField_B"),
+            Part<InputField>(import, "inputField_C"), Part<InputField>(import, "inputField_D")];
         (Import.inputField_A, Import.inputField_B, Import.inputField_C, Import.inputField_D) = (Fields[0], Fields[1], Fields[2], Fields[3]);
     }
 
@@ -42,8 +51,10 @@ internal sealed class CloudDevice
     public PF_Manager Manager { get; }
     public popCloudMain Main { get; }
     public popCloudImport Import { get; }
-    public TestLabel[] Fields { get; }
+    public InputField[] Fields { get; }
     public int SplashLoads { get; private set; }
+
+    private static T Part<T>(SceneObject popup, string name) where T : Component, new() => new SceneObject(popup, name).Add<T>();
 
     public static IBackendClient Http(FrameLoop loop, string address)
     {

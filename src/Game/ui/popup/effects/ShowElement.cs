@@ -2,7 +2,7 @@ using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Tweening;
 using Bakery.Engine.UI;
-using Bakery.Game.Framework.Helpers;
+using Bakery.Engine.World2D;
 
 namespace Bakery.Game.UI.Popup.Effects;
 
@@ -14,9 +14,9 @@ internal sealed class ShowElement
 {
     private readonly TransparencyGroup? _group;
     private readonly Graphic? _graphic;
-    private readonly ISpriteRenderer? _sprite;
+    private readonly WorldSprite? _sprite;
 
-    private ShowElement(TransparencyGroup? group, Graphic? graphic, ISpriteRenderer? sprite)
+    private ShowElement(TransparencyGroup? group, Graphic? graphic, WorldSprite? sprite)
     {
         _group = group;
         _graphic = graphic;
@@ -28,7 +28,7 @@ internal sealed class ShowElement
         if (obj.Get<Button>() is not null) return new ShowElement(obj.GetOrAdd<TransparencyGroup>(), null, null);
         var graphic = (Graphic?)obj.Get<Label>() ?? obj.Get<Image>();
         if (graphic is not null) return new ShowElement(null, graphic, null);
-        if (obj.Get<ISpriteRenderer>() is { } sprite) return new ShowElement(null, null, sprite);
+        if (obj.Get<WorldSprite>() is { } sprite) return new ShowElement(null, null, sprite);
         return null;
     }
 

@@ -4,7 +4,10 @@ using Bakery.Engine.UI;
 
 namespace Bakery.Game.UI.Popup.Tagged;
 
-/// <summary>A tagged layer's dimmer: fades in when shown; 0.2 s after a close it fades out unless another panel is on.</summary>
+/// <summary>
+/// A tagged layer's dimmer: fades in when shown; 0.2 s after a close it fades out unless another panel is on.
+/// A panel still playing its close does not count: its fade may end in the same frame, after the check.
+/// </summary>
 public sealed class PopupBackFilter : Component
 {
     public const float FadeSeconds = 0.2f;
@@ -32,7 +35,7 @@ public sealed class PopupBackFilter : Component
         if (layer is null || !Object.ActiveInHierarchy) return;
         foreach (var child in layer.Children)
         {
-            if (child.Name != Object.Name && child.ActiveSelf) return;
+            if (child.Name != Object.Name && child.ActiveSelf && child.Get<PopupContents>() is not { IsClosing: true }) return;
         }
         FilterAnimation(false);
     }

@@ -19,12 +19,18 @@ public sealed class PopupContents : Component
 
     public TransparencyGroup? canvasGroup { get; private set; }
 
+    /// <summary>Its closing animation runs: it is on its way out.</summary>
+    public bool IsClosing { get; private set; }
+
     protected override void Created() => canvasGroup = Object.GetOrAdd<TransparencyGroup>();
+
+    protected override void Disabled() => IsClosing = false;
 
     /// <summary>A running close is dropped, so reopening the open panel leaves it shown.</summary>
     public void Open(object? _data)
     {
         World.Tweens.KillAll(this);
+        IsClosing = false;
         objectData = _data;
         PopupReset();
         PopAnimation(Open_Type, true);
@@ -34,6 +40,7 @@ public sealed class PopupContents : Component
     {
         if (!Object.ActiveSelf) return;
         World.Tweens.KillAll(this);
+        IsClosing = true;
         PopAnimation(Close_Type, false);
     }
 
