@@ -2,7 +2,6 @@ using System.Numerics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
-using Bakery.Engine.World2D;
 using Bakery.Game.Data;
 using Bakery.Game.Hall.Basket;
 using Bakery.Game.UI.Fit;
@@ -20,10 +19,12 @@ internal static class ProductionContent
     public static readonly float WorldScale = CameraAspectComponents2.DesignPixelOrthographicSize / (Canvas.ReferenceHeight / 2);
     public const string QuickName = "PopQuick";
     public const int QuickSortOrder = 150;
+    public const string KitchenPopName = "KitchenPop";
+    public const string KitchenPopLayer = "PopOven";
+    public const int KitchenPopSortOrder = 110;
 
     public static void Build(Scene scene, SceneObject popCanvas, SceneObject eventObject)
     {
-        var camera = scene.MainCamera!.Get<WorldCamera>()!;
 
         UiBuild.Canvas(scene, QuickName, QuickSortOrder);
         var templates = new SceneObject(scene, "Templates");
@@ -35,10 +36,11 @@ internal static class ProductionContent
         var mainLayer = popCanvas.FindChild(PopMain.LayerName)!;
         ProductionPopups.BuildOvenChooser(mainLayer);
         ProductionPopups.BuildStorage(mainLayer, deleteTemplate);
-        var complete = ProductionPopups.BuildOvenComplete(mainLayer, out var completePanel);
+        var kitchenLayer = PopupPanels.Layer(UiBuild.Canvas(scene, KitchenPopName, KitchenPopSortOrder).Object, KitchenPopLayer);
+        var complete = ProductionPopups.BuildOvenComplete(kitchenLayer, out var completePanel);
 
-        var hall = HallWorld.Build(scene, camera, basketTemplate, out var baskets);
-        var kitchen = KitchenWorld.Build(scene, camera, completePanel, complete);
+        var hall = HallWorld.Build(scene, basketTemplate, out var baskets);
+        var kitchen = KitchenWorld.Build(scene, completePanel, complete);
         hall.LocalScale = kitchen.LocalScale = new Vector3(WorldScale, WorldScale, 1);
         kitchen.SetActive(false);
         eventObject.Add(new Event_Bucket { baskets = baskets });

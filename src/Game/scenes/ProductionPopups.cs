@@ -10,8 +10,8 @@ using Bakery.Game.UI.Popup.Panels;
 namespace Bakery.Game.Scenes;
 
 /// <summary>
-/// The kitchen's and the hall's panels on the lower popup layer: the oven chooser "popMakeResult", the bake
-/// completion "popOvenComplete" and the storage "popStorage"; and the quick popup templates.
+/// The kitchen's and the hall's panels: the oven chooser "popMakeResult" and the storage "popStorage" on the lower
+/// popup layer, the bake completion "popOvenComplete" on the kitchen's own layer, and the quick popup templates.
 /// </summary>
 internal static class ProductionPopups
 {
@@ -51,9 +51,9 @@ internal static class ProductionPopups
         }
     }
 
-    public static PopOvenComplete BuildOvenComplete(SceneObject mainLayer, out SceneObject panel)
+    public static PopOvenComplete BuildOvenComplete(SceneObject layer, out SceneObject panel)
     {
-        panel = PopupPanels.Panel(mainLayer, OvenCompleteName);
+        panel = PopupPanels.Panel(layer, OvenCompleteName);
         // The panel closes only through its button, which collects first.
         panel.FindChild(PopupPanels.CloseButtonName)!.Destroy();
         var reveal = new SceneObject(panel, "OvenComplete");

@@ -198,12 +198,13 @@ public sealed class BasketTests
     {
         using var rig = new KitchenRig();
         var figure = new Engine.Objects.SceneObject(rig.Find("World_Hall"), "Walker") { Tag = CC_Move.CustomerTag };
-        var target = new Engine.Objects.SceneObject(rig.Find("World_Hall"), "Target") { LocalPosition = new(40, 0, 0) };
+        var target = new Engine.Objects.SceneObject(rig.Find("World_Hall"), "Target");
+        target.Position = figure.Position + new System.Numerics.Vector3(40, 0, 0);
         var walk = figure.Add<CC_Move>();
         walk.NextMove(() => { }, target);
         walk.TimeScale(0.05f);
         rig.Run(1f);
-        Assert.InRange(figure.Position.X, 1.5f, 2.5f);
+        Assert.InRange(figure.Position.X - (target.Position.X - 40), 1.5f, 2.5f);
         walk.TimeScale(1f);
         rig.Run(1f);
         Assert.False(walk.bMoving);

@@ -72,7 +72,7 @@ internal sealed class KitchenRig : IDisposable
 
     public UI_Oven Chooser(string name) => Find("PopCanvas/PopMain/popMakeResult/Contents/" + name).Get<UI_Oven>()!;
 
-    public PopOvenComplete Complete => Find("PopCanvas/PopMain/popOvenComplete/OvenComplete").Get<PopOvenComplete>()!;
+    public PopOvenComplete Complete => Find("KitchenPop/PopOven/popOvenComplete/OvenComplete").Get<PopOvenComplete>()!;
 
     public SceneObject StoragePanel => Find("PopCanvas/PopMain/popStorage");
 
