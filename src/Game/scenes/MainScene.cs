@@ -1,6 +1,7 @@
 using System.Numerics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Scenes;
+using Bakery.Game.UI.Screens;
 
 namespace Bakery.Game.Scenes;
 
@@ -17,7 +18,9 @@ internal static class MainScene
         var panel = SettingsPanel.Build(canvas, services);
         settings.Get<Engine.UI.Button>()!.OnClick.AddListener(() => panel.SetActive(true));
         var eventObject = new SceneObject(scene, "Event");
+        eventObject.Add<ScreenSwitchStandIn>();
         var popups = MainScenePopups.Build(scene);
+        KitchenContent.Build(scene, canvas, popups, null);
         ProductionContent.Build(scene, popups, eventObject);
     }
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
-using Bakery.Game.Data;
 using Bakery.Game.Hall.Basket;
 using Bakery.Game.UI.Fit;
 using Bakery.Game.UI.Popup.Panels;
@@ -10,15 +9,13 @@ using Bakery.Game.UI.Popup.Panels;
 namespace Bakery.Game.Scenes;
 
 /// <summary>
-/// The kitchen and the hall of the main scene: the camera over both worlds, the quick-popup container and its
+/// The kitchen and the hall of the main scene: the camera over both worlds, the quick-popup
 /// templates, the production panels and the basket registry on "Event".
 /// </summary>
 internal static class ProductionContent
 {
     /// <summary>The worlds are laid out in interface units; the main camera sees design pixels.</summary>
     public static readonly float WorldScale = CameraAspectComponents2.DesignPixelOrthographicSize / (Canvas.ReferenceHeight / 2);
-    public const string QuickName = "PopQuick";
-    public const int QuickSortOrder = 150;
     public const string KitchenPopName = "KitchenPop";
     public const string KitchenPopLayer = "PopOven";
     public const int KitchenPopSortOrder = 110;
@@ -26,7 +23,6 @@ internal static class ProductionContent
     public static void Build(Scene scene, SceneObject popCanvas, SceneObject eventObject)
     {
 
-        UiBuild.Canvas(scene, QuickName, QuickSortOrder);
         var templates = new SceneObject(scene, "Templates");
         templates.Add(new UiRect());
         templates.SetActive(false);
@@ -44,8 +40,5 @@ internal static class ProductionContent
         hall.LocalScale = kitchen.LocalScale = new Vector3(WorldScale, WorldScale, 1);
         kitchen.SetActive(false);
         eventObject.Add(new Event_Bucket { baskets = baskets });
-
-        // The hall is the first screen; the screen switcher takes this over once it is in.
-        if (CD.C_ScreenName.Length == 0) CD.C_ScreenName = "Hall";
     }
 }

@@ -4,6 +4,7 @@ using Bakery.Engine.Objects;
 using Bakery.Engine.UI;
 using Bakery.Game.Hall.Basket;
 using Bakery.Game.Production.Oven;
+using Bakery.Game.Production.Quick;
 using Bakery.Game.Production.Storage;
 using Bakery.Game.UI.Popup.Panels;
 
@@ -123,6 +124,7 @@ internal static class ProductionPopups
         var popup = UiBuild.Box(templates, "QuickPopStorage", new Vector2(60, 24), Vector2.Zero, UiBuild.Cream);
         UiBuild.Button(popup, QuickStorageBread.DeleteButton, "Delete", new Vector2(54, 18), Vector2.Zero);
         popup.Add<QuickStorageBread>();
+        popup.Add<PopQuickContents>();
         return popup;
     }
 
@@ -131,6 +133,7 @@ internal static class ProductionPopups
     {
         var popup = UiBuild.Box(templates, "QuickBasket", new Vector2(120, 30), Vector2.Zero, UiBuild.Cream);
         var quick = popup.Add(new QuickBasket { sa_Bread = WorldBuild.Breads() });
+        popup.Add<PopQuickContents>();
         quick.gNull = Group(popup, "gNull", ("Storage", "Fill"));
         quick.gEmpty = Group(popup, "gEmpty", ("Add", "Refill"), ("Storage", "Other"), ("destruction", "Clear"));
         quick.gExist = Group(popup, "gExist", ("Add", "Refill"), ("PutBreadInStorage", "Back"), ("destruction", "Discard"));
