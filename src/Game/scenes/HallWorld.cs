@@ -10,7 +10,7 @@ using Bakery.Game.Production.Storage;
 
 namespace Bakery.Game.Scenes;
 
-/// <summary>"World_Hall": the eight display baskets, a storage shelf, and the stand-in shopper's door and exit.</summary>
+/// <summary>The bakery's part of "World_Hall": the eight display baskets, a storage shelf, and the stand-in shopper's door and exit.</summary>
 internal static class HallWorld
 {
     public const string WorldName = "World_Hall";
@@ -19,7 +19,7 @@ internal static class HallWorld
 
     public static SceneObject Build(Scene scene, SceneObject quickTemplate, out SceneObject[] baskets)
     {
-        var hall = new SceneObject(scene, WorldName);
+        var hall = new SceneObject(WorldBuild.Root(scene, WorldName), "Hall");
         var texts = WorldBuild.Texts(hall);
         var group = WorldBuild.Node(hall, BasketGroup, Vector2.Zero);
         var breads = WorldBuild.Breads();

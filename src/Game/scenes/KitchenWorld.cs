@@ -8,14 +8,14 @@ using Bakery.Game.Production.Storage;
 
 namespace Bakery.Game.Scenes;
 
-/// <summary>"World_Make": the kitchen's ovens and its storage room, shown on the "Make" screen.</summary>
+/// <summary>The ovens and storage of "World_Make": the kitchen's ovens and its storage room, shown on the "Make" screen.</summary>
 internal static class KitchenWorld
 {
     public static readonly string[] Ovens = ["Oven_0", "Oven_1", "Oven_2"];
 
     public static SceneObject Build(Scene scene, SceneObject completePanel, PopOvenComplete complete)
     {
-        var kitchen = new SceneObject(scene, KitchenScreen.WorldName);
+        var kitchen = new SceneObject(WorldBuild.Root(scene, KitchenScreen.WorldName), "Kitchen");
         var texts = WorldBuild.Texts(kitchen);
         for (var i = 0; i < Ovens.Length; i++)
             BuildOven(kitchen, texts, Ovens[i], new Vector2(-60 + i * 60, 40), completePanel, complete);

@@ -38,7 +38,6 @@ internal static class ProductionContent
         var hall = HallWorld.Build(scene, basketTemplate, out var baskets);
         var kitchen = KitchenWorld.Build(scene, completePanel, complete);
         hall.LocalScale = kitchen.LocalScale = new Vector3(WorldScale, WorldScale, 1);
-        kitchen.SetActive(false);
         eventObject.Add(new Event_Bucket { baskets = baskets });
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Resources;
+using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
 using Bakery.Engine.Mathematics;
@@ -17,6 +18,10 @@ internal static class WorldBuild
     public static Sprite? Kitchen(string name) => Assets.Sheet(KitchenSheet)?.Find(name);
 
     public static SpriteAtlas? Breads() => SpriteAtlas.FromSheet(BreadAtlas);
+
+    /// <summary>The scene's root of that name (a screen's world), made when the scene has none.</summary>
+    public static SceneObject Root(Scene scene, string name) =>
+        scene.Roots.FirstOrDefault(r => r.Name == name) ?? new SceneObject(scene, name);
 
     public static SceneObject Node(SceneObject parent, string name, Vector2 at)
     {

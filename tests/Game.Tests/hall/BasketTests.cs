@@ -89,7 +89,7 @@ public sealed class BasketTests
             Basket("Basket_3", 2, "Roll@good", 3, Start.AddMinutes(1));
             DB.D_Inventory = new() { ["m_miracle"] = 1 };
         });
-        rig.Find("World_Hall/StandInShoppers").SetActive(false);
+        rig.Find("World_Hall/Hall/StandInShoppers").SetActive(false);
         var view = rig.BasketView(3);
         Assert.Equal((false, true, true, true), (view.g_Bad!.ActiveSelf, view.gr_Shine!.ActiveSelf, view.icon_Star!.ActiveSelf, view.Size_M!.ActiveSelf));
 
@@ -197,8 +197,8 @@ public sealed class BasketTests
     public void A_walk_slows_with_its_time_scale()
     {
         using var rig = new ProductionRig();
-        var figure = new Engine.Objects.SceneObject(rig.Find("World_Hall"), "Walker") { Tag = CC_Move.CustomerTag };
-        var target = new Engine.Objects.SceneObject(rig.Find("World_Hall"), "Target");
+        var figure = new Engine.Objects.SceneObject(rig.Find("World_Hall/Hall"), "Walker") { Tag = CC_Move.CustomerTag };
+        var target = new Engine.Objects.SceneObject(rig.Find("World_Hall/Hall"), "Target");
         target.Position = figure.Position + new System.Numerics.Vector3(40, 0, 0);
         var walk = figure.Add<CC_Move>();
         walk.NextMove(() => { }, target);

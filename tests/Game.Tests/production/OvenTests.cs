@@ -12,14 +12,15 @@ public sealed class OvenTests
 
     private static string State(Oven oven) => oven.OvenObject(oven.Level)!.Get<Animator>()!.StateName!;
 
-    /// <summary>A pending dough of the kind, put into Oven_0 from the chooser, which opens over the dough game.</summary>
+    /// <summary>A pending dough of the kind, put into Oven_0 from the chooser, opened away from the kitchen; the kitchen then shows.</summary>
     private static void PutIn(ProductionRig rig, string kind)
     {
-        Bakery.Game.UI.Screens.Screens.Manager(rig.World)!.SwitchUiMode("Cook");
+        rig.Switch("Hall");
         DB.D_OvenDough = kind;
         CD.C_SelectRecipe = kind;
         Bakery.Game.UI.Popup.Panels.PopMain.Open("popMakeResult");
         rig.Chooser("Oven_0").Tap_InOven();
+        rig.Run(1f);
     }
 
     [Theory]
@@ -41,14 +42,16 @@ public sealed class OvenTests
     public void A_bake_counts_down_61_to_1_and_completes_without_showing_0()
     {
         using var rig = new ProductionRig(() => OwnOven());
-        PutIn(rig, "Toast");
+        rig.Switch("Hall");
+        DB.D_OvenDough = "Toast";
+        CD.C_SelectRecipe = "Toast";
+        Bakery.Game.UI.Popup.Panels.PopMain.Open("popMakeResult");
+        rig.Chooser("Oven_0").Tap_InOven();
         Assert.Equal("", DB.D_OvenDough);
         Assert.Equal("Toast", DB.D_OvenBread["Oven_0"]);
-        Assert.True(rig.Kitchen.ActiveSelf);
 
         var oven = rig.Oven("Oven_0");
-        rig.Run(0.05f);
-        oven.Reload();
+        Assert.True(rig.RunUntil(() => oven.IsActiveAndEnabled && oven.txt_Timer!.Text.Length > 0, 1f));
         var shown = new List<string> { oven.txt_Timer!.Text };
         Assert.Equal(OvenStates.On, State(oven));
         for (var second = 0; second < 62 && !oven.boolComplete; second++)

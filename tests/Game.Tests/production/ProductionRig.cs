@@ -31,7 +31,7 @@ internal sealed class ProductionRig : IDisposable
         Run(0.2f);
         _rig.World.Scenes.Load(SceneNames.Main);
         Run(0.2f);
-        Screens.Manager(World)!.SwitchUiMode("Hall");
+        Switch("Hall");
     }
 
     public Engine.Runtime.World World => _rig.World;
@@ -58,7 +58,7 @@ internal sealed class ProductionRig : IDisposable
         return found ?? throw new InvalidOperationException("No " + path);
     }
 
-    public Oven Oven(string name) => Find("World_Make/" + name).Get<Oven>()!;
+    public Oven Oven(string name) => Find("World_Make/Kitchen/" + name).Get<Oven>()!;
 
     /// <summary>Steps until the condition holds, at most <paramref name="limit"/> seconds; false if it never did.</summary>
     public bool RunUntil(Func<bool> condition, float limit)
@@ -73,7 +73,18 @@ internal sealed class ProductionRig : IDisposable
 
     public SceneObject Kitchen => Find("World_Make");
 
-    public void ShowKitchen() => KitchenScreen.Show(World);
+    /// <summary>Switches the main screen and waits out its transition.</summary>
+    public void Switch(string mode)
+    {
+        Screens.Manager(World)!.SwitchUiMode(mode);
+        Run(1f);
+    }
+
+    public void ShowKitchen()
+    {
+        KitchenScreen.Show(World);
+        Run(1f);
+    }
 
     public UI_Oven Chooser(string name) => Find("PopCanvas/PopMain/popMakeResult/Contents/" + name).Get<UI_Oven>()!;
 
@@ -83,7 +94,7 @@ internal sealed class ProductionRig : IDisposable
 
     public StorageBread Slot(int i) => Find("PopCanvas/PopMain/popStorage/Contents/StoregeRack/bread_" + i).Get<StorageBread>()!;
 
-    public SceneObject Basket(int i) => Find("World_Hall/Baskets/Basket_" + i);
+    public SceneObject Basket(int i) => Find("World_Hall/Hall/Baskets/Basket_" + i);
 
     public BasketSystem BasketView(int i) => Basket(i).Get<BasketSystem>()!;
 
