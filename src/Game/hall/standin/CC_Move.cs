@@ -8,7 +8,7 @@ namespace Bakery.Game.Hall.StandIn;
 /// The walk of a customer figure, as small as the stand-in shopper needs: a straight walk to a target at a
 /// fixed speed, whose pace <see cref="TimeScale"/> changes while it runs (the dough game slows it down).
 /// </summary>
-public sealed class CC_Move : Component
+public sealed class CC_Move : Component, ICustomerWalk
 {
     public const string CustomerTag = "Customer";
 

@@ -18,6 +18,7 @@ public sealed class StandInShopper : Component
 {
     public const float MinWait = 8f;
     public const float MaxWait = 15f;
+    public const float WalkSpeed = 40f;
 
     public SceneObject? Door { get; set; }
     public SceneObject? Exit { get; set; }
@@ -38,7 +39,8 @@ public sealed class StandInShopper : Component
             var shopper = new SceneObject(Object, "StandInCustomer") { Tag = CC_Move.CustomerTag };
             shopper.Position = Door.Position;
             shopper.Add(new WorldSprite { Sprite = Figure });
-            shopper.Add<CC_Move>();
+            // The walk's speed is in the hall's own units, whatever the hall's scale.
+            shopper.Add(new CC_Move { WalkSpeed = WalkSpeed * Object.WorldScale.X });
             StartRoutine(Shop(shopper));
         }
     }
