@@ -12,8 +12,8 @@ internal static class MainScene
         UiBuild.MainCamera(scene);
         var canvas = UiBuild.Canvas(scene, "Canvas", 0).Object;
         UiBuild.Fill(canvas, "Background", UiBuild.Cream);
-        UiBuild.Text(canvas, "Hall", "Hall", new Vector2(100, 20), Vector2.Zero);
-        var settings = UiBuild.Button(canvas, "SettingButton", "Settings", new Vector2(60, 20), new Vector2(55, 150));
+        UiBuild.LocalizedText(canvas, "Hall", "Mode_Hall", new Vector2(100, 20), Vector2.Zero);
+        var settings = UiBuild.LocalizedButton(canvas, "SettingButton", "Setting", new Vector2(60, 20), new Vector2(55, 150));
         var panel = SettingsPanel.Build(canvas, services);
         settings.Get<Engine.UI.Button>()!.OnClick.AddListener(() => panel.SetActive(true));
         _ = new SceneObject(scene, "Event");
