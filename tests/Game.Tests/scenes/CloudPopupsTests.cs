@@ -20,8 +20,7 @@ public sealed class CloudPopupsTests
     {
         var rig = new GameRig(SceneNames.Main);
         Assert.True(rig.RunUntil(() => PF_Manager.instance?.IsLogin == true, 2f));
-        rig.Click("Canvas/SettingButton");
-        rig.Run(0.1f);
+        rig.OpenSettings();
         return rig;
     }
 

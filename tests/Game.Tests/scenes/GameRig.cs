@@ -81,6 +81,15 @@ internal sealed class GameRig : IDisposable
 
     public void Click(string path) => World.Find(path)!.Get<Button>()!.OnClick.Invoke();
 
+    /// <summary>In the main scene: folds the menu out and opens the settings panel from its first slot.</summary>
+    public void OpenSettings()
+    {
+        Click("Canvas/SafeArea_Com/ui_SubButtons/btn_Menu");
+        Run(0.2f);
+        Click("Canvas/SafeArea_Com/ui_SubButtons/btn_0");
+        Run(0.1f);
+    }
+
     public void Dispose()
     {
         World.Shutdown();

@@ -19,7 +19,7 @@ public sealed class LanguagePopupTests
     {
         var rig = new GameRig(SceneNames.Main);
         rig.Run(0.2f);
-        rig.Click("Canvas/SettingButton");
+        rig.OpenSettings();
         rig.Click(Settings + "Language");
         rig.Run(0.1f);
         return rig;
@@ -41,18 +41,18 @@ public sealed class LanguagePopupTests
     public void Choosing_Korean_stores_it_and_every_shown_text_changes_text_and_font_at_once_keeping_its_size()
     {
         using var rig = MainWithSettings();
-        var hall = Label(rig, "Canvas/Hall");
+        var language = Label(rig, Settings + "Language/Text");
         var title = Label(rig, Settings + "Title");
         var close = Label(rig, Settings + "Close/Text");
         // Made in English: one point below the scene's 12 and 14.
-        Assert.Equal((11f, 13f, "Settings", "en"), (hall.FontSize, title.FontSize, title.Text, title.Language));
+        Assert.Equal((11f, 13f, "Settings", "en"), (close.FontSize, title.FontSize, title.Text, title.Language));
 
         rig.Click(Popup + "/Contents/ko");
 
         Assert.Equal("ko", DB.D_Localize);
-        Assert.Equal(("홀", "설정", "닫기"), (hall.Text, title.Text, close.Text));
-        Assert.All([hall, title, close], l => Assert.Equal("ko", l.Language));
-        Assert.Equal((11f, 13f), (hall.FontSize, title.FontSize));
+        Assert.Equal(("언어 설정", "설정", "닫기"), (language.Text, title.Text, close.Text));
+        Assert.All([language, title, close], l => Assert.Equal("ko", l.Language));
+        Assert.Equal((11f, 13f), (close.FontSize, title.FontSize));
         rig.Run(0.5f);
         Assert.False(rig.Cover.gLanguage!.ActiveSelf);
     }

@@ -18,7 +18,7 @@ public sealed class ReportPanelTests
         using var rig = new GameRig(SceneNames.Main);
         rig.Run(0.2f);
         rig.Online = online;
-        rig.Click("Canvas/SettingButton");
+        rig.OpenSettings();
         rig.Click("Canvas/popSetting/Window/Report");
         rig.Run(0.1f);
         Assert.NotNull(rig.World.Find(Panel)?.Get<LogReportManager>());
