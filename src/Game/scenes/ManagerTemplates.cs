@@ -12,5 +12,5 @@ internal static class ManagerTemplates
     public static void BuildGameManager(SceneObject root) => _ = new SceneObject(root, "Notification");
 
     /// <summary>Holds the popup layer of the backup and restoration panels.</summary>
-    public static void BuildCloudManager(SceneObject root) => _ = new SceneObject(root, "PopupCloud") { Tag = "PopupCloud" };
+    public static void BuildCloudManager(SceneObject root) => CloudPopups.Build(root);
 }

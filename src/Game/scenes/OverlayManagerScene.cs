@@ -30,6 +30,8 @@ internal static class OverlayManagerScene
 
         new SceneObject(scene, "M_Localize").Add<LocalizeHost>();
 
+        PopupStackContent.Build(scene, world);
+
         new SceneObject(scene, "ManagerSceneAutoUnload").Add<ManagerSceneAutoUnload>();
     }
 }
