@@ -29,6 +29,13 @@ public static class Program
         }
         using var sound = new SoundSystem(RaylibAudioBackend.Open());
         GameScenes.Start(world, new SceneServices(sound, new Haptics()));
-        return WindowHost.Run(options, world);
+        try
+        {
+            return WindowHost.Run(options, world);
+        }
+        finally
+        {
+            world.Shutdown();
+        }
     }
 }

@@ -3,6 +3,7 @@ using Bakery.Engine.Input;
 using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Rendering;
+using Bakery.Engine.UI;
 
 namespace Bakery.Engine.World2D;
 
@@ -11,7 +12,7 @@ namespace Bakery.Engine.World2D;
 /// <see cref="Background"/> and draws the world's renderers there; as a pointer layer it finds the frontmost
 /// running tap area under a screen point.
 /// </summary>
-public sealed class WorldCamera : Component, IPointerHitSource
+public sealed class WorldCamera : Component, IPointerHitSource, ICanvasCamera
 {
     public const float DefaultOrthographicSize = 5f;
 
