@@ -67,16 +67,20 @@ internal sealed class FieldRig : IDisposable
     public void Run(float seconds) => Step((int)Math.Round(seconds / Frame));
 
     /// <summary>The flour machine with a sheaf template and a tutorial object, as the field scene has them.</summary>
-    public FlourMachine Machine()
+    public FlourMachine Machine(Action<FlourMachine>? setUp = null)
     {
         var tutorial = new SceneObject(Scene, Event_Tutorial.ObjectName);
         Tutorial = tutorial.Add<Event_Tutorial>();
         var machine = new SceneObject(Scene, "FlourMachine") { LocalPosition = new Vector3(0, 4, 0) };
+        machine.SetActive(false);
         var sheaf = new SceneObject(machine, "Sheaf");
         sheaf.Add<Wheat_Sheaf>();
         sheaf.SetActive(false);
         SheafTemplate = sheaf;
-        return machine.Add<FlourMachine>();
+        var flour = machine.Add<FlourMachine>();
+        setUp?.Invoke(flour);
+        machine.SetActive(true);
+        return flour;
     }
 
     public Event_Tutorial? Tutorial { get; private set; }
