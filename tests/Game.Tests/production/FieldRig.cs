@@ -35,6 +35,8 @@ internal sealed class FieldRig : IDisposable
         foreach (var (row, cost) in costs ?? []) rows[row] = (cost.ToString(), rows.GetValueOrDefault(row).Value ?? "0");
         Master.Files["inData"] = "{\"inData\":[" + string.Join(",",
             rows.Select(r => $"{{\"data\":\"{r.Key}\",\"cost\":\"{r.Value.Cost}\",\"value\":\"{r.Value.Value}\"}}")) + "]}";
+        Master.Files["inLocalize"] = "{\"inLocalize\":[" + string.Join(",",
+            Texts.Select(t => $"{{\"data\":\"{t}\",\"en\":\"{t}\"}}")) + "]}";
         Master.Manager.Start();
         Master.Log.Clear();
         GameRandom.Seed(seed);
@@ -52,6 +54,9 @@ internal sealed class FieldRig : IDisposable
     {
         ["WheatPoint"] = "100", ["WheatTimeFever"] = "3", ["FlourCost"] = "30",
     };
+
+    /// <summary>The dialog texts, each reading as its own key.</summary>
+    public static readonly string[] Texts = ["EnoughCoins", "WantUpgrade", "AddBasket", "btn_AddBasket", "Upgrade", "MaxLevel", "Close"];
 
     public SaveFolder Save { get; }
     public MasterDataScope Master { get; }
