@@ -16,6 +16,7 @@ internal static class MainScene
         var panel = SettingsPanel.Build(canvas, services);
         settings.Get<Engine.UI.Button>()!.OnClick.AddListener(() => panel.SetActive(true));
         _ = new SceneObject(scene, "Event");
-        MainScenePopups.Build(scene);
+        var popups = MainScenePopups.Build(scene);
+        FieldScreen.Build(scene, canvas, popups);
     }
 }

@@ -11,7 +11,7 @@ namespace Bakery.Game.Scenes;
 
 /// <summary>
 /// The upgrade panels: the cost confirmation and the basket popup on the upper layer, the bake-room board and
-/// the hall's basket list on the lower layer.
+/// the hall's basket list on a layer of their own.
 /// </summary>
 internal static class UpgradePopups
 {
@@ -20,7 +20,7 @@ internal static class UpgradePopups
     private static readonly Vector2 ButtonSize = new(60, 20);
     private static readonly Colour LevelColour = new(0.95f, 0.75f, 0.45f);
 
-    /// <summary>Fills the upper layer's "popUpGradeCheck" and "popUpGradeBasket" and adds the two lower panels.</summary>
+    /// <summary>Fills the upper layer's "popUpGradeCheck" and "popUpGradeBasket" and adds the board and list panels.</summary>
     public static void Build(SceneObject mainLayer, SceneObject subLayer, SceneObject? hallBaskets)
     {
         var list = BuildHallList(PopupPanels.Panel(mainLayer, HallUpgrade));

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Bakery.Engine.Mathematics;
+using Bakery.Engine.Objects;
+using Bakery.Engine.Scenes;
+using Bakery.Engine.UI;
+using Bakery.Game.Production.Field;
+using Bakery.Game.Production.Upgrade;
+using Bakery.Game.Progression.Tutorial;
+using Bakery.Game.UI.Popup.Panels;
+
+namespace Bakery.Game.Scenes;
+
+/// <summary>
+/// The field's part of the main scene: its world, the screen "SafeArea_Field" with the machine's bar and the
+/// footer, the field upgrade panels, the upgrade popups, and the first play's step on "PopTutorial".
+/// </summary>
+internal static class FieldScreen
+{
+    public const string Name = "SafeArea_Field";
+    public const string GroundPanel = "popGroundUpGrade";
+
+    /// <summary>The layer of the upgrade panels that the field, kitchen and hall open.</summary>
+    public const string UpgradeLayer = "PopUpgrade";
+    private static readonly Vector2 ButtonSize = new(60, 22);
+    private static readonly Colour Track = new(0.85f, 0.8f, 0.7f);
+
+    public static void Build(Scene scene, SceneObject canvas, SceneObject popupCanvas)
+    {
+        var world = FieldWorld.Build(scene);
+        var sub = popupCanvas.FindChild(PopSub.LayerName)!;
+        var upgrades = PopupPanels.Layer(popupCanvas, UpgradeLayer);
+        // Under the upper layer, so the cost confirmation opens over these panels.
+        upgrades.SiblingIndex = sub.SiblingIndex;
+        UpgradePopups.Build(upgrades, sub, null);
+
+        var screen = new SceneObject(canvas, Name);
+        screen.Add(new UiRect()).Stretch();
+        screen.SetActive(false);
+        MachineBar(screen, world.Machine);
+        var footer = Footer(screen);
+        screen.Add<UI_Field>();
+
+        var events = world.Root.Get<World_Field_Event>();
+        var speedUp = footer.FindChild("btnSpeedUp")!;
+        for (var field = 0; field < FieldWorld.FieldTops.Length; field++)
+        {
+            var panel = PopupPanels.Panel(upgrades, GroundPanel + field);
+            GroundPanelContent(panel, field, events, speedUp);
+            var name = panel.Name;
+            UiBuild.Button(footer, "btnField" + field, "Field " + (field + 1), ButtonSize, new Vector2(-75 + 50 * field, 0))
+                .Get<Button>()!.OnClick.AddListener(() => PopLayer.Open(UpgradeLayer, name));
+        }
+
+        var tutorial = popupCanvas.FindChild(MainScenePopups.TutorialLayer)!;
+        var step = tutorial.Add<Event_Tutorial>();
+        tutorial.Add(new FirstPlay { eventTutorial = step });
+    }
+
+    private static void MachineBar(SceneObject screen, Production.Flour.FlourMachine machine)
+    {
+        var track = UiBuild.Box(screen, "slider", new Vector2(90, 10), Vector2.Zero, Track);
+        var rect = track.Get<UiRect>()!;
+        rect.SetAnchors(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
+        rect.AnchoredPosition = new Vector2(-40, -30);
+        var fill = UiBuild.Fill(track, "Fill", UiBuild.Brown);
+        fill.Get<Image>()!.ReceivesPointer = false;
+        machine.slider = track.Add(new Slider { Interactable = false, FillRect = fill.Get<UiRect>() });
+        var count = UiBuild.Text(track, "gTxtCount", "", new Vector2(60, 16), new Vector2(70, 0));
+        machine.gTxtCount = count.Object;
+    }
+
+    private static SceneObject Footer(SceneObject screen)
+    {
+        var footer = new SceneObject(screen, UI_Field.FooterName);
+        var rect = footer.Add(new UiRect());
+        rect.SetAnchors(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
+        rect.SizeDelta = new Vector2(300, 40);
+        rect.AnchoredPosition = new Vector2(0, 0);
+        footer.Add<TransparencyGroup>();
+        var speed = UiBuild.Button(footer, "btnSpeedUp", "Speed up", ButtonSize, new Vector2(100, 0));
+        var owner = speed.Add<Field_SpeedUp>();
+        speed.Get<Button>()!.OnClick.AddListener(owner.TapSpeedUp);
+        return footer;
+    }
+
+    private static void GroundPanelContent(SceneObject panel, int field, World_Field_Event? events, SceneObject speedUp)
+    {
+        var window = panel.FindChild(PopContents.ContentsName)!;
+        var upgrade = new GroundUpGrade
+        {
+            GroundNumber = field,
+            txt_Coin = UiBuild.Text(window, "txt_Coin", "", new Vector2(100, 20), new Vector2(0, -40), 14f),
+            popContents = panel.Get<PopContents>(),
+            scWorldFieldEvent = events,
+            btnSpeedUp = speedUp,
+        };
+        for (var level = 0; level < upgrade.g_Level.Length; level++)
+        {
+            var thumbnail = UiBuild.Box(window, "g_Level_" + level, new Vector2(50, 50), new Vector2(0, 40), UiBuild.ButtonFace);
+            UiBuild.Text(thumbnail, "Text", level == 0 ? "For sale" : "Lv" + level, new Vector2(50, 50), Vector2.Zero);
+            thumbnail.SetActive(false);
+            upgrade.g_Level[level] = thumbnail;
+        }
+        var buy = UiBuild.Button(window, "g_btnUpgrade", "Upgrade", ButtonSize, new Vector2(0, -70));
+        upgrade.g_btnUpgrade = buy;
+        buy.Get<Button>()!.OnClick.AddListener(upgrade.Push_GroundUpGrade);
+        var board = UiBuild.Text(window, "txt_Level", "", new Vector2(60, 20), new Vector2(0, 80), 14f);
+        panel.Add(upgrade);
+        board.Object.Add(new Board { GroundNumber = field, txt_Level = board });
+    }
+}
