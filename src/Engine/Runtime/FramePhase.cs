@@ -20,7 +20,7 @@ public enum FramePhase
     Tweens,
     LateFrame,
     Layout,
-    /// <summary>The world cameras draw first, then the draw layers and hooks (interface canvases) on top.</summary>
+    /// <summary>The world cameras draw first, then the hooks (interface canvases) on top.</summary>
     Draw,
     /// <summary>Routines waiting for the end of the frame, after drawing.</summary>
     EndOfFrame,

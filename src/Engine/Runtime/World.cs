@@ -37,7 +37,7 @@ public sealed partial class World
         Tags = new TagIndex();
         Scheduler = new Scheduler(this);
         Delays = new Delays(Scheduler);
-        Tweens = new TweenRunner();
+        Tweens = new TweenRunner(Clock);
         Scenes = new SceneDirector(this);
         Templates = new Templates(this);
         _context = new FrameSynchronizationContext(this);

@@ -50,6 +50,9 @@ public abstract class Tween
     /// <summary>The sequence that plays this tween, if any.</summary>
     public TweenSequence? Sequence { get; internal set; }
 
+    /// <summary>The clock's frame when the tween was made, or -1 when made outside a frame loop.</summary>
+    internal long BornFrame { get; set; } = -1;
+
     public bool IsPaused { get; private set; }
     public bool IsComplete { get; private set; }
     public bool IsKilled { get; private set; }
@@ -127,12 +130,17 @@ public abstract class Tween
     /// </summary>
     private protected abstract void Render(float from, float to, bool includeFrom, bool silent);
 
+    private const double EndTolerance = 1e-5;
+
     internal void Drop() => IsKilled = true;
 
     internal void Step(float seconds)
     {
         if (IsFinished) return;
-        Seek(_position + seconds, silent: false);
+        var target = _position + seconds;
+        // Frame times are floats: three 0.05 s frames fall a hair short of 0.15 s, which would cost a whole frame.
+        if (EffectiveLoops >= 0 && target < Length && Length - target < EndTolerance) target = Length;
+        Seek(target, silent: false);
         if (!IsFinished && EffectiveLoops >= 0 && _position >= Length) Finish();
     }
 

@@ -15,6 +15,15 @@ public sealed class TweenRunner
 {
     private readonly List<Tween> _running = new(64);
     private readonly List<Tween> _added = new(16);
+    private readonly GameClock? _clock;
+
+    public TweenRunner() { }
+
+    /// <summary>
+    /// With the frame loop's clock, a tween made during a frame (after the clock moved) first steps on the next
+    /// frame, so it never spends time that passed before it existed.
+    /// </summary>
+    public TweenRunner(GameClock clock) => _clock = clock;
 
     /// <summary>Tweens and sequences that have not finished, paused or waiting ones included.</summary>
     public int RunningCount => CountLive(_running) + CountLive(_added);
@@ -103,7 +112,7 @@ public sealed class TweenRunner
                 tween.Drop();
                 continue;
             }
-            if (tween.IsPaused) continue;
+            if (tween.IsPaused || tween.BornFrame == clock.FrameCount) continue;
             var seconds = (tween.UsesRealTime ? clock.RealDelta : clock.Delta) * tween.Speed;
             tween.Step(seconds);
         }
@@ -112,6 +121,7 @@ public sealed class TweenRunner
 
     private T Add<T>(T tween) where T : Tween
     {
+        tween.BornFrame = _clock?.FrameCount ?? -1;
         _added.Add(tween);
         return tween;
     }

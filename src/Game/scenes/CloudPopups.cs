@@ -14,7 +14,7 @@ internal static class CloudPopups
     public static SceneObject Build(SceneObject cloudManager)
     {
         var layer = PopupPanels.TaggedLayer(cloudManager, PopupTag.PopupCloud);
-        layer.Add(new Canvas { SortOrder = SortOrder });
+        UiBuild.Canvas(layer, SortOrder);
         PopupPanels.TaggedPanel(layer, Main, Animation_Type.Fade, Animation_Type.Fade);
         PopupPanels.TaggedPanel(layer, Import, Animation_Type.Fade, Animation_Type.Fade);
         return layer;

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
-using Bakery.Engine.Scenes;
+using Bakery.Game.UI.Fit;
 using Bakery.Engine.World2D;
 using Bakery.Game.Framework.Audio;
 using Bakery.Game.Production.Field;
@@ -10,12 +9,14 @@ using Bakery.Game.Production.Flour;
 namespace Bakery.Game.Scenes;
 
 /// <summary>
-/// "World_Field": the flour machine at the top and three fields of ten plots below it, field 0 nearest.
-/// Beds of fields not owned show a board for sale. Off until the screen switcher shows the field.
+/// The content of "World_Field": the flour machine at the top and three fields of ten plots below it, field 0
+/// nearest. Beds of fields not owned show a board for sale. It is laid out on a camera 10 units high and
+/// scaled up to the scene's design-pixel camera.
 /// </summary>
 internal static class FieldWorld
 {
-    public const string Name = "World_Field";
+    public const string ContentName = "Field";
+    public const float Scale = CameraAspectComponents2.DesignPixelOrthographicSize / WorldCamera.DefaultOrthographicSize;
     public const int PlotsPerField = 10, Columns = 5;
     public const float Spacing = 1.05f, PlotSize = 0.9f;
     public const float PlotScale = 0.25f, MachineScale = 0.04f;
@@ -24,13 +25,9 @@ internal static class FieldWorld
 
     public sealed record Parts(SceneObject Root, FlourMachine Machine);
 
-    public static Parts Build(Scene scene)
+    public static Parts Fill(SceneObject world)
     {
-        var root = new SceneObject(scene, Name);
-        root.SetActive(false);
-        var camera = new SceneObject(root, "FieldCamera") { LocalPosition = new Vector3(0, 0, -10) };
-        camera.Add(new WorldCamera { Background = new Colour(0.55f, 0.75f, 0.4f) });
-
+        var root = new SceneObject(world, ContentName) { LocalScale = new Vector3(Scale, Scale, 1) };
         var machine = Machine(root);
         var sheaf = Template(root, "cWheatSheaf", FieldArt.Sheaf());
         sheaf.Add<Wheat_Sheaf>();
@@ -52,7 +49,7 @@ internal static class FieldWorld
                 {
                     Tag = Wheat.TagName, LocalPosition = at, LocalScale = new Vector3(PlotScale, PlotScale, 1),
                 };
-                plot.Add(new WorldSprite { Sprite = atlas.Find(WheatStage.Picture(1, 0)), Order = 1 });
+                plot.Add(new WorldSprite { Sprite = atlas.Find(WheatStage.Picture(1, 0)), Order = 3 });
                 plot.Add(new BoxTapArea { Size = new Vector2(PlotSize / PlotScale) });
                 plot.Add(new Wheat
                 {
@@ -64,8 +61,8 @@ internal static class FieldWorld
         events.Ground0 = groups[0];
         events.Ground1 = groups[1];
         events.Ground2 = groups[2];
-        root.Add(events);
-        return new Parts(root, machine);
+        world.Add(events);
+        return new Parts(world, machine);
     }
 
     private static FlourMachine Machine(SceneObject root)
@@ -75,11 +72,11 @@ internal static class FieldWorld
             LocalPosition = MachineAt, LocalScale = new Vector3(MachineScale, MachineScale, 1),
         };
         var picture = new SceneObject(host, "g_machine");
-        picture.Add(new WorldSprite { Sprite = FieldArt.Machine(), Order = 2 });
-        var bag = Template(host, "g_Flour", FieldArt.Bag(), order: 3);
+        picture.Add(new WorldSprite { Sprite = FieldArt.Machine(), Order = 4 });
+        var bag = Template(host, "g_Flour", FieldArt.Bag(), order: 5);
         bag.Add<CreationFlour>();
         var rising = new SceneObject(bag, "FlourAddText") { LocalPosition = new Vector3(0, 6, 0) };
-        rising.Add(new WorldSprite { Sprite = FieldArt.Plus(), Order = 4 });
+        rising.Add(new WorldSprite { Sprite = FieldArt.Plus(), Order = 6 });
         rising.Add<FlourAddText>();
         return host.Add(new FlourMachine
         {
@@ -94,13 +91,13 @@ internal static class FieldWorld
         var centre = new Vector3(0, FieldTops[field] - Spacing / 2, 0.5f);
         var bed = new SceneObject(root, "Bed@" + field) { LocalPosition = centre };
         var ground = new SceneObject(bed, "g_Ground");
-        ground.Add(new WorldSprite { Sprite = FieldArt.Bed() });
+        ground.Add(new WorldSprite { Sprite = FieldArt.Bed(), Order = 2 });
         var board = new SceneObject(bed, "g_board");
-        board.Add(new WorldSprite { Sprite = FieldArt.SaleBoard(), Order = 1 });
+        board.Add(new WorldSprite { Sprite = FieldArt.SaleBoard(), Order = 3 });
         bed.Add(new Ground { g_Ground = ground, g_board = board });
     }
 
-    private static SceneObject Template(SceneObject parent, string name, Engine.Resources.Sprite sprite, int order = 5)
+    private static SceneObject Template(SceneObject parent, string name, Engine.Resources.Sprite sprite, int order = 6)
     {
         var template = new SceneObject(parent, name);
         template.Add(new WorldSprite { Sprite = sprite, Order = order });

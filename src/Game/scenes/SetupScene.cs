@@ -14,6 +14,7 @@ internal static class SetupScene
 
     public static void Build(Scene scene, SceneServices services)
     {
+        UiBuild.MainCamera(scene);
         var canvas = UiBuild.Canvas(scene, "Canvas", 0).Object;
         UiBuild.Fill(canvas, "Background", UiBuild.Cream);
         UiBuild.Text(canvas, "Loading", "...", new Vector2(100, 20), Vector2.Zero);

@@ -16,6 +16,7 @@ internal static class SplashScene
 
     public static void Build(Scene scene)
     {
+        UiBuild.MainCamera(scene);
         var canvas = UiBuild.Canvas(scene, "Canvas", 0).Object;
         UiBuild.Fill(canvas, "Background", Colour.White);
 

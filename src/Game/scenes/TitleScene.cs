@@ -11,6 +11,7 @@ internal static class TitleScene
 {
     public static void Build(Scene scene)
     {
+        UiBuild.MainCamera(scene);
         var canvas = UiBuild.Canvas(scene, "Canvas", 0).Object;
         UiBuild.Fill(canvas, "Background", UiBuild.Cream);
         UiBuild.Text(canvas, "Title", "Bakery", new Vector2(160, 40), new Vector2(0, 60), 24f);

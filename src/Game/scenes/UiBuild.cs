@@ -3,6 +3,7 @@ using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
+using Bakery.Game.UI.Fit;
 
 namespace Bakery.Game.Scenes;
 
@@ -15,10 +16,18 @@ internal static class UiBuild
     public static readonly Colour Curtain = new(0.96f, 0.8f, 0.55f);
     public static readonly Colour ButtonFace = new(1f, 0.88f, 0.62f);
 
-    public static Canvas Canvas(Scene scene, string name, int sortOrder) =>
-        new SceneObject(scene, name).Add(new Canvas { SortOrder = sortOrder });
+    public static Canvas Canvas(Scene scene, string name, int sortOrder) => Canvas(new SceneObject(scene, name), sortOrder);
 
-    public static Canvas Canvas(SceneObject root, int sortOrder) => root.Add(new Canvas { SortOrder = sortOrder });
+    /// <summary>An interface canvas with the shared scaling, seen through the scene's main camera.</summary>
+    public static Canvas Canvas(SceneObject root, int sortOrder)
+    {
+        var canvas = root.Add(new Canvas { SortOrder = sortOrder });
+        ScreenFit.Canvas(root);
+        return canvas;
+    }
+
+    /// <summary>The scene's main camera, "Main Camera", fitted so the design width stays visible on narrow screens.</summary>
+    public static void MainCamera(Scene scene) => ScreenFit.MainCamera(new SceneObject(scene, "Main Camera"));
 
     /// <summary>A child covering its parent, with a plain colour that catches the pointer.</summary>
     public static SceneObject Fill(SceneObject parent, string name, Colour colour, bool active = true)

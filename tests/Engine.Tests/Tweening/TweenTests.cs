@@ -22,6 +22,22 @@ public class TweenTests
         Assert.Equal(0, _f.Runner.RunningCount);
     }
 
+    [Theory]
+    [InlineData(0.15f, 0.05, 3)]
+    [InlineData(0.3f, 0.05, 6)]
+    [InlineData(0.3f, 0.1, 3)]
+    [InlineData(1f, 1 / 60.0, 60)]
+    public void A_tween_ends_on_the_frame_its_time_is_up_despite_float_frame_times(float seconds, double step, int frames)
+    {
+        var completed = false;
+        _f.ValueTo(10f, seconds).OnComplete(() => completed = true);
+        for (var i = 0; i < frames - 1; i++) _f.Frame(step);
+        Assert.False(completed);
+        _f.Frame(step);
+        Assert.True(completed);
+        Assert.Equal(10f, _f.Value);
+    }
+
     [Fact]
     public void Int_tween_rounds_each_step_and_lands_on_the_end()
     {

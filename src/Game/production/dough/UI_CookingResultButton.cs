@@ -85,6 +85,7 @@ public sealed class UI_CookingResultButton : Component
 
     private void ResetView()
     {
+        if (!IsAlive) return;
         World.Tweens.KillAll(this);
         var rect = Object.GetOrAdd<UiRect>();
         rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, -30f);

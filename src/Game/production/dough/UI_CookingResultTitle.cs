@@ -58,6 +58,7 @@ public sealed class UI_CookingResultTitle : Component
 
     private void Hide()
     {
+        if (!IsAlive) return;
         World.Tweens.KillAll(this);
         var position = Object.LocalPosition;
         Object.LocalPosition = new Vector3(position.X, HiddenY, position.Z);

@@ -1,7 +1,7 @@
 using Bakery.Engine.Objects;
 using Bakery.Engine.Tweening;
 using Bakery.Engine.UI;
-using Bakery.Game.UI.Screen;
+using Bakery.Game.UI.Screens;
 
 namespace Bakery.Game.Production.Field;
 

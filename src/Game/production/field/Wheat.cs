@@ -124,11 +124,13 @@ public sealed class Wheat : Component, IPointerReceiver
     {
         var count = GameRandom.Range(1, _fieldLevel + 1);
         LogClass.Add("CountWheat", count);
-        var positions = SheafOffsets.Positions(Object.Position, count);
+        // The offsets are in the field's own units, whatever scale the field is shown at.
+        var field = Object.Parent;
+        var positions = SheafOffsets.Positions(Object.LocalPosition, count);
         for (var i = 0; i < positions.Count; i++)
         {
             if (i > 0) yield return Wait.Seconds(SheafGap);
-            ThrowSheaf(positions[i]);
+            ThrowSheaf(field?.TransformPoint(positions[i]) ?? positions[i]);
         }
         LogClass.Add("WheatHarvest");
     }

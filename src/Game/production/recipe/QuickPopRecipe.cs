@@ -64,11 +64,13 @@ public sealed class QuickPopRecipe : Component
         foreach (var further in row.Further) FurtherRow(further, stock);
     }
 
+    /// <summary>A popup already closing, or one whose bake started, starts nothing; a start ends the detail popup's offer too.</summary>
     public void Tap_CookingMode()
     {
-        if (bStarted || !IsAlive) return;
+        if (bStarted || !IsAlive || Object.Get<PopQuickContents>() is { IsClosing: true }) return;
         if (!BakeStart.Run(World, sBreadName, markBaked: false)) return;
         bStarted = true;
+        isCooking = false;
         PopMain.Close();
         GetComponentClose();
     }

@@ -17,7 +17,7 @@ public sealed class CameraAspectComponents : Component
     /// <summary>The viewport that shows the design on a screen of that size, rounded to two decimals, halves to even.</summary>
     public static RectF Letterbox(float designWidth, float designHeight, int screenWidth, int screenHeight, RectF current)
     {
-        double r = designHeight / designWidth;
+        var r = (double)designHeight / designWidth;
         var a = (double)screenHeight / screenWidth;
         if (r > a)
         {

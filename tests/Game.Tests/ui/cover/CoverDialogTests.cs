@@ -187,6 +187,19 @@ public sealed class CoverDialogTests : IDisposable
     }
 
     [Fact]
+    public void The_backup_flows_reach_the_live_cover_through_their_link()
+    {
+        Link.LoadingFilterOpen("Restoring...");
+        Link.PopCheck(Act, "Restore?", "No", "Yes");
+        Click(Yes);
+
+        Assert.True(Cover.gLoadingFilter!.ActiveSelf);
+        Assert.Equal(1, _runs);
+    }
+
+    private static Services.Backup.ICloudCover Link => CloudCover.Instance;
+
+    [Fact]
     public void The_language_setting_opens_its_popup()
     {
         Cover.LocalizeSetting();

@@ -112,13 +112,13 @@ public sealed class PopupStackTests : IDisposable
     public void A_name_picks_where_the_popup_enters_from_and_anything_unknown_is_Bottom(string name, float x, float y)
     {
         Stack.Open(Args(), Simple, name, null);
-        _rig.Run(0.1f);
+        _rig.Run(0.15f);
 
         var popup = Stack.Top!.nowPopup!;
         var offset = new Vector3(x, y, 0);
         if (offset == Vector3.Zero) Assert.Equal(Vector3.Zero, popup.LocalPosition);
         else Assert.InRange(Vector3.Dot(popup.LocalPosition, offset) / (100f * 100f), 0.1f, 0.99f);
-        _rig.Run(0.15f);
+        _rig.Run(0.1f);
         Assert.Equal((Vector3.Zero, 1f), (popup.LocalPosition, PopupRig.Alpha(popup)));
     }
 

@@ -75,10 +75,10 @@ public sealed class TaggedLayerTests : IDisposable
         Assert.Equal("", Manager.OpenName);
         _rig.Run(0.15f);
         Assert.Equal(1f, PopupRig.Alpha(Filter));
-        _rig.Run(0.05f);
+        _rig.Run(0.1f);
         Assert.False(_a.ActiveSelf);
         Assert.InRange(PopupRig.Alpha(Filter), 0.01f, 0.99f);
-        _rig.Run(0.2f);
+        _rig.Run(0.15f);
         Assert.False(Filter.ActiveSelf);
     }
 

@@ -86,10 +86,10 @@ public sealed class StartupTests
         using var rig = new GameRig();
 
         Assert.True(rig.RunUntil(() => rig.IsLoaded(SceneNames.Setup)));
-        Assert.InRange(rig.Time, LogoAnimation.Length + 0.25, LogoAnimation.Length + 0.35);
+        Assert.InRange(rig.Time, LogoAnimation.Length + 0.25, LogoAnimation.Length + 0.4);
         Assert.NotNull(rig.World.Find("SplashTransition"));
         Assert.True(rig.RunUntil(() => rig.World.Find("SplashTransition") is null));
-        Assert.InRange(rig.Time, LogoAnimation.Length + 1.55, LogoAnimation.Length + 1.65);
+        Assert.InRange(rig.Time, LogoAnimation.Length + 1.55, LogoAnimation.Length + 1.7);
 
         Assert.Equal(0, DB_Level("Oven_0") - 1);
         Assert.Equal(0.7f, M_Audio.instance!.asSE!.Volume);

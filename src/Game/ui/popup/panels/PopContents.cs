@@ -132,12 +132,13 @@ public sealed class PopContents : Component
     private void CountOut()
     {
         IsOpen = false;
-        var filter = Filter;
-        if (filter is null)
+        if (PopBackFilter is null)
         {
             EngineLog.Warning($"Panel \"{Object.Path}\" has no \"{BackFilterName}\" beside it.");
             return;
         }
+        // Gone with its layer as the scene closes: nothing left to count.
+        if (Filter is not { } filter) return;
         filter.PopOpenCount--;
         if (filter.IsActiveAndEnabled) filter.Filter_Close();
     }

@@ -7,7 +7,7 @@ using Bakery.Game.Framework.Audio;
 using Bakery.Game.UI.Cover;
 using UiButton = Bakery.Engine.UI.Button;
 
-namespace Bakery.Game.UI.Screen;
+namespace Bakery.Game.UI.Screens;
 
 /// <summary>
 /// The main scene's screen switcher, on the object "Event": it closes the screen of the old mode at once,
@@ -15,9 +15,9 @@ namespace Bakery.Game.UI.Screen;
 /// touches blocked through the switch. The scene always opens in the hall; a dough left waiting for an
 /// oven brings its result panel back.
 /// </summary>
-public sealed class UI_Manager : Component
+public sealed class UI_Manager : Component, IUiManager
 {
-    public const string ObjectName = "Event";
+    public const string ObjectName = Screens.EventName;
     public const string EditButtonTag = "Edit_Button";
     public const int SwitchBlockMs = 650, ShortBlockMs = 350;
     public const float StepDelay = 0.2f;

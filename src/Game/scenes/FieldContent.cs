@@ -1,22 +1,21 @@
 using System.Numerics;
 using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
-using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
 using Bakery.Game.Production.Field;
 using Bakery.Game.Production.Upgrade;
 using Bakery.Game.Progression.Tutorial;
 using Bakery.Game.UI.Popup.Panels;
+using Bakery.Game.UI.Screens;
 
 namespace Bakery.Game.Scenes;
 
 /// <summary>
-/// The field's part of the main scene: its world, the screen "SafeArea_Field" with the machine's bar and the
+/// The field's part of the main scene: the content of its world, its screen with the machine's bar and the
 /// footer, the field upgrade panels, the upgrade popups, and the first play's step on "PopTutorial".
 /// </summary>
-internal static class FieldScreen
+internal static class FieldContent
 {
-    public const string Name = "SafeArea_Field";
     public const string GroundPanel = "popGroundUpGrade";
 
     /// <summary>The layer of the upgrade panels that the field, kitchen and hall open.</summary>
@@ -24,18 +23,17 @@ internal static class FieldScreen
     private static readonly Vector2 ButtonSize = new(60, 22);
     private static readonly Colour Track = new(0.85f, 0.8f, 0.7f);
 
-    public static void Build(Scene scene, SceneObject canvas, SceneObject popupCanvas)
+    /// <summary>Fills the scene's "World_Field" and "SafeArea_Field", whose own view gives way to the field's.</summary>
+    public static void Build(SceneObject worldRoot, SceneObject screen, SceneObject popupCanvas)
     {
-        var world = FieldWorld.Build(scene);
+        var world = FieldWorld.Fill(worldRoot);
         var sub = popupCanvas.FindChild(PopSub.LayerName)!;
         var upgrades = PopupPanels.Layer(popupCanvas, UpgradeLayer);
         // Under the upper layer, so the cost confirmation opens over these panels.
         upgrades.SiblingIndex = sub.SiblingIndex;
         UpgradePopups.Build(upgrades, sub, null);
 
-        var screen = new SceneObject(canvas, Name);
-        screen.Add(new UiRect()).Stretch();
-        screen.SetActive(false);
+        if (screen.Get<ScreenRootView>() is { } standIn) screen.RemoveComponent(standIn);
         MachineBar(screen, world.Machine);
         var footer = Footer(screen);
         screen.Add<UI_Field>();

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Bakery.Engine.Mathematics;
+using Bakery.Engine.Objects;
+using Bakery.Engine.UI;
+using Bakery.Game.Framework.Audio;
+using Bakery.Game.UI.Idle;
+using Bakery.Game.UI.Text;
+
+namespace Bakery.Game.Scenes;
+
+/// <summary>
+/// The speaking text boxes the screens place: the clerk's and confirmations' <see cref="FlowText"/> and the
+/// tutorial's <see cref="FlowTextAction"/> with its portraits. Portraits and the arrow are plain placeholders.
+/// </summary>
+internal static class TextBoxes
+{
+    private static readonly Vector2 ArrowSize = new(8, 6);
+    private static readonly Vector2 PortraitSize = new(48, 64);
+    private static readonly Colour OwnerColour = new(0.95f, 0.6f, 0.45f);
+    private static readonly Colour GrandmotherColour = new(0.75f, 0.65f, 0.85f);
+    private static readonly Colour TelephoneColour = new(0.45f, 0.7f, 0.5f);
+
+    /// <summary>A text box of <paramref name="size"/> at <paramref name="at"/>, with a floating next-arrow hidden until wanted.</summary>
+    public static FlowText FlowText(SceneObject parent, string name, Vector2 size, Vector2 at)
+    {
+        var box = UiBuild.Box(parent, name, size, at, UiBuild.Cream);
+        var text = Word(box, size);
+        return box.Add(new FlowText { txtWord = text, gArrow = Arrow(box, size) });
+    }
+
+    /// <summary>The tutorial's box: portraits above it on the left, a tap anywhere on it completes or goes on.</summary>
+    public static FlowTextAction FlowTextAction(SceneObject parent, string name, Vector2 size, Vector2 at)
+    {
+        var box = UiBuild.Box(parent, name, size, at, UiBuild.Cream);
+        var portraitAt = new Vector2(-size.X / 2 + PortraitSize.X / 2 + 4, size.Y / 2 + PortraitSize.Y / 2);
+        var flow = box.Add(new FlowTextAction
+        {
+            txtWord = Word(box, size),
+            gArrow = Arrow(box, size),
+            acSE = AudioResources.Effect(UI.Text.FlowText.SpeechClip),
+            gOwner = Portrait(box, "gOwner", portraitAt, OwnerColour),
+            gGrandmother = Portrait(box, "gGrandmother", portraitAt, GrandmotherColour),
+            gTelephone = Portrait(box, "gTelephone", portraitAt, TelephoneColour),
+        });
+        var tap = UiBuild.Fill(box, "TapArea", Colour.Clear);
+        tap.Add<Button>().OnClick.AddListener(flow.TapSkip);
+        return flow;
+    }
+
+    private static Label Word(SceneObject box, Vector2 size)
+    {
+        var label = UiBuild.Text(box, "txtWord", "", size - new Vector2(12, 10), Vector2.Zero, 10f);
+        label.Alignment = Alignment.UpperLeft;
+        return label;
+    }
+
+    private static SceneObject Arrow(SceneObject box, Vector2 size)
+    {
+        var arrow = UiBuild.Box(box, "gArrow", ArrowSize, new Vector2(size.X / 2 - 8, -size.Y / 2 + 7), UiBuild.Brown);
+        arrow.Get<Image>()!.ReceivesPointer = false;
+        arrow.Add(new AnimationFloat { fSpeed = 0.4f, v3Move = new Vector3(0, -2, 0) });
+        arrow.SetActive(false);
+        return arrow;
+    }
+
+    private static SceneObject Portrait(SceneObject box, string name, Vector2 at, Colour colour)
+    {
+        var portrait = UiBuild.Box(box, name, PortraitSize, at, colour);
+        portrait.Get<Image>()!.ReceivesPointer = false;
+        portrait.SetActive(false);
+        return portrait;
+    }
+}
