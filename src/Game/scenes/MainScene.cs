@@ -53,6 +53,7 @@ internal static partial class MainScene
             popMakeResult = popups.FindChild(PopMain.LayerName + "/popMakeResult"),
         });
         Bind(manager, hud, screens);
+        ProductionContent.Build(scene, popups, manager.Object);
     }
 
     /// <summary>The 64-pixel placeholder pictures stretched over the camera's full design height.</summary>

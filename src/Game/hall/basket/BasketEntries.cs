@@ -14,6 +14,10 @@ public static class BasketEntries
 
     public static string Id(int index) => Prefix + index;
 
+    /// <summary>"Basket_0" to "Basket_7".</summary>
+    public static bool IsBasket(string name) =>
+        name.Length == Prefix.Length + 1 && name.StartsWith(Prefix, StringComparison.Ordinal) && name[^1] is >= '0' and <= '7';
+
     /// <summary>0 not owned, 1 to 3 small to large. A restored level above 3 is read as 3, below 0 as 0.</summary>
     public static int Level(string basket)
     {
