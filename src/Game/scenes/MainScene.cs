@@ -54,6 +54,7 @@ internal static partial class MainScene
         });
         Bind(manager, hud, screens);
         ProductionContent.Build(scene, popups, manager.Object);
+        UpgradePopups.ConnectHall(popups, scene);
     }
 
     /// <summary>The 64-pixel placeholder pictures stretched over the camera's full design height.</summary>

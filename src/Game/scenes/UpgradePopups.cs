@@ -1,6 +1,7 @@
 using System.Numerics;
 using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
 using Bakery.Game.Hall.Basket;
 using Bakery.Game.Production.Upgrade;
@@ -27,6 +28,14 @@ internal static class UpgradePopups
         BuildMakeBoard(PopupPanels.Panel(mainLayer, MakeUpgrade));
         if (subLayer.FindChild(PopUpGradeCheck.PanelName) is { } check) BuildCheck(check);
         if (subLayer.FindChild(PopUpGradeBasket.PanelName) is { } basket) BuildBasket(basket, list, hallBaskets);
+    }
+
+    /// <summary>The basket popup redraws the hall's baskets, which the hall builds after the upgrade panels.</summary>
+    public static void ConnectHall(SceneObject popupCanvas, Scene scene)
+    {
+        var popup = popupCanvas.FindChild(PopSub.LayerName + "/" + PopUpGradeBasket.PanelName)?.Get<PopUpGradeBasket>();
+        var hall = scene.Roots.FirstOrDefault(r => r.Name == HallWorld.WorldName);
+        if (popup is not null) popup.gHallBasket = hall?.FindChild("Hall/" + HallWorld.BasketGroup);
     }
 
     public static PopUpGradeCheck BuildCheck(SceneObject panel)

@@ -1,6 +1,7 @@
 using Bakery.Engine.Objects;
 using Bakery.Engine.UI;
 using Bakery.Game.Data;
+using Bakery.Game.Hall.Basket;
 using Bakery.Game.Production.Field;
 using Bakery.Game.Production.Upgrade;
 using Bakery.Game.Scenes;
@@ -14,7 +15,6 @@ public sealed class UpgradeTests : IDisposable
 {
     private readonly FieldRig _rig;
     private readonly SceneObject _sub, _main, _hall;
-    private readonly List<string> _redraws = [];
 
     public UpgradeTests()
     {
@@ -39,7 +39,12 @@ public sealed class UpgradeTests : IDisposable
         PopupPanels.Panel(_sub, PopUpGradeCheck.PanelName);
         PopupPanels.Panel(_sub, PopUpGradeBasket.PanelName);
         _hall = new SceneObject(_rig.Scene, "HallBaskets");
-        for (var i = 0; i < 8; i++) new SceneObject(_hall, "Basket_" + i).Add(new FakeHallBasket(_redraws, i));
+        for (var i = 0; i < 8; i++)
+        {
+            var basket = new SceneObject(_hall, "Basket_" + i);
+            var small = new SceneObject(basket, "Size_S");
+            basket.Add(new BasketSystem { Size_S = small });
+        }
         UpgradePopups.Build(_main, _sub, _hall);
         _rig.Step();
     }
@@ -130,7 +135,8 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal((1, 19000, 1), (Level("Basket_3"), DB.D_Coin, LogClass.Get("AddBasket")));
         Assert.Equal(1, DB.Val(DB.D_InteriorHave, PopUpGradeBasket.DefaultLook));
         Assert.Equal(PopUpGradeBasket.DefaultLook, DB.Val(DB.D_InteriorSet, "Basket_3"));
-        Assert.Equal(8, _redraws.Count);
+        Assert.True(_hall.FindChild("Basket_3/Size_S")!.ActiveSelf);
+        Assert.False(_hall.FindChild("Basket_4/Size_S")!.ActiveSelf);
         Assert.True(entries[4]!.ActiveSelf);
         Assert.Equal("Lv1", entries[3]!.Get<PrefabBasket>()!.txtLevel!.Text);
     }
@@ -212,10 +218,5 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal(20000, DB.D_Coin);
         Assert.Equal(Facility.Refusal.Coins, Facility.Raise("Oven_1", 0, 20001));
         Assert.Equal((0, 20000), (Level("Oven_1"), DB.D_Coin));
-    }
-
-    private sealed class FakeHallBasket(List<string> redraws, int number) : Component, IHallBasketView
-    {
-        public void Reload() => redraws.Add("Basket_" + number);
     }
 }
