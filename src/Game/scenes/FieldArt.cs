@@ -36,7 +36,7 @@ internal static class FieldArt
 
     public static Sprite Plus() => Plain("flour_plus", Colour.White, 12, 12, MachinePixelsPerUnit);
 
-    public static Sprite Machine() => Plain("flour_machine", new Colour(0.6f, 0.45f, 0.35f), 160, 130, MachinePixelsPerUnit);
+    public static Sprite Machine() => Plain("flour_machine", new Colour(0.6f, 0.45f, 0.35f), 120, 100, MachinePixelsPerUnit);
 
     public static Sprite Bed() => Plain("bed", Soil, 520, 210);
 

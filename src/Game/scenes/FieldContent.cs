@@ -20,7 +20,9 @@ internal static class FieldContent
 
     /// <summary>The layer of the upgrade panels that the field, kitchen and hall open.</summary>
     public const string UpgradeLayer = "PopUpgrade";
-    private static readonly Vector2 ButtonSize = new(60, 22);
+    // Interface units: the footer's buttons sit just above the main buttons, the bar just under the status bar.
+    private const float FooterHeight = 52f, BarDepth = -40f;
+    private static readonly Vector2 ButtonSize = new(40, 16);
     private static readonly Colour Track = new(0.85f, 0.8f, 0.7f);
 
     /// <summary>Fills the scene's "World_Field" and "SafeArea_Field", whose own view gives way to the field's.</summary>
@@ -45,8 +47,7 @@ internal static class FieldContent
             var panel = PopupPanels.Panel(upgrades, GroundPanel + field);
             GroundPanelContent(panel, field, events, speedUp);
             var name = panel.Name;
-            UiBuild.Button(footer, "btnField" + field, "Field " + (field + 1), ButtonSize, new Vector2(-75 + 50 * field, 0))
-                .Get<Button>()!.OnClick.AddListener(() => PopLayer.Open(UpgradeLayer, name));
+            FooterButton(footer, "btnField" + field, "Field " + (field + 1), -66 + 44 * field).Get<Button>()!.OnClick.AddListener(() => PopLayer.Open(UpgradeLayer, name));
         }
 
         var tutorial = popupCanvas.FindChild(MainScenePopups.TutorialLayer)!;
@@ -56,29 +57,36 @@ internal static class FieldContent
 
     private static void MachineBar(SceneObject screen, Production.Flour.FlourMachine machine)
     {
-        var track = UiBuild.Box(screen, "slider", new Vector2(90, 10), Vector2.Zero, Track);
+        var track = UiBuild.Box(screen, "slider", new Vector2(60, 8), Vector2.Zero, Track);
         var rect = track.Get<UiRect>()!;
         rect.SetAnchors(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
-        rect.AnchoredPosition = new Vector2(-40, -30);
+        rect.AnchoredPosition = new Vector2(20, BarDepth);
         var fill = UiBuild.Fill(track, "Fill", UiBuild.Brown);
         fill.Get<Image>()!.ReceivesPointer = false;
         machine.slider = track.Add(new Slider { Interactable = false, FillRect = fill.Get<UiRect>() });
-        var count = UiBuild.Text(track, "gTxtCount", "", new Vector2(60, 16), new Vector2(70, 0));
+        var count = UiBuild.Text(track, "gTxtCount", "", new Vector2(36, 12), new Vector2(50, 0), 9f);
         machine.gTxtCount = count.Object;
     }
 
+    /// <summary>The footer covers the screen, so its slide moves its buttons, which sit above the main buttons.</summary>
     private static SceneObject Footer(SceneObject screen)
     {
         var footer = new SceneObject(screen, UI_Field.FooterName);
-        var rect = footer.Add(new UiRect());
-        rect.SetAnchors(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
-        rect.SizeDelta = new Vector2(300, 40);
-        rect.AnchoredPosition = new Vector2(0, 0);
+        footer.Add(new UiRect()).Stretch();
         footer.Add<TransparencyGroup>();
-        var speed = UiBuild.Button(footer, "btnSpeedUp", "Speed up", ButtonSize, new Vector2(100, 0));
+        var speed = FooterButton(footer, "btnSpeedUp", "Speed up", 66);
         var owner = speed.Add<Field_SpeedUp>();
         speed.Get<Button>()!.OnClick.AddListener(owner.TapSpeedUp);
         return footer;
+    }
+
+    private static SceneObject FooterButton(SceneObject footer, string name, string text, float x)
+    {
+        var button = UiBuild.Button(footer, name, text, ButtonSize, Vector2.Zero);
+        var rect = button.Get<UiRect>()!;
+        rect.SetAnchors(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
+        rect.AnchoredPosition = new Vector2(x, FooterHeight);
+        return button;
     }
 
     private static void GroundPanelContent(SceneObject panel, int field, World_Field_Event? events, SceneObject speedUp)

@@ -20,8 +20,8 @@ internal static class FieldWorld
     public const int PlotsPerField = 10, Columns = 5;
     public const float Spacing = 1.05f, PlotSize = 0.9f;
     public const float PlotScale = 0.25f, MachineScale = 0.04f;
-    public static readonly float[] FieldTops = [-2.0f, 0.3f, 2.6f];
-    public static readonly Vector3 MachineAt = new(-1.8f, 3.9f, 0);
+    public static readonly float[] FieldTops = [-1.55f, 0.6f, 2.75f];
+    public static readonly Vector3 MachineAt = new(-1.7f, 3.75f, 0);
 
     public sealed record Parts(SceneObject Root, FlourMachine Machine);
 
