@@ -186,6 +186,24 @@ public sealed class WheatTests
     }
 
     [Fact]
+    public void Going_to_the_background_and_closing_the_game_store_the_plot_where_it_stands()
+    {
+        using var rig = Rig();
+        Sown("Wheat_0_0", 80f, 80f, rig);
+        rig.Plot(0);
+        rig.Run(10f);
+        rig.World.EnterBackground();
+        rig.Step();
+        Assert.Equal(rig.Save.Now.AddSeconds(70), FieldEntries.RipeTime("Wheat_0_0"), TimeSpan.FromMilliseconds(5));
+
+        rig.Save.Now = rig.Save.Now.AddSeconds(30);
+        rig.World.ReturnFromBackground();
+        rig.Run(5f);
+        rig.World.Shutdown();
+        Assert.Equal(rig.Save.Now.AddSeconds(35), FieldEntries.RipeTime("Wheat_0_0"), TimeSpan.FromMilliseconds(5));
+    }
+
+    [Fact]
     public void A_longest_time_missing_or_below_one_reads_as_one_with_one_error()
     {
         using var rig = Rig(point: "0");
