@@ -10,7 +10,7 @@ using Bakery.Game.UI.Screens;
 namespace Bakery.Game.Scenes;
 
 /// <summary>
-/// The main scene: the worlds behind, the screens of each mode, the heads-up display, the transitions and
+/// The main scene: the worlds behind with the street and its walkers, the screens of each mode, the heads-up display, the transitions and
 /// the settings panel on top, and the screen switcher on "Event". The screens hold placeholder content
 /// until the kitchen, field, dough game and hall bring their own views.
 /// </summary>
@@ -20,6 +20,7 @@ internal static partial class MainScene
     {
         UiBuild.MainCamera(scene);
         var worlds = Worlds(scene);
+        StreetWalkers.Build(scene);
 
         var canvas = UiBuild.Canvas(scene, "Canvas", 0).Object;
         var popups = MainScenePopups.Build(scene);
