@@ -60,11 +60,11 @@ internal static class FieldContent
         var track = UiBuild.Box(screen, "slider", new Vector2(60, 8), Vector2.Zero, Track);
         var rect = track.Get<UiRect>()!;
         rect.SetAnchors(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
-        rect.AnchoredPosition = new Vector2(20, BarDepth);
+        rect.AnchoredPosition = new Vector2(-5, BarDepth);
         var fill = UiBuild.Fill(track, "Fill", UiBuild.Brown);
         fill.Get<Image>()!.ReceivesPointer = false;
         machine.slider = track.Add(new Slider { Interactable = false, FillRect = fill.Get<UiRect>() });
-        var count = UiBuild.Text(track, "gTxtCount", "", new Vector2(36, 12), new Vector2(50, 0), 9f);
+        var count = UiBuild.Text(track, "gTxtCount", "", new Vector2(36, 12), new Vector2(48, 0), 9f);
         machine.gTxtCount = count.Object;
     }
 
@@ -74,7 +74,7 @@ internal static class FieldContent
         var footer = new SceneObject(screen, UI_Field.FooterName);
         footer.Add(new UiRect()).Stretch();
         footer.Add<TransparencyGroup>();
-        var speed = FooterButton(footer, "btnSpeedUp", "Speed up", 66);
+        var speed = FooterButton(footer, "btnSpeedUp", "Speed", 66);
         var owner = speed.Add<Field_SpeedUp>();
         speed.Get<Button>()!.OnClick.AddListener(owner.TapSpeedUp);
         return footer;
