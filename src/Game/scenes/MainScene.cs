@@ -19,6 +19,8 @@ internal static class MainScene
         settings.Get<Engine.UI.Button>()!.OnClick.AddListener(() => panel.SetActive(true));
         var popups = MainScenePopups.Build(scene);
         KitchenContent.Build(scene, canvas, popups, null);
+        ProductionViews.Build(popups);
+        ProductionEffects.Confetti(scene);
         new SceneObject(scene, "Event").Add<ScreenSwitchStandIn>();
     }
 }

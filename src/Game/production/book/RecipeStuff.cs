@@ -40,5 +40,8 @@ public sealed class RecipeStuff : Component
         S_Image.Atlas(saItem, imgIcon, J_Bread.sValue(breadId, slot + "_name"));
     }
 
-    protected override void Disabled() => Object.SetActive(false);
+    protected override void Disabled()
+    {
+        if (Object.IsAlive) Object.SetActive(false);
+    }
 }
