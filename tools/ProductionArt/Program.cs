@@ -43,7 +43,7 @@ for (var i = 0; i < effects.Length; i++)
     fxSheet.Paint(i * Cell, 0, Cell, effects[i].Colour, effects[i].Shape);
     fxSprites.Add(new { name = effects[i].Name, x = i * Cell, y = 0, width = Cell, height = Cell });
 }
-// World effects stand under a parent scaled to 0.03, so their moves of tens of units stay near their object.
+// World units are design pixels: a puff is 16 units across before its own scale.
 Write("fx", fxSheet, 2, fxSprites);
 return 0;
 

@@ -1,26 +1,82 @@
 using System.Numerics;
+using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Scenes;
+using Bakery.Engine.World2D;
+using Bakery.Game.UI.Fit;
+using Bakery.Game.UI.Popup.Panels;
 using Bakery.Game.UI.Screens;
 
 namespace Bakery.Game.Scenes;
 
-/// <summary>The main scene: the screen switcher's "Event" object; the bakery's screens come with their subsystems.</summary>
-internal static class MainScene
+/// <summary>
+/// The main scene: the worlds behind with the street and its walkers, the screens of each mode, the heads-up display, the transitions and
+/// the settings panel on top, and the screen switcher on "Event". The screens hold placeholder content
+/// until the kitchen, field, dough game and hall bring their own views.
+/// </summary>
+internal static partial class MainScene
 {
     public static void Build(Scene scene, SceneServices services)
     {
         UiBuild.MainCamera(scene);
+        var worlds = Worlds(scene);
+        StreetWalkers.Build(scene);
+
         var canvas = UiBuild.Canvas(scene, "Canvas", 0).Object;
-        UiBuild.Fill(canvas, "Background", UiBuild.Cream);
-        UiBuild.Text(canvas, "Hall", "Hall", new Vector2(100, 20), Vector2.Zero);
-        var settings = UiBuild.Button(canvas, "SettingButton", "Settings", new Vector2(60, 20), new Vector2(55, 150));
-        var panel = SettingsPanel.Build(canvas, services);
-        settings.Get<Engine.UI.Button>()!.OnClick.AddListener(() => panel.SetActive(true));
         var popups = MainScenePopups.Build(scene);
-        KitchenContent.Build(scene, canvas, popups, null);
-        ProductionViews.Build(popups);
+        var screens = Screens(canvas);
+        var hud = Hud(canvas, services);
+        // The kitchen and the dough game bring their own screens and world; the display stays above them.
+        KitchenContent.Build(scene, canvas, popups, hud.Root);
+        hud.Root.MoveLast();
+        var transition = WorldTransition(canvas);
+        var cooking = CookingTransition(canvas);
+        var settings = SettingsPanel.Build(canvas, services);
+        hud.Settings.Get<Engine.UI.Button>()!.OnClick.AddListener(() => settings.SetActive(true));
         ProductionEffects.Confetti(scene);
-        new SceneObject(scene, "Event").Add<ScreenSwitchStandIn>();
+
+        var manager = new SceneObject(scene, UI_Manager.ObjectName).Add(new UI_Manager
+        {
+            gr_Transition = transition,
+            g_Hall = hud.Hall,
+            g_Make = hud.Make,
+            g_Field = hud.Field,
+            SafeArea_Com = hud.Root,
+            SafeArea_Hall = screens.Hall,
+            SafeArea_Make = canvas.FindChild("SafeArea_Make"),
+            SafeArea_Field = screens.Field,
+            SafeArea_Cook = canvas.FindChild(CookScreen.Name),
+            World_Make = worlds.Make,
+            World_Field = worlds.Field,
+            World_Cook = scene.Roots.First(r => r.Name == CookWorld.Name),
+            Transition_Cooking = cooking,
+            popMakeResult = popups.FindChild(PopMain.LayerName + "/popMakeResult"),
+        });
+        Bind(manager, hud, screens);
+        ProductionContent.Build(scene, popups, manager.Object);
+        ProductionViews.Build(popups);
+    }
+
+    /// <summary>The 64-pixel placeholder pictures stretched over the camera's full design height.</summary>
+    private const float GroundScale = 2 * CameraAspectComponents2.DesignPixelOrthographicSize / 0.64f;
+
+    private sealed record WorldRoots(SceneObject Make, SceneObject Field);
+
+    /// <summary>The hall's world stays; the kitchen's and the field's lie over it while their mode is shown.</summary>
+    private static WorldRoots Worlds(Scene scene)
+    {
+        WorldPicture(scene, "World_Hall", "hall", 0, active: true);
+        return new WorldRoots(
+            WorldPicture(scene, "World_Make", "make", 1, active: false),
+            WorldPicture(scene, "World_Field", "field", 1, active: false));
+    }
+
+    private static SceneObject WorldPicture(Scene scene, string name, string picture, int order, bool active)
+    {
+        var root = new SceneObject(scene, name);
+        var ground = new SceneObject(root, "Ground") { LocalScale = new Vector3(GroundScale, GroundScale, 1f) };
+        ground.Add(new WorldSprite { Sprite = MainArt.Picture(picture), Order = order });
+        root.SetActive(active);
+        return root;
     }
 }

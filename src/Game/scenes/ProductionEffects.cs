@@ -15,38 +15,46 @@ namespace Bakery.Game.Scenes;
 /// </summary>
 internal static class ProductionEffects
 {
-    /// <summary>World effects sit under a small parent, so their moves of tens of units stay near their object.</summary>
-    public const float WorldUnit = 0.03f;
-
     private static readonly Vector2[] GlitterPoints = [new(-22, 18), new(20, 24), new(-16, -20), new(24, -14), new(0, 30)];
 
     /// <summary>The dough game's smoke and shine, on the table in the kitchen's world.</summary>
     public static void Dough(UI_Cook cook, SceneObject table)
     {
-        var root = new SceneObject(table, "FX") { LocalScale = new Vector3(WorldUnit, WorldUnit, 1f) };
+        var root = new SceneObject(table, "FX");
         cook.gFX_Shine = WorldShine(root, "gFX_Shine");
         cook.gFX_Smoke = Smoke<FX_DoughSmoke>(root, "gFX_Smoke", world: true);
     }
 
-    /// <summary>The completion popup's shine and light, smoke, glitter and spark; its bread picture floats.</summary>
-    public static (SceneObject Fx, SceneObject Smoke, SceneObject Glitter, SceneObject Spark) Completion(SceneObject window, SceneObject? bread)
+    /// <summary>The completion popup's shine and light balls, behind its bread picture.</summary>
+    public static SceneObject CompletionBack(SceneObject window, Vector2 at)
     {
         var fx = new SceneObject(window, "g_FX");
-        fx.Add(new UiRect()).SizeDelta = new Vector2(120, 120);
+        var rect = fx.Add(new UiRect());
+        rect.SizeDelta = new Vector2(120, 120);
+        rect.AnchoredPosition = at;
         UiShine(fx, "Shine").SetActive(true);
         BallLight(fx, "Ball_Light").SetActive(true);
         fx.SetActive(false);
-        bread?.Add<BreadFloat>();
-        return (fx, Smoke<FX_Smoke>(window, "gFX_Smoke", world: false), UiGlitter(window, "gr_Glitter"), UiGlitter(window, "gFxSpark"));
+        return fx;
+    }
+
+    /// <summary>The completion popup's smoke, glitter and spark, over its bread picture, which floats.</summary>
+    public static (SceneObject Smoke, SceneObject Glitter, SceneObject Spark) CompletionFront(SceneObject window, SceneObject bread)
+    {
+        bread.Add<BreadFloat>();
+        var at = bread.Get<UiRect>()!.AnchoredPosition;
+        var smoke = Smoke<FX_Smoke>(window, "gFX_Smoke", world: false);
+        smoke.Get<UiRect>()!.AnchoredPosition = at;
+        return (smoke, UiGlitter(window, "gr_Glitter", at, 1f), UiGlitter(window, "gFxSpark", at, 1.4f));
     }
 
     /// <summary>The glitter of a perfect bread's storage slot.</summary>
-    public static SceneObject StorageGlitter(SceneObject slot) => UiGlitter(slot, "g_FX");
+    public static SceneObject StorageGlitter(SceneObject slot, Vector2 at) => UiGlitter(slot, "g_FX", at, 0.6f);
 
     /// <summary>The shine of a perfect bread in a hall basket, in the hall's world.</summary>
     public static SceneObject BasketShine(SceneObject basket)
     {
-        var root = new SceneObject(basket, "gr_Shine") { LocalScale = new Vector3(WorldUnit, WorldUnit, 1f) };
+        var root = new SceneObject(basket, "gr_Shine");
         foreach (var at in GlitterPoints)
         {
             var sparkle = new SceneObject(root, "Glitter") { LocalPosition = new Vector3(at, 0) };
@@ -151,13 +159,15 @@ internal static class ProductionEffects
         return light;
     }
 
-    private static SceneObject UiGlitter(SceneObject parent, string name)
+    private static SceneObject UiGlitter(SceneObject parent, string name, Vector2 at, float spread)
     {
         var group = new SceneObject(parent, name);
-        group.Add(new UiRect()).SizeDelta = new Vector2(80, 80);
+        var rect = group.Add(new UiRect());
+        rect.SizeDelta = new Vector2(80, 80) * spread;
+        rect.AnchoredPosition = at;
         for (var i = 0; i < GlitterPoints.Length; i++)
         {
-            var sparkle = UiBuild.Box(group, "Glitter_" + i, new Vector2(12, 12), GlitterPoints[i], Colour.White);
+            var sparkle = UiBuild.Box(group, "Glitter_" + i, new Vector2(12, 12), GlitterPoints[i] * spread, Colour.White);
             sparkle.Get<Image>()!.Sprite = ProductionArt.Fx("glitter");
             sparkle.Get<Image>()!.ReceivesPointer = false;
             sparkle.Add<FX_Glitter>();

@@ -19,7 +19,7 @@ namespace Bakery.Game.Production.Dough;
 /// The dough game on the screen root of "Cook": a start tap and up to three judged taps on the meter, the result
 /// stored at once as the pending dough, then the result buttons. Customers walk slowly while it is open.
 /// </summary>
-public sealed class UI_Cook : Component
+public sealed class UI_Cook : Component, ICookView
 {
     public const string Music = "BakeBread";
     public const string PowderItem = "m_miracle";

@@ -1,11 +1,12 @@
 using Bakery.Engine.Objects;
 using Bakery.Engine.Tweening;
 using Bakery.Engine.UI;
+using Bakery.Game.UI.Screens;
 
 namespace Bakery.Game.Production.Dough;
 
 /// <summary>The kitchen view of "Make": its footer slides in when shown and out before the view turns off.</summary>
-public sealed class UI_Make : Component
+public sealed class UI_Make : Component, IMakeView
 {
     public SceneObject? gFooter { get; private set; }
 

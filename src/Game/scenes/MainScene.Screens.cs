@@ -1,0 +1,54 @@
+using System.Numerics;
+using Bakery.Engine.Mathematics;
+using Bakery.Engine.Objects;
+using Bakery.Engine.Resources;
+using Bakery.Engine.UI;
+using Bakery.Game.UI.Buttons;
+using Bakery.Game.UI.Screens;
+
+namespace Bakery.Game.Scenes;
+
+internal static partial class MainScene
+{
+    private sealed record ScreenRoots(SceneObject Hall, SceneObject Field)
+    {
+        public required SceneObject Street { get; init; }
+        public required SceneObject EatIn { get; init; }
+        public required SceneObject Remodel { get; init; }
+    }
+
+    /// <summary>The hall's and the field's screens; the kitchen and the dough game build their own.</summary>
+    private static ScreenRoots Screens(SceneObject canvas)
+    {
+        var hall = ScreenRoot(canvas, "SafeArea_Hall", active: true);
+        var field = ScreenRoot(canvas, "SafeArea_Field", active: false);
+        return new ScreenRoots(hall, field)
+        {
+            Street = IconButton(hall, "btn_OutSide", MainArt.Picture("outside"), new Vector2(-60, -110)),
+            EatIn = IconButton(hall, "btn_Eat", MainArt.Picture("hall"), new Vector2(-30, -110)),
+            Remodel = IconButton(hall, "btn_Remodeling", MainArt.TabOff, new Vector2(60, -110)),
+        };
+    }
+
+    private static SceneObject ScreenRoot(SceneObject canvas, string name, bool active)
+    {
+        var root = new SceneObject(canvas, name);
+        root.Add(new UiRect()).Stretch();
+        root.Add<ScreenRootView>();
+        root.SetActive(active);
+        return root;
+    }
+
+    /// <summary>A pictogram button with the shared tap feel.</summary>
+    private static SceneObject IconButton(SceneObject parent, string name, Sprite? picture, Vector2 at, float size = 24)
+    {
+        var button = new SceneObject(parent, name);
+        var rect = button.Add(new UiRect());
+        rect.SizeDelta = new Vector2(size);
+        rect.AnchoredPosition = at;
+        button.Add(new Image { Sprite = picture, Colour = picture is null ? UiBuild.Cream : Colour.White });
+        button.Add<Engine.UI.Button>();
+        button.Add<ButtonTapActions>();
+        return button;
+    }
+}
