@@ -62,7 +62,7 @@ internal static class HallWorld
         bad.Text = "x";
         var star = WorldBuild.Label(texts, id + "_icon_Star", at + new Vector2(-14, 12), new Vector2(12, 12));
         star.Text = "*";
-        var shine = WorldBuild.Sprite(basket, "gr_Shine", Vector2.Zero, WorldBuild.Kitchen("smoke"), 3);
+        var shine = ProductionEffects.BasketShine(basket);
         WorldBuild.Node(basket, TapBasket.PopPointName, new Vector2(0, 30));
         basket.Add(new BasketSystem
         {
