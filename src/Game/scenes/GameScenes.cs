@@ -1,4 +1,5 @@
 using Bakery.Engine.Runtime;
+using Bakery.Game.UI.Buttons;
 using Bakery.Game.UI.Startup;
 
 namespace Bakery.Game.Scenes;
@@ -8,9 +9,11 @@ public static class GameScenes
 {
     public static void Register(World world, SceneServices services)
     {
+        Taptic.Device = services.Haptics;
         world.Templates.Register(ManagerTemplates.GameManager, ManagerTemplates.BuildGameManager);
         world.Templates.Register(CoverTemplate.Path, CoverTemplate.Build);
         world.Templates.Register(ManagerTemplates.CloudManager, ManagerTemplates.BuildCloudManager);
+        world.Templates.Register(CustomerTemplate.Path, CustomerTemplate.Build);
 
         world.Scenes.Register(SceneNames.OverlayManager, scene => OverlayManagerScene.Build(scene, world, services));
         world.Scenes.Register(SceneNames.Splash, SplashScene.Build);

@@ -1,0 +1,52 @@
+using Bakery.Engine.Diagnostics;
+using Bakery.Game.Data;
+using Bakery.Game.Data.Master;
+using Bakery.Game.Framework;
+
+namespace Bakery.Game.Hall.Basket;
+
+/// <summary>The save entries of one hall basket, read and written straight through the save store.</summary>
+public static class BasketEntries
+{
+    public const int Baskets = 8;
+    public const int MaxLevel = 3;
+    public const string Prefix = "Basket_";
+
+    public static string Id(int index) => Prefix + index;
+
+    /// <summary>"Basket_0" to "Basket_7".</summary>
+    public static bool IsBasket(string name) =>
+        name.Length == Prefix.Length + 1 && name.StartsWith(Prefix, StringComparison.Ordinal) && name[^1] is >= '0' and <= '7';
+
+    /// <summary>0 not owned, 1 to 3 small to large. A restored level above 3 is read as 3, below 0 as 0.</summary>
+    public static int Level(string basket)
+    {
+        var level = DB.Val(DB.D_Level, basket);
+        if (level is >= 0 and <= MaxLevel) return level;
+        EngineLog.Warning($"Basket \"{basket}\" has level {level}; read as {Math.Clamp(level, 0, MaxLevel)}.");
+        return Math.Clamp(level, 0, MaxLevel);
+    }
+
+    public static string Bread(string basket) => DB.Val(DB.D_BasketBreadName, basket);
+
+    public static void SetBread(string basket, string kind) => DB.D_BasketBreadName = DB.Val(DB.D_BasketBreadName, basket, kind);
+
+    /// <summary>Breads left; a negative count from a damaged save reads as 0.</summary>
+    public static int Count(string basket) => Math.Max(0, DB.Val(DB.D_BasketBreadCount, basket));
+
+    public static void SetCount(string basket, int count) => DB.D_BasketBreadCount = DB.Val(DB.D_BasketBreadCount, basket, count);
+
+    public static DateTime BestBefore(string basket) => DB.Val(DB.D_BasketBreadTime, basket);
+
+    public static void SetBestBefore(string basket, DateTime time) => DB.D_BasketBreadTime = DB.Val(DB.D_BasketBreadTime, basket, time);
+
+    public static bool MarkedBad(string basket) => DB.Val(DB.D_BasketBreadBad, basket);
+
+    public static void SetMarkedBad(string basket, bool bad) => DB.D_BasketBreadBad = DB.Val(DB.D_BasketBreadBad, basket, bad);
+
+    /// <summary>Spoiled once the best-before time is now or past.</summary>
+    public static bool IsSpoiled(string basket) => BestBefore(basket) <= S_Time.NowTime;
+
+    /// <summary>The basket's "value" at its level.</summary>
+    public static int Capacity(string basket) => J_Data.iValue(basket + "_Lv_" + Level(basket), "value");
+}

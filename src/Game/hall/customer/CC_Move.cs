@@ -1,0 +1,79 @@
+using System.Numerics;
+using Bakery.Engine.Objects;
+using Bakery.Engine.Tweening;
+using Bakery.Game.Data;
+using Bakery.Game.Framework.Helpers;
+
+namespace Bakery.Game.Hall.Customer;
+
+/// <summary>
+/// Walks the figure to a random spot of a target rectangle at a fixed pace and turns it to face the target.
+/// A new walk replaces the running one at once, and the replaced walk's completion never runs.
+/// </summary>
+public sealed class CC_Move : Component
+{
+    public const string CustomerTag = "Customer";
+
+    private Vector3Tween? _walk;
+
+    public CC_Manager? ccManager { get; private set; }
+    public CC_Motion? ccMotion { get; private set; }
+
+    /// <summary>The facing of the last walk.</summary>
+    public string sDirection { get; private set; } = "";
+
+    public bool bMoving { get; private set; }
+
+    public Action? aAction { get; private set; }
+
+    protected override void Created()
+    {
+        ccManager = Object.Get<CC_Manager>();
+        ccMotion = Object.GetInDescendants<CC_Motion>(includeInactive: true);
+    }
+
+    /// <summary>A random spot of the target's rectangle around its local position; z follows y, so lower figures stand in front.</summary>
+    public static Vector3 RandomSpot(SceneObject target)
+    {
+        var spot = S_Random.Area(target);
+        return spot with { Z = spot.Y };
+    }
+
+    public void NextMove(Action action, SceneObject target)
+    {
+        _walk?.Kill();
+        var end = RandomSpot(target);
+        var from = Object.LocalPosition;
+        var distance = Vector2.Distance(new Vector2(from.X, from.Y), new Vector2(end.X, end.Y));
+        aAction = action;
+        _walk = World.Tweens.To(this, () => Object.LocalPosition, p => Object.LocalPosition = p, end,
+                WalkFacing.Seconds(distance, DB.D_CustomerSpeedUp))
+            .SetEase(Ease.Linear)
+            .OnComplete(() =>
+            {
+                bMoving = false;
+                ccMotion?.Reload(sDirection + "_Stop");
+                action();
+            });
+        bMoving = true;
+        // The centre of the target, not the spot drawn in it: figures bound for one place face alike.
+        var centre = target.LocalPosition;
+        sDirection = WalkFacing.FromAngle(WalkFacing.Angle(new Vector2(from.X, from.Y), new Vector2(centre.X, centre.Y)));
+        ccMotion?.Reload(sDirection + "_Walk");
+    }
+
+    /// <summary>The pace of the walk under way (1 is normal); a walk started later runs at normal pace.</summary>
+    public void TimeScale(float speed)
+    {
+        if (_walk is { IsFinished: false } walk) walk.Speed = speed;
+    }
+
+    /// <summary>Sets the pace of the walk under way of every customer figure of the world.</summary>
+    public static void TimeScaleAll(Engine.Runtime.World world, float speed)
+    {
+        foreach (var figure in world.FindAllWithTag(CustomerTag)) figure.Get<CC_Move>()?.TimeScale(speed);
+    }
+
+    /// <summary>A walk is under way.</summary>
+    public bool IsWalking => _walk is { IsFinished: false };
+}

@@ -1,0 +1,42 @@
+using Bakery.Game.Data;
+using Bakery.Game.Framework;
+
+namespace Bakery.Game.Production.Oven;
+
+/// <summary>The save entries of one oven, read and written straight through the save store.</summary>
+public static class OvenEntries
+{
+    public static int Level(string oven) => DB.Val(DB.D_Level, oven);
+
+    /// <summary>The kind baking; empty while the oven is idle.</summary>
+    public static string Bread(string oven) => DB.Val(DB.D_OvenBread, oven);
+
+    public static void SetBread(string oven, string kind) => DB.D_OvenBread = DB.Val(DB.D_OvenBread, oven, kind);
+
+    public static DateTime Finish(string oven) => DB.Val(DB.D_OvenTime, oven);
+
+    public static void SetFinish(string oven, DateTime time) => DB.D_OvenTime = DB.Val(DB.D_OvenTime, oven, time);
+
+    public static bool IsBusy(string oven) => Bread(oven).Length > 0;
+
+    /// <summary>
+    /// Seconds until the bake is done. A clock moved back could push the finish far away, so it is never
+    /// more than the kind's level-1 time; a clock moved forward simply finishes it.
+    /// </summary>
+    public static double Remaining(string oven)
+    {
+        var kind = Bread(oven);
+        var left = (Finish(oven) - S_Time.NowTime).TotalSeconds;
+        return Math.Min(left, BakeTime.Longest(kind));
+    }
+
+    /// <summary>Stores the capped finish when the clock went back, so a restart keeps the cap.</summary>
+    public static void CapFinish(string oven)
+    {
+        var kind = Bread(oven);
+        if (kind.Length == 0) return;
+        var now = S_Time.NowTime;
+        var longest = BakeTime.Longest(kind);
+        if ((Finish(oven) - now).TotalSeconds > longest) SetFinish(oven, now.AddSeconds(longest));
+    }
+}

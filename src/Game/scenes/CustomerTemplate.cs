@@ -1,0 +1,158 @@
+using System.Numerics;
+using Bakery.Engine.Mathematics;
+using Bakery.Engine.Objects;
+using Bakery.Engine.UI;
+using Bakery.Engine.World2D;
+using Bakery.Game.Framework.Audio;
+using Bakery.Game.Hall.Customer;
+
+namespace Bakery.Game.Scenes;
+
+/// <summary>
+/// The customer figure every street walker is copied from, in figure units (feet at the origin, 24 units
+/// tall): the walking and seated figures, the three carrying holders, the outfit pieces and the balloon.
+/// </summary>
+internal static class CustomerTemplate
+{
+    public const string Path = "Customer/Customer";
+    public static readonly Vector2 TapSize = new(16f, 24f);
+
+    public static void Build(SceneObject root)
+    {
+        root.Tag = CC_Move.CustomerTag;
+        root.Add<DrawGroup>();
+        var manager = root.Add<CC_Manager>();
+        root.Add<CC_Move>();
+        var have = root.Add<CC_Have>();
+        var fashion = root.Add<CC_Fashion>();
+        root.Add(new BoxTapArea { Size = TapSize, Offset = new Vector2(0f, TapSize.Y / 2) });
+
+        var character = new SceneObject(root, "Character");
+        character.Add(new WorldSprite());
+        character.Add(new Animator { Graph = CustomerArt.FigureGraph() });
+        var hat = Outfit(character, "hat", new Vector3(0f, 21f, -0.03f));
+        var glass = Outfit(character, "glass", new Vector3(0f, 15f, -0.02f));
+        var flyer = Sprite(character, "Have_Flyer", "flyer", new Vector3(5f, 7f, -0.04f), active: false);
+        fashion.g_Hat = hat;
+        fashion.g_Glass = glass;
+
+        Sprite(root, "Character_Sit", "white", Vector3.Zero, active: false);
+        Sprite(root, "Have_Back", "pack", new Vector3(0f, 9f, 0.01f), active: false);
+
+        have.g_Back = Holder(root, "g_Back", new Vector3(0f, 8f, 0.02f));
+        have.g_Side = Holder(root, "g_Side", new Vector3(3f, 8f, -0.02f));
+        have.g_Front = Holder(root, "g_Front", new Vector3(0f, 8f, -0.02f));
+
+        var balloon = Balloon(root);
+        manager.g_Character = character;
+        manager.g_Balloon = balloon;
+        character.Add(new CC_Motion { ccManager = manager, ccFashion = fashion, ccHave = have, gr_Have = flyer });
+        root.Add(new CC_TapAction { g_Balloon = balloon, acTap = AudioResources.Effect(CustomerArt.TapClip) });
+    }
+
+    private static SceneObject Outfit(SceneObject character, string category, Vector3 at)
+    {
+        var item = new SceneObject(character, category) { LocalPosition = at };
+        item.Add(new WorldSprite());
+        item.Add<CC_Fashion_Item>();
+        item.SetActive(false);
+        return item;
+    }
+
+    /// <summary>A holder's tray, eat-in tray, bag and drink, all hidden until the record asks for them.</summary>
+    private static SceneObject Holder(SceneObject root, string name, Vector3 at)
+    {
+        var holder = new SceneObject(root, name) { LocalPosition = at };
+        holder.Add<CC_Have_Item>();
+        Tray(holder, CC_Have_Item.Tray, "tray");
+        Tray(holder, CC_Have_Item.ETray, "etray");
+        Sprite(holder, CC_Have_Item.Pack, "pack", new Vector3(0f, 0f, -0.001f), active: false);
+        var drink = new SceneObject(holder, CC_Have_Item.Drink) { LocalPosition = new Vector3(-6f, 2f, -0.002f) };
+        drink.Add<CC_Have_Item_Tray_Drink>();
+        foreach (var (child, art) in new[]
+                 {
+                     ("Coffee_off", "coffee_off"), ("Water_off", "water_off"), ("Coffee", "coffee"), ("Berry", "berry"),
+                     ("Lemon", "lemon"), ("Orange", "orange"),
+                 })
+            Sprite(drink, child, art, Vector3.Zero, active: false);
+        drink.SetActive(false);
+        holder.SetActive(false);
+        return holder;
+    }
+
+    private static void Tray(SceneObject holder, string name, string art)
+    {
+        var tray = Sprite(holder, name, art, Vector3.Zero, active: true);
+        tray.Add<CC_Have_Item_Tray>();
+        var atlas = SpriteAtlas.FromSheet(CustomerArt.BreadAtlas);
+        for (var i = 0; i < CC_Have_Item_Tray.Breads.Length; i++)
+        {
+            var bread = new SceneObject(tray, CC_Have_Item_Tray.Breads[i]) { LocalPosition = new Vector3(-5f + 5f * i, 3f, -0.001f) };
+            bread.Add(new WorldSprite());
+            bread.Add(new CC_Have_Item_Tray_Bread { saBread = atlas });
+            bread.SetActive(false);
+        }
+        tray.SetActive(false);
+    }
+
+    private static SceneObject Sprite(SceneObject parent, string name, string art, Vector3 at, bool active)
+    {
+        var obj = new SceneObject(parent, name) { LocalPosition = at };
+        obj.Add(new WorldSprite { Sprite = CustomerArt.Item(art) });
+        obj.SetActive(active);
+        return obj;
+    }
+
+    /// <summary>A small world canvas over the head: the speech balloon, the note mark and the reward pop-up.</summary>
+    private static SceneObject Balloon(SceneObject root)
+    {
+        var balloon = new SceneObject(root, "Balloon") { LocalPosition = new Vector3(0f, 28f, 0f) };
+        balloon.Add(new UiRect { SizeDelta = new Vector2(40f, 16f) });
+        balloon.Add(new Canvas { Space = CanvasSpace.World });
+
+        var speech = Picture(balloon, "grBalloon", "balloon", new Vector2(40f, 14f));
+        var line = new SceneObject(speech, "txtBalloon");
+        line.Add(new UiRect { SizeDelta = new Vector2(38f, 10f) });
+        var text = line.Add(new Label { FontSize = 4f, Colour = UiBuild.Brown, Alignment = Alignment.MiddleCentre, ReceivesPointer = false });
+        speech.SetActive(false);
+
+        var note = Picture(balloon, "grNote", "note", new Vector2(8f, 8f));
+        note.SetActive(false);
+
+        var add = new SceneObject(balloon, "grAdd");
+        add.Add(new UiRect { SizeDelta = new Vector2(20f, 8f) });
+        var coin = Reward(add, "gTextCoin", "coin");
+        var heart = Reward(add, "gTextHeart", "heart");
+        var ticket = Reward(add, "gTextTicket", "ticket");
+        add.SetActive(false);
+
+        balloon.Add(new CC_Popup
+        {
+            grBalloon = speech, txtBalloon = text, grNote = note, grAdd = add,
+            gTextCoin = coin, gTextHeart = heart, gTextTicket = ticket,
+        });
+        return balloon;
+    }
+
+    private static SceneObject Picture(SceneObject parent, string name, string art, Vector2 size)
+    {
+        var obj = new SceneObject(parent, name);
+        obj.Add(new UiRect { SizeDelta = size });
+        obj.Add(new Image { Sprite = CustomerArt.Item(art), ReceivesPointer = false });
+        return obj;
+    }
+
+    /// <summary>An icon and "+1", shown alone for the reward it names.</summary>
+    private static SceneObject Reward(SceneObject add, string name, string art)
+    {
+        var label = new SceneObject(add, name);
+        label.Add(new UiRect { SizeDelta = new Vector2(20f, 8f) });
+        var icon = Picture(label, "Icon", art, new Vector2(6f, 6f));
+        icon.LocalPosition = new Vector3(-4f, 0f, 0f);
+        var count = new SceneObject(label, "Text") { LocalPosition = new Vector3(4f, 0f, 0f) };
+        count.Add(new UiRect { SizeDelta = new Vector2(10f, 8f) });
+        count.Add(new Label { Text = "+1", FontSize = 6f, Colour = UiBuild.Brown, Alignment = Alignment.MiddleCentre, ReceivesPointer = false });
+        label.SetActive(false);
+        return label;
+    }
+}
