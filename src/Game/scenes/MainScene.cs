@@ -18,7 +18,8 @@ internal static class MainScene
         var settings = UiBuild.Button(canvas, "SettingButton", "Settings", new Vector2(60, 20), new Vector2(55, 150));
         var panel = SettingsPanel.Build(canvas, services);
         settings.Get<Engine.UI.Button>()!.OnClick.AddListener(() => panel.SetActive(true));
-        _ = new SceneObject(scene, "Event");
-        MainScenePopups.Build(scene);
+        var eventObject = new SceneObject(scene, "Event");
+        var popups = MainScenePopups.Build(scene);
+        ProductionContent.Build(scene, popups, eventObject);
     }
 }

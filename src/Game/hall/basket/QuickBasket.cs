@@ -31,6 +31,25 @@ public sealed class QuickBasket : Component
     public string sBasketName { get; private set; } = "Null_Basket";
     public string sItemName { get; private set; } = "";
 
+    /// <summary>Its buttons, found by name under the state groups: "btn_" + the action.</summary>
+    protected override void Created()
+    {
+        var actions = new Dictionary<string, Action>
+        {
+            ["btn_Storage"] = Tap_Storage,
+            ["btn_Add"] = Tap_Add,
+            ["btn_PutBreadInStorage"] = Tap_PutBreadInStorage,
+            ["btn_Powder"] = Tap_Powder,
+            ["btn_destruction"] = Tap_destruction,
+        };
+        var buttons = new List<Button>();
+        Object.GetAllInDescendants(buttons, includeInactive: true);
+        foreach (var button in buttons)
+        {
+            if (actions.TryGetValue(button.Object.Name, out var action)) button.OnClick.AddListener(action);
+        }
+    }
+
     /// <summary>The storage popup opened from here moves bread into this basket.</summary>
     protected override void Enabled() => CD.C_DeleteOnly = false;
 

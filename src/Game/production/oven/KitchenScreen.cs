@@ -24,7 +24,7 @@ public static class KitchenScreen
             return;
         }
         CD.C_ScreenName = Mode;
-        var kitchen = world.Find(WorldName);
+        var kitchen = world.Scenes.LoadedScenes.SelectMany(s => s.Roots).FirstOrDefault(r => r.Name == WorldName);
         if (kitchen is null)
         {
             EngineLog.Warning($"No \"{WorldName}\" to show.");

@@ -16,6 +16,16 @@ public static class QuickPopStandIn
     }
 
     /// <summary>Copies the template under "PopQuick" at a point, at scale 1, named as given.</summary>
+    /// <summary>A point of the world (a basket) seen through the main camera, or one of the interface as it is.</summary>
+    private static System.Numerics.Vector3 PlaceOf(SceneObject at, SceneObject container)
+    {
+        if (at.Get<Bakery.Engine.UI.UiRect>() is not null) return at.Position;
+        var camera = at.World.Scenes.MainCamera?.Get<Bakery.Engine.World2D.WorldCamera>();
+        var canvas = container.Get<Bakery.Engine.UI.Canvas>();
+        if (camera is null || canvas is null) return at.Position;
+        return new System.Numerics.Vector3(canvas.ScreenToWorld(camera.WorldToScreen(at.Position)), 0);
+    }
+
     public static SceneObject? Open(SceneObject template, string name, SceneObject? at)
     {
         var container = template.World.Find(ContainerName);
@@ -23,7 +33,7 @@ public static class QuickPopStandIn
         var popup = SceneObject.Copy(template, container);
         popup.Name = name;
         popup.LocalScale = System.Numerics.Vector3.One;
-        if (at is not null) popup.Position = at.Position;
+        if (at is not null) popup.Position = PlaceOf(at, container);
         popup.SetActive(true);
         return popup;
     }

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Bakery.Engine.Objects;
+using Bakery.Engine.Scenes;
+using Bakery.Engine.Resources;
+using Bakery.Engine.UI;
+using Bakery.Engine.World2D;
+using Bakery.Game.Hall.Basket;
+using Bakery.Game.Hall.StandIn;
+using Bakery.Game.Production.Storage;
+
+namespace Bakery.Game.Scenes;
+
+/// <summary>"World_Hall": the eight display baskets, a storage shelf, and the stand-in shopper's door and exit.</summary>
+internal static class HallWorld
+{
+    public const string WorldName = "World_Hall";
+    public const string BasketGroup = "Baskets";
+    public const int BreadsShown = 10;
+
+    public static SceneObject Build(Scene scene, ICanvasCamera camera, SceneObject quickTemplate, out SceneObject[] baskets)
+    {
+        var hall = new SceneObject(scene, WorldName);
+        var group = WorldBuild.Node(hall, BasketGroup, Vector2.Zero);
+        var breads = WorldBuild.Breads();
+        baskets = new SceneObject[BasketEntries.Baskets];
+        for (var i = 0; i < baskets.Length; i++)
+        {
+            var at = new Vector2(-60 + i % 3 * 60, 90 - i / 3 * 55);
+            baskets[i] = BuildBasket(group, BasketEntries.Id(i), at, camera, quickTemplate, breads);
+        }
+
+        var storage = WorldBuild.Sprite(hall, StorageBread.DeleteArgument, new Vector2(60, -80), WorldBuild.Kitchen("storage_1"));
+        WorldBuild.Tap(storage, new Vector2(40, 30));
+        storage.Add(new StorageTap { ActiveScreenName = "Hall" });
+
+        var door = WorldBuild.Node(hall, "Door", new Vector2(-80, -150));
+        var exit = WorldBuild.Node(hall, "Exit", new Vector2(80, -150));
+        WorldBuild.Node(hall, "StandInShoppers", Vector2.Zero).Add(new StandInShopper
+        {
+            Door = door,
+            Exit = exit,
+            Baskets = group,
+            Figure = Assets.Sheet("Customer/Customer")?.Find("Front_Stop_0"),
+        });
+        return hall;
+    }
+
+    private static SceneObject BuildBasket(SceneObject group, string id, Vector2 at, ICanvasCamera camera,
+        SceneObject quickTemplate, SpriteAtlas? breads)
+    {
+        var basket = WorldBuild.Node(group, id, at);
+        WorldBuild.Tap(basket, new Vector2(40, 30));
+        var sizes = new SceneObject[3];
+        for (var level = 1; level <= 3; level++)
+            sizes[level - 1] = WorldBuild.Sprite(basket, "Size_" + "SML"[level - 1], Vector2.Zero, Assets.Sprite($"interior_other/basket_{level}/default"));
+        var show = WorldBuild.Sprite(basket, "Breads", Vector2.Zero, null, 1);
+        for (var i = 0; i < BreadsShown; i++) WorldBuild.Sprite(show, "Bread_" + i, new Vector2(i % 5 * 6 - 12, i / 5 * 5), null, 2);
+        show.Add(new BasketShow { sa_Bread = breads });
+        var count = WorldBuild.Label(basket, "txt_Count", new Vector2(0, -18), new Vector2(24, 12), camera);
+        var bad = WorldBuild.Label(basket, "g_Bad", new Vector2(14, 12), new Vector2(12, 12), camera);
+        bad.Text = "x";
+        var star = WorldBuild.Label(basket, "icon_Star", new Vector2(-14, 12), new Vector2(12, 12), camera);
+        star.Text = "*";
+        var shine = WorldBuild.Sprite(basket, "gr_Shine", Vector2.Zero, WorldBuild.Kitchen("smoke"), 3);
+        WorldBuild.Node(basket, TapBasket.PopPointName, new Vector2(0, 30));
+        basket.Add(new BasketSystem
+        {
+            Size_S = sizes[0],
+            Size_M = sizes[1],
+            Size_L = sizes[2],
+            txt_Count = count,
+            g_Bad = bad.Object.Parent,
+            gr_Shine = shine,
+            icon_Star = star.Object.Parent,
+        });
+        basket.Add(new TapBasket { pf_PopQuick = quickTemplate });
+        return basket;
+    }
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+using Bakery.Engine.Objects;
+using Bakery.Engine.Scenes;
+using Bakery.Engine.UI;
+using Bakery.Engine.World2D;
+using Bakery.Game.Production.Oven;
+using Bakery.Game.Production.Storage;
+
+namespace Bakery.Game.Scenes;
+
+/// <summary>"World_Make": the kitchen's ovens and its storage room, shown on the "Make" screen.</summary>
+internal static class KitchenWorld
+{
+    public static readonly string[] Ovens = ["Oven_0", "Oven_1", "Oven_2"];
+
+    public static SceneObject Build(Scene scene, ICanvasCamera camera, SceneObject completePanel, PopOvenComplete complete)
+    {
+        var kitchen = new SceneObject(scene, KitchenScreen.WorldName);
+        for (var i = 0; i < Ovens.Length; i++)
+            BuildOven(kitchen, Ovens[i], new Vector2(-60 + i * 60, 40), camera, completePanel, complete);
+        BuildStorage(kitchen);
+        return kitchen;
+    }
+
+    private static void BuildOven(SceneObject kitchen, string name, Vector2 at, ICanvasCamera camera,
+        SceneObject completePanel, PopOvenComplete complete)
+    {
+        var oven = WorldBuild.Node(kitchen, name, at);
+        WorldBuild.Tap(oven, OvenLook.Of(1).Size);
+        var models = new SceneObject?[4];
+        for (var level = 1; level <= 4; level++) models[level - 1] = Model(oven, level);
+
+        var fire = WorldBuild.Sprite(oven, "Fire", new Vector2(0, -2), WorldBuild.Kitchen("fire_0"), 1);
+        fire.Add(new UI_OvenAnimation
+        {
+            fire_0 = WorldBuild.Kitchen("fire_0"),
+            fire_1 = WorldBuild.Kitchen("fire_1"),
+            fire_2 = WorldBuild.Kitchen("fire_2"),
+        });
+        fire.SetParent(models[0], keepWorldPosition: false);
+
+        var smoke = WorldBuild.Node(oven, "OvenSmoke", OvenLook.Of(1).Smoke);
+        for (var i = 0; i < 3; i++)
+        {
+            var puff = WorldBuild.Sprite(smoke, "Smoke_" + i, new Vector2(i * 4 - 4, i * 3), WorldBuild.Kitchen("smoke"), 2);
+            puff.Add(new Animator { Graph = new AnimatorGraph().Add(new AnimationState(OvenSmoke.PlayState, loop: false)) });
+        }
+        smoke.Add<OvenSmoke>();
+
+        var timeBalloon = WorldBuild.Sprite(oven, "Balloon_Time", new Vector2(0, 30), WorldBuild.Kitchen("balloon"), 3);
+        var timer = WorldBuild.Label(timeBalloon, "txt_Timer", Vector2.Zero, new Vector2(30, 14), camera);
+        var doneBalloon = WorldBuild.Sprite(oven, "Balloon_Complete", new Vector2(0, 30), WorldBuild.Kitchen("balloon"), 3);
+        WorldBuild.Label(doneBalloon, "txt_Done", Vector2.Zero, new Vector2(30, 14), camera).Text = "!";
+
+        oven.Add(new Oven
+        {
+            Oven1 = models[0],
+            Oven2 = models[1],
+            Oven3 = models[2],
+            Oven4 = models[3],
+            g_Smoke = smoke,
+            g_Balloon_Time = timeBalloon,
+            txt_Timer = timer,
+            g_Balloon_Complete = doneBalloon,
+            g_popOvenComplete = completePanel,
+            popOvenComplete = complete,
+        });
+        oven.Add<PointerEvents>().Clicked.AddListener(_ => oven.Get<Oven>()!.Tap_GetBread());
+    }
+
+    /// <summary>A model with its three states, each a still picture of the oven.</summary>
+    private static SceneObject Model(SceneObject oven, int level)
+    {
+        var model = WorldBuild.Sprite(oven, "Oven" + level, Vector2.Zero, WorldBuild.Kitchen($"oven_{level}_off"));
+        var graph = new AnimatorGraph();
+        foreach (var state in new[] { OvenStates.Off, OvenStates.On, OvenStates.Complete })
+        {
+            var picture = WorldBuild.Kitchen($"oven_{level}_{state}");
+            var animation = new AnimationState(state, loop: false);
+            if (picture is not null) animation.Frames(picture);
+            graph.Add(animation);
+        }
+        model.Add(new Animator { Graph = graph });
+        return model;
+    }
+
+    private static void BuildStorage(SceneObject kitchen)
+    {
+        var storage = WorldBuild.Node(kitchen, StorageBread.DeleteArgument, new Vector2(0, -90));
+        WorldBuild.Tap(storage, new Vector2(40, 30));
+        storage.Add(new StorageTap { ActiveScreenName = KitchenScreen.Mode });
+        var picture = WorldBuild.Node(storage, "MiniStorage", Vector2.Zero);
+        picture.Tag = Storage.Tag;
+        var looks = new SceneObject[4];
+        for (var level = 1; level <= 4; level++)
+            looks[level - 1] = WorldBuild.Sprite(picture, "Storage" + level, Vector2.Zero, WorldBuild.Kitchen("storage_" + level));
+        picture.Add(new Storage { Storage1 = looks[0], Storage2 = looks[1], Storage3 = looks[2], Storage4 = looks[3], DeleteOnly = true });
+    }
+}
