@@ -9,21 +9,18 @@ using Bakery.Game.UI.Popup.Panels;
 namespace Bakery.Game.Scenes;
 
 /// <summary>
-/// The kitchen and the hall of the main scene: the camera over both worlds, the quick-popup container and its
-/// templates, the production panels and the basket registry on "Event".
+/// The kitchen and the hall of the main scene: the quick-popup container and its templates, the production
+/// panels and the basket registry on "Event". Both worlds are seen through the scene's main camera.
 /// </summary>
 internal static class ProductionContent
 {
-    public const string CameraName = "Main Camera";
     public const string QuickName = "PopQuick";
     public const int QuickSortOrder = 150;
 
-    public static void Build(Scene scene, SceneObject popCanvas, SceneObject eventObject)
-    {
-        var cameraObject = new SceneObject(scene, CameraName);
-        var camera = cameraObject.Add(new WorldCamera { OrthographicSize = Canvas.ReferenceHeight / 2, Background = UiBuild.Cream });
-        scene.MainCamera = cameraObject;
+    public sealed record Worlds(SceneObject Hall, SceneObject Kitchen);
 
+    public static Worlds Build(Scene scene, WorldCamera camera, SceneObject popCanvas, SceneObject eventObject)
+    {
         UiBuild.Canvas(scene, QuickName, QuickSortOrder);
         var templates = new SceneObject(scene, "Templates");
         templates.Add(new UiRect());
@@ -36,11 +33,13 @@ internal static class ProductionContent
         ProductionPopups.BuildStorage(mainLayer, deleteTemplate);
         var complete = ProductionPopups.BuildOvenComplete(mainLayer, out var completePanel);
 
-        HallWorld.Build(scene, camera, basketTemplate, out var baskets);
-        KitchenWorld.Build(scene, camera, completePanel, complete).SetActive(false);
+        var hall = HallWorld.Build(scene, camera, basketTemplate, out var baskets);
+        var kitchen = KitchenWorld.Build(scene, camera, completePanel, complete);
+        kitchen.SetActive(false);
         eventObject.Add(new Event_Bucket { baskets = baskets });
 
         // The hall is the first screen; the screen switcher takes this over once it is in.
         if (CD.C_ScreenName.Length == 0) CD.C_ScreenName = "Hall";
+        return new Worlds(hall, kitchen);
     }
 }

@@ -15,7 +15,9 @@ public sealed class SettingsSceneTests
         DB.D_Volume = new Dictionary<string, int> { ["BGM"] = 7, ["SE"] = 7, ["Voice"] = 7, ["Vibration"] = 1 };
         rig.Run(0.2f);
 
-        rig.Click("Canvas/SettingButton");
+        rig.Click("Canvas/SafeArea_Com/ui_SubButtons/btn_Menu");
+        rig.Run(0.2f);
+        rig.Click("Canvas/SafeArea_Com/ui_SubButtons/btn_0");
         rig.Run(0.05f);
         var music = rig.World.Find("Canvas/popSetting/Window/BGM")!.Get<Slider>()!;
         Assert.Equal(7, music.Value);

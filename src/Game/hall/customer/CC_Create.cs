@@ -2,7 +2,7 @@ using Bakery.Engine.Objects;
 using Bakery.Engine.Randomness;
 using Bakery.Game.Data;
 using Bakery.Game.Data.Master;
-using Bakery.Game.UI.Screen;
+using Bakery.Game.UI.Screens;
 
 namespace Bakery.Game.Hall.Customer;
 

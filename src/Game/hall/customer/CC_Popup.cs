@@ -4,7 +4,7 @@ using Bakery.Engine.Tweening;
 using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
 using Bakery.Game.Data;
-using Bakery.Game.UI.Screen;
+using Bakery.Game.UI.Screens;
 
 namespace Bakery.Game.Hall.Customer;
 

@@ -7,7 +7,7 @@ using Bakery.Engine.Tweening;
 using Bakery.Engine.World2D;
 using Bakery.Game.Data;
 using Bakery.Game.Framework.Audio;
-using Bakery.Game.UI.Screen;
+using Bakery.Game.UI.Screens;
 
 namespace Bakery.Game.Hall.Customer;
 

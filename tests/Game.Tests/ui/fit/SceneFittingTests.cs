@@ -53,21 +53,22 @@ public sealed class SceneFittingTests
     {
         using var rig = new GameRig(SceneNames.Main);
         rig.World.Screen.Set(width, height);
-        rig.Run(0.2f);
+        // The scene opens with a switch to the hall, whose screen is back 0.2 s after the scene is built.
+        rig.Run(0.5f);
 
         var canvas = rig.World.Find("Canvas")!.Get<Canvas>()!;
         Assert.True(canvas.Size.X >= 188 - 0.01f && canvas.Size.Y >= 344 - 0.01f);
         // The whole reference area shows: the scale is set by the screen's tighter side.
         var scale = MathF.Min(width / 188f, height / 344f);
-        var button = rig.World.Find("Canvas/SettingButton")!.Get<UiRect>()!;
+        var button = rig.World.Find("Canvas/SafeArea_Hall/btn_Remodeling")!.Get<UiRect>()!;
         var rect = button.LocalRect;
         var lowerLeft = button.LocalToScreen(rect.Position);
         var upperRight = button.LocalToScreen(rect.Position + rect.Size);
-        Assert.Equal(60 * scale, upperRight.X - lowerLeft.X, 1);
-        // It sits 55 units right of and 150 above the middle of the screen, in screen pixels y down.
+        Assert.Equal(24 * scale, upperRight.X - lowerLeft.X, 1);
+        // It sits 60 units right of and 110 below the middle of the screen, in screen pixels y down.
         var centre = (lowerLeft + upperRight) / 2;
-        Assert.Equal(width / 2f + 55 * scale, centre.X, 1);
-        Assert.Equal(height / 2f - 150 * scale, centre.Y, 1);
+        Assert.Equal(width / 2f + 60 * scale, centre.X, 1);
+        Assert.Equal(height / 2f + 110 * scale, centre.Y, 1);
         Assert.InRange(upperRight.Y, 0, height);
     }
 }

@@ -3,7 +3,7 @@ using Bakery.Engine.Tweening;
 using Bakery.Engine.UI;
 using Bakery.Game.Data;
 
-namespace Bakery.Game.UI.Screen;
+namespace Bakery.Game.UI.Screens;
 
 /// <summary>
 /// A screen root that fades in when shown and fades out, then deactivates, when closed: the view of a

@@ -2,7 +2,7 @@ using Bakery.Engine.Objects;
 using Bakery.Game.Data;
 using Bakery.Game.Framework;
 
-namespace Bakery.Game.UI.Screen;
+namespace Bakery.Game.UI.Screens;
 
 /// <summary>
 /// The badges on the kitchen and field buttons, checked every 5 s once the first-play tutorial is over:

@@ -5,7 +5,7 @@ using Bakery.Engine.Tweening;
 using Bakery.Engine.UI;
 using Bakery.Game.Data;
 
-namespace Bakery.Game.UI.Screen;
+namespace Bakery.Game.UI.Screens;
 
 /// <summary>
 /// The short picture over a change of world: each time its object is activated a disc grows with the

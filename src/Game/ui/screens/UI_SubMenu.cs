@@ -8,7 +8,7 @@ using Bakery.Game.Data;
 using Bakery.Game.Framework;
 using UiButton = Bakery.Engine.UI.Button;
 
-namespace Bakery.Game.UI.Screen;
+namespace Bakery.Game.UI.Screens;
 
 /// <summary>
 /// The fold-out column of menu buttons. It starts folded; the menu button folds and unfolds it in 0.1 s

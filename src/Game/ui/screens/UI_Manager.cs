@@ -7,7 +7,7 @@ using Bakery.Game.Framework.Audio;
 using Bakery.Game.UI.Cover;
 using UiButton = Bakery.Engine.UI.Button;
 
-namespace Bakery.Game.UI.Screen;
+namespace Bakery.Game.UI.Screens;
 
 /// <summary>
 /// The main scene's screen switcher, on the object "Event": it closes the screen of the old mode at once,

@@ -2,7 +2,7 @@ using Bakery.Engine.Objects;
 using Bakery.Engine.Tweening;
 using Bakery.Engine.UI;
 
-namespace Bakery.Game.UI.Screen;
+namespace Bakery.Game.UI.Screens;
 
 /// <summary>The heads-up display groups of the main screen, which slide off screen and back.</summary>
 public sealed class UI_Com : Component

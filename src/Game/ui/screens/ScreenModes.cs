@@ -1,4 +1,4 @@
-namespace Bakery.Game.UI.Screen;
+namespace Bakery.Game.UI.Screens;
 
 /// <summary>The main scene's modes, as <c>CD.C_ScreenName</c> and <c>CD.C_FastScreenName</c> hold them.</summary>
 public static class ScreenModes

@@ -2,7 +2,7 @@ using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.UI;
 
-namespace Bakery.Game.UI.Screen;
+namespace Bakery.Game.UI.Screens;
 
 /// <summary>Pins an interface element over a world object, as the main camera sees it.</summary>
 public sealed class World_UI : Component

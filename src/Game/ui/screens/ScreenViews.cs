@@ -1,4 +1,4 @@
-namespace Bakery.Game.UI.Screen;
+namespace Bakery.Game.UI.Screens;
 
 // What the screen switcher needs of each screen's own view. With true a view shows itself with its entry
 // animation; with false it plays its exit animation and deactivates its own screen root when that ends.

@@ -1,0 +1,42 @@
+using Bakery.Engine.Objects;
+using Bakery.Game.Data;
+using Bakery.Game.UI.Screens;
+using UiButton = Bakery.Engine.UI.Button;
+
+namespace Bakery.Game.Scenes;
+
+internal static partial class MainScene
+{
+    /// <summary>What each button of the main screen calls on the switcher and the badges.</summary>
+    private static void Bind(UI_Manager manager, HudParts hud, ScreenRoots screens)
+    {
+        On(hud.Hall, () =>
+        {
+            manager.SwitchUiMode(ScreenModes.Hall);
+            hud.Badges.TapHall();
+        });
+        On(hud.Make, () =>
+        {
+            manager.SwitchUiMode(ScreenModes.Make);
+            hud.Badges.TapMake();
+        });
+        On(hud.Field, () =>
+        {
+            manager.SwitchUiMode(ScreenModes.Field);
+            hud.Badges.TapField();
+        });
+        On(screens.Street, () => manager.SwitchModeHall(CD.C_ScreenName == ScreenModes.OutSide ? ScreenModes.Hall : ScreenModes.OutSide));
+        On(screens.EatIn, () =>
+        {
+            CD.C_EatMode = CD.C_ScreenName != ScreenModes.Eat;
+            manager.SwitchModeHall(CD.C_EatMode ? ScreenModes.Eat : ScreenModes.Hall);
+        });
+        On(screens.Remodel, () => manager.SwitchModeRemodeling(!CD.C_EditMode));
+        var recipeOpen = false;
+        On(screens.Recipe, () => manager.SwitchModeRecipe(recipeOpen = !recipeOpen));
+        On(screens.Table, manager.SwitchCoking);
+        On(screens.Trash, () => manager.SwitchUiMode(ScreenModes.Make));
+    }
+
+    private static void On(SceneObject button, Action action) => button.Get<UiButton>()!.OnClick.AddListener(action);
+}
