@@ -68,7 +68,9 @@ internal static partial class MainScene
     {
         var production = ProductionContent.Build(scene, camera, popups, eventObject);
         production.Hall.LocalScale = production.Kitchen.LocalScale = new Vector3(ProductionScale, ProductionScale, 1f);
-        StreetWalkers.Build(scene, production.Hall.FindChild(HallWorld.BasketGroup));
+        var baskets = production.Hall.FindChild(HallWorld.BasketGroup)!;
+        StreetWalkers.Build(scene, baskets);
+        HallShop.Build(scene, baskets);
         return new WorldRoots(
             production.Kitchen,
             WorldPicture(scene, "World_Field", "field", 1, active: false),
