@@ -1,6 +1,5 @@
 #!/usr/bin/env python3
-"""Writes the placeholder art of the customers until real art replaces it: the bread atlas, the carried
-items and pop-ups, the outfit sheets of four facings (L, F, B, R) and the tap sound.
+"""Writes the placeholder art of the customers until real art replaces it: the carried items and pop-ups, the outfit sheets of four facings (L, F, B, R) and the tap sound.
 Usage: python3 tools/customer_art.py [assets folder]"""
 import json, math, os, struct, sys, wave, zlib
 
@@ -51,21 +50,6 @@ def hue(name):
     h = zlib.crc32(name.encode()) % 360
     r, g, b = [int(200 + 55 * math.cos(math.radians(h + k))) for k in (0, 120, 240)]
     return (min(255, r), min(200, g), min(140, b), 255)
-
-
-def breads():
-    rows = json.load(open(os.path.join(ROOT, "master", "inBread.json")))["inBread"]
-    ids = [r["data"] for r in rows]
-    cell, cols = 12, 8
-    c = Canvas(cell * cols, cell * ((len(ids) + cols - 1) // cols))
-    sprites = []
-    for k, bread in enumerate(ids):
-        x, y = (k % cols) * cell, (k // cols) * cell
-        c.disc(x + 6, y + 7, 5, (120, 70, 30, 255))
-        c.disc(x + 6, y + 6, 4.2, hue(bread))
-        sprites.append(("bread_" + bread, x, y, cell, cell))
-    c.png(os.path.join(ROOT, "atlas", "bread.png"))
-    sheet(os.path.join(ROOT, "atlas", "bread.sheet.json"), sprites)
 
 
 def items():
@@ -134,5 +118,5 @@ def tap():
                                for i in range(n)))
 
 
-breads(); items(); outfits(); tap()
+items(); outfits(); tap()
 print("customer art written under", os.path.abspath(ROOT))

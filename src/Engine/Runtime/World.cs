@@ -171,6 +171,7 @@ public sealed partial class World
             RunHooks(FramePhase.LateFrame);
             RunHooks(FramePhase.Layout);
             DrawList.Reset();
+            // The world's sprites lie under the interface layers.
             _stage?.Draw(DrawList);
             DrawLayers.Draw(DrawList);
             RunHooks(FramePhase.Draw);

@@ -30,7 +30,8 @@ internal static class CustomerTemplate
         root.Add(new BoxTapArea { Size = TapSize, Offset = new Vector2(0f, TapSize.Y / 2) });
 
         var character = new SceneObject(root, "Character");
-        character.Add(new WorldSprite());
+        // Drawn mirrored until its first walk turns it.
+        character.Add(new WorldSprite { FlipX = true });
         character.Add(new Animator { Graph = CustomerArt.FigureGraph() });
         var hat = Outfit(character, "hat", new Vector3(0f, 21f, -0.03f));
         var glass = Outfit(character, "glass", new Vector3(0f, 15f, -0.02f));

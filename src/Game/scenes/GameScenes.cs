@@ -14,6 +14,7 @@ public static class GameScenes
         world.Templates.Register(CoverTemplate.Path, CoverTemplate.Build);
         world.Templates.Register(ManagerTemplates.CloudManager, ManagerTemplates.BuildCloudManager);
         world.Templates.Register(CustomerTemplate.Path, CustomerTemplate.Build);
+        KitchenContent.RegisterTemplates(world);
 
         world.Scenes.Register(SceneNames.OverlayManager, scene => OverlayManagerScene.Build(scene, world, services));
         world.Scenes.Register(SceneNames.Splash, SplashScene.Build);

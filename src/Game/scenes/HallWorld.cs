@@ -9,23 +9,24 @@ using Bakery.Game.Production.Storage;
 
 namespace Bakery.Game.Scenes;
 
-/// <summary>"World_Hall": the eight display baskets and a storage shelf.</summary>
+/// <summary>The bakery's part of "World_Hall": the eight display baskets and a storage shelf.</summary>
 internal static class HallWorld
 {
     public const string WorldName = "World_Hall";
     public const string BasketGroup = "Baskets";
     public const int BreadsShown = 10;
 
-    public static SceneObject Build(Scene scene, ICanvasCamera camera, SceneObject quickTemplate, out SceneObject[] baskets)
+    public static SceneObject Build(Scene scene, SceneObject quickTemplate, out SceneObject[] baskets)
     {
-        var hall = new SceneObject(scene, WorldName);
+        var hall = new SceneObject(WorldBuild.Root(scene, WorldName), "Hall");
+        var texts = WorldBuild.Texts(hall);
         var group = WorldBuild.Node(hall, BasketGroup, Vector2.Zero);
         var breads = WorldBuild.Breads();
         baskets = new SceneObject[BasketEntries.Baskets];
         for (var i = 0; i < baskets.Length; i++)
         {
             var at = new Vector2(-60 + i % 3 * 60, 90 - i / 3 * 55);
-            baskets[i] = BuildBasket(group, BasketEntries.Id(i), at, camera, quickTemplate, breads);
+            baskets[i] = BuildBasket(group, texts, BasketEntries.Id(i), at, quickTemplate, breads);
         }
 
         var storage = WorldBuild.Sprite(hall, StorageBread.DeleteArgument, new Vector2(60, -80), WorldBuild.Kitchen("storage_1"));
@@ -34,7 +35,7 @@ internal static class HallWorld
         return hall;
     }
 
-    private static SceneObject BuildBasket(SceneObject group, string id, Vector2 at, ICanvasCamera camera,
+    private static SceneObject BuildBasket(SceneObject group, SceneObject texts, string id, Vector2 at,
         SceneObject quickTemplate, SpriteAtlas? breads)
     {
         var basket = WorldBuild.Node(group, id, at);
@@ -45,10 +46,10 @@ internal static class HallWorld
         var show = WorldBuild.Sprite(basket, "Breads", Vector2.Zero, null, 1);
         for (var i = 0; i < BreadsShown; i++) WorldBuild.Sprite(show, "Bread_" + i, new Vector2(i % 5 * 6 - 12, i / 5 * 5), null, 2);
         show.Add(new BasketShow { sa_Bread = breads });
-        var count = WorldBuild.Label(basket, "txt_Count", new Vector2(0, -18), new Vector2(24, 12), camera);
-        var bad = WorldBuild.Label(basket, "g_Bad", new Vector2(14, 12), new Vector2(12, 12), camera);
+        var count = WorldBuild.Label(texts, id + "_txt_Count", at + new Vector2(0, -18), new Vector2(24, 12));
+        var bad = WorldBuild.Label(texts, id + "_g_Bad", at + new Vector2(14, 12), new Vector2(12, 12));
         bad.Text = "x";
-        var star = WorldBuild.Label(basket, "icon_Star", new Vector2(-14, 12), new Vector2(12, 12), camera);
+        var star = WorldBuild.Label(texts, id + "_icon_Star", at + new Vector2(-14, 12), new Vector2(12, 12));
         star.Text = "*";
         var shine = WorldBuild.Sprite(basket, "gr_Shine", Vector2.Zero, WorldBuild.Kitchen("smoke"), 3);
         WorldBuild.Node(basket, TapBasket.PopPointName, new Vector2(0, 30));
@@ -58,9 +59,9 @@ internal static class HallWorld
             Size_M = sizes[1],
             Size_L = sizes[2],
             txt_Count = count,
-            g_Bad = bad.Object.Parent,
+            g_Bad = bad.Object,
             gr_Shine = shine,
-            icon_Star = star.Object.Parent,
+            icon_Star = star.Object,
         });
         basket.Add(new TapBasket { pf_PopQuick = quickTemplate });
         return basket;

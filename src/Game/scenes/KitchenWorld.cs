@@ -8,21 +8,22 @@ using Bakery.Game.Production.Storage;
 
 namespace Bakery.Game.Scenes;
 
-/// <summary>"World_Make": the kitchen's ovens and its storage room, shown on the "Make" screen.</summary>
+/// <summary>The ovens and storage of "World_Make": the kitchen's ovens and its storage room, shown on the "Make" screen.</summary>
 internal static class KitchenWorld
 {
     public static readonly string[] Ovens = ["Oven_0", "Oven_1", "Oven_2"];
 
-    public static SceneObject Build(Scene scene, ICanvasCamera camera, SceneObject completePanel, PopOvenComplete complete)
+    public static SceneObject Build(Scene scene, SceneObject completePanel, PopOvenComplete complete)
     {
-        var kitchen = new SceneObject(scene, KitchenScreen.WorldName);
+        var kitchen = new SceneObject(WorldBuild.Root(scene, KitchenScreen.WorldName), "Kitchen");
+        var texts = WorldBuild.Texts(kitchen);
         for (var i = 0; i < Ovens.Length; i++)
-            BuildOven(kitchen, Ovens[i], new Vector2(-60 + i * 60, 40), camera, completePanel, complete);
+            BuildOven(kitchen, texts, Ovens[i], new Vector2(-60 + i * 60, 40), completePanel, complete);
         BuildStorage(kitchen);
         return kitchen;
     }
 
-    private static void BuildOven(SceneObject kitchen, string name, Vector2 at, ICanvasCamera camera,
+    private static void BuildOven(SceneObject kitchen, SceneObject texts, string name, Vector2 at,
         SceneObject completePanel, PopOvenComplete complete)
     {
         var oven = WorldBuild.Node(kitchen, name, at);
@@ -47,10 +48,11 @@ internal static class KitchenWorld
         }
         smoke.Add<OvenSmoke>();
 
-        var timeBalloon = WorldBuild.Sprite(oven, "Balloon_Time", new Vector2(0, 30), WorldBuild.Kitchen("balloon"), 3);
-        var timer = WorldBuild.Label(timeBalloon, "txt_Timer", Vector2.Zero, new Vector2(30, 14), camera);
-        var doneBalloon = WorldBuild.Sprite(oven, "Balloon_Complete", new Vector2(0, 30), WorldBuild.Kitchen("balloon"), 3);
-        WorldBuild.Label(doneBalloon, "txt_Done", Vector2.Zero, new Vector2(30, 14), camera).Text = "!";
+        var balloonAt = at + new Vector2(0, 30);
+        var timeBalloon = WorldBuild.Picture(texts, name + "_Balloon_Time", balloonAt, new Vector2(34, 22), WorldBuild.Kitchen("balloon"));
+        var timer = WorldBuild.Label(timeBalloon, "txt_Timer", Vector2.Zero, new Vector2(30, 14));
+        var doneBalloon = WorldBuild.Picture(texts, name + "_Balloon_Complete", balloonAt, new Vector2(34, 22), WorldBuild.Kitchen("balloon"));
+        WorldBuild.Label(doneBalloon, "txt_Done", Vector2.Zero, new Vector2(30, 14)).Text = "!";
 
         oven.Add(new Oven
         {

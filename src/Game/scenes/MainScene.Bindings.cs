@@ -32,10 +32,6 @@ internal static partial class MainScene
             manager.SwitchModeHall(CD.C_EatMode ? ScreenModes.Eat : ScreenModes.Hall);
         });
         On(screens.Remodel, () => manager.SwitchModeRemodeling(!CD.C_EditMode));
-        var recipeOpen = false;
-        On(screens.Recipe, () => manager.SwitchModeRecipe(recipeOpen = !recipeOpen));
-        On(screens.Table, manager.SwitchCoking);
-        On(screens.Trash, () => manager.SwitchUiMode(ScreenModes.Make));
     }
 
     private static void On(SceneObject button, Action action) => button.Get<UiButton>()!.OnClick.AddListener(action);

@@ -10,31 +10,23 @@ namespace Bakery.Game.Scenes;
 
 internal static partial class MainScene
 {
-    private sealed record ScreenRoots(SceneObject Hall, SceneObject Make, SceneObject Field, SceneObject Cook)
+    private sealed record ScreenRoots(SceneObject Hall, SceneObject Field)
     {
         public required SceneObject Street { get; init; }
         public required SceneObject EatIn { get; init; }
         public required SceneObject Remodel { get; init; }
-        public required SceneObject Recipe { get; init; }
-        public required SceneObject Table { get; init; }
-        public required SceneObject Trash { get; init; }
     }
 
-    /// <summary>One root per mode; the switcher shows one at a time.</summary>
+    /// <summary>The hall's and the field's screens; the kitchen and the dough game build their own.</summary>
     private static ScreenRoots Screens(SceneObject canvas)
     {
         var hall = ScreenRoot(canvas, "SafeArea_Hall", active: true);
-        var make = ScreenRoot(canvas, "SafeArea_Make", active: false);
         var field = ScreenRoot(canvas, "SafeArea_Field", active: false);
-        var cook = ScreenRoot(canvas, "SafeArea_Cook", active: false);
-        return new ScreenRoots(hall, make, field, cook)
+        return new ScreenRoots(hall, field)
         {
             Street = IconButton(hall, "btn_OutSide", MainArt.Picture("outside"), new Vector2(-60, -110)),
             EatIn = IconButton(hall, "btn_Eat", MainArt.Picture("hall"), new Vector2(-30, -110)),
             Remodel = IconButton(hall, "btn_Remodeling", MainArt.TabOff, new Vector2(60, -110)),
-            Recipe = IconButton(make, "btn_Recipe", MainArt.TabOn, new Vector2(60, -110)),
-            Table = IconButton(make, "Table", MainArt.Picture("make"), new Vector2(0, -20), size: 50),
-            Trash = IconButton(cook, "btn_Trash", MainArt.Smoke, new Vector2(60, -110)),
         };
     }
 

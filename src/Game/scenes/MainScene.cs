@@ -2,7 +2,6 @@ using System.Numerics;
 using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Scenes;
-using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
 using Bakery.Game.UI.Fit;
 using Bakery.Game.UI.Popup.Panels;
@@ -11,7 +10,7 @@ using Bakery.Game.UI.Screens;
 namespace Bakery.Game.Scenes;
 
 /// <summary>
-/// The main scene: the worlds behind, the screens of each mode, the heads-up display, the transitions and
+/// The main scene: the worlds behind with the street and its walkers, the screens of each mode, the heads-up display, the transitions and
 /// the settings panel on top, and the screen switcher on "Event". The screens hold placeholder content
 /// until the kitchen, field, dough game and hall bring their own views.
 /// </summary>
@@ -19,23 +18,24 @@ internal static partial class MainScene
 {
     public static void Build(Scene scene, SceneServices services)
     {
-        // The world shows through the interface: the camera clears to the background colour.
-        var camera = ScreenFit.MainCamera(new SceneObject(scene, "Main Camera"));
-        camera.Background = UiBuild.Cream;
-        var eventObject = new SceneObject(scene, UI_Manager.ObjectName);
+        UiBuild.MainCamera(scene);
+        var worlds = Worlds(scene);
+        var street = StreetWalkers.Build(scene);
 
         var canvas = UiBuild.Canvas(scene, "Canvas", 0).Object;
+        var popups = MainScenePopups.Build(scene);
         var screens = Screens(canvas);
         var hud = Hud(canvas, services);
+        // The kitchen and the dough game bring their own screens and world; the display stays above them.
+        KitchenContent.Build(scene, canvas, popups, hud.Root);
+        hud.Root.MoveLast();
         var transition = WorldTransition(canvas);
         var cooking = CookingTransition(canvas);
         var settings = SettingsPanel.Build(canvas, services);
         hud.Settings.Get<Engine.UI.Button>()!.OnClick.AddListener(() => settings.SetActive(true));
         _ = new SceneObject(new SceneObject(scene, "FX"), "Confetti");
-        var popups = MainScenePopups.Build(scene);
-        var worlds = Worlds(scene, camera, popups, eventObject);
 
-        var manager = eventObject.Add(new UI_Manager
+        var manager = new SceneObject(scene, UI_Manager.ObjectName).Add(new UI_Manager
         {
             gr_Transition = transition,
             g_Hall = hud.Hall,
@@ -43,38 +43,34 @@ internal static partial class MainScene
             g_Field = hud.Field,
             SafeArea_Com = hud.Root,
             SafeArea_Hall = screens.Hall,
-            SafeArea_Make = screens.Make,
+            SafeArea_Make = canvas.FindChild("SafeArea_Make"),
             SafeArea_Field = screens.Field,
-            SafeArea_Cook = screens.Cook,
+            SafeArea_Cook = canvas.FindChild(CookScreen.Name),
             World_Make = worlds.Make,
             World_Field = worlds.Field,
-            World_Cook = worlds.Cook,
+            World_Cook = scene.Roots.First(r => r.Name == CookWorld.Name),
             Transition_Cooking = cooking,
             popMakeResult = popups.FindChild(PopMain.LayerName + "/popMakeResult"),
         });
         Bind(manager, hud, screens);
+        ProductionContent.Build(scene, popups, manager.Object);
+        var baskets = scene.Roots.First(r => r.Name == HallWorld.WorldName).FindChild("Hall/" + HallWorld.BasketGroup)!;
+        street.Get<Hall.Customer.CC_Basket>()!.g_Hall_Basket = baskets;
+        HallShop.Build(scene, baskets);
     }
 
     /// <summary>The 64-pixel placeholder pictures stretched over the camera's full design height.</summary>
     private const float GroundScale = 2 * CameraAspectComponents2.DesignPixelOrthographicSize / 0.64f;
 
-    /// <summary>The kitchen and hall content is laid out in canvas units; the worlds here are in design pixels.</summary>
-    private const float ProductionScale = CameraAspectComponents2.DesignPixelOrthographicSize / (Canvas.ReferenceHeight / 2);
+    private sealed record WorldRoots(SceneObject Make, SceneObject Field);
 
-    private sealed record WorldRoots(SceneObject Make, SceneObject Field, SceneObject Cook);
-
-    /// <summary>The hall's world stays; the other three lie over it while their mode is shown.</summary>
-    private static WorldRoots Worlds(Scene scene, WorldCamera camera, SceneObject popups, SceneObject eventObject)
+    /// <summary>The hall's world stays; the kitchen's and the field's lie over it while their mode is shown.</summary>
+    private static WorldRoots Worlds(Scene scene)
     {
-        var production = ProductionContent.Build(scene, camera, popups, eventObject);
-        production.Hall.LocalScale = production.Kitchen.LocalScale = new Vector3(ProductionScale, ProductionScale, 1f);
-        var baskets = production.Hall.FindChild(HallWorld.BasketGroup)!;
-        StreetWalkers.Build(scene, baskets);
-        HallShop.Build(scene, baskets);
+        WorldPicture(scene, "World_Hall", "hall", 0, active: true);
         return new WorldRoots(
-            production.Kitchen,
-            WorldPicture(scene, "World_Field", "field", 1, active: false),
-            WorldPicture(scene, "World_Cook", "make", 2, active: false));
+            WorldPicture(scene, "World_Make", "make", 1, active: false),
+            WorldPicture(scene, "World_Field", "field", 1, active: false));
     }
 
     private static SceneObject WorldPicture(Scene scene, string name, string picture, int order, bool active)

@@ -4,14 +4,15 @@ using Bakery.Engine.Objects;
 using Bakery.Engine.UI;
 using Bakery.Game.Hall.Basket;
 using Bakery.Game.Production.Oven;
+using Bakery.Game.Production.Quick;
 using Bakery.Game.Production.Storage;
 using Bakery.Game.UI.Popup.Panels;
 
 namespace Bakery.Game.Scenes;
 
 /// <summary>
-/// The kitchen's and the hall's panels on the lower popup layer: the oven chooser "popMakeResult", the bake
-/// completion "popOvenComplete" and the storage "popStorage"; and the quick popup templates.
+/// The kitchen's and the hall's panels: the oven chooser "popMakeResult" and the storage "popStorage" on the lower
+/// popup layer, the bake completion "popOvenComplete" on the kitchen's own layer, and the quick popup templates.
 /// </summary>
 internal static class ProductionPopups
 {
@@ -51,9 +52,9 @@ internal static class ProductionPopups
         }
     }
 
-    public static PopOvenComplete BuildOvenComplete(SceneObject mainLayer, out SceneObject panel)
+    public static PopOvenComplete BuildOvenComplete(SceneObject layer, out SceneObject panel)
     {
-        panel = PopupPanels.Panel(mainLayer, OvenCompleteName);
+        panel = PopupPanels.Panel(layer, OvenCompleteName);
         // The panel closes only through its button, which collects first.
         panel.FindChild(PopupPanels.CloseButtonName)!.Destroy();
         var reveal = new SceneObject(panel, "OvenComplete");
@@ -123,6 +124,7 @@ internal static class ProductionPopups
         var popup = UiBuild.Box(templates, "QuickPopStorage", new Vector2(60, 24), Vector2.Zero, UiBuild.Cream);
         UiBuild.Button(popup, QuickStorageBread.DeleteButton, "Delete", new Vector2(54, 18), Vector2.Zero);
         popup.Add<QuickStorageBread>();
+        popup.Add<PopQuickContents>();
         return popup;
     }
 
@@ -131,6 +133,7 @@ internal static class ProductionPopups
     {
         var popup = UiBuild.Box(templates, "QuickBasket", new Vector2(120, 30), Vector2.Zero, UiBuild.Cream);
         var quick = popup.Add(new QuickBasket { sa_Bread = WorldBuild.Breads() });
+        popup.Add<PopQuickContents>();
         quick.gNull = Group(popup, "gNull", ("Storage", "Fill"));
         quick.gEmpty = Group(popup, "gEmpty", ("Add", "Refill"), ("Storage", "Other"), ("destruction", "Clear"));
         quick.gExist = Group(popup, "gExist", ("Add", "Refill"), ("PutBreadInStorage", "Back"), ("destruction", "Discard"));

@@ -18,7 +18,8 @@ internal static class StreetWalkers
     public const string MovePoints = "MovePoint_Out";
     public const string RoadL = "Road_L", RoadR = "Road_R";
     public const string Spawner = "Customer";
-    public static readonly Vector3 Place = new(0f, -380f, 0f);
+    /// <summary>In front of the hall's ground (z 0) for every walker's z, and under the worlds laid over the hall.</summary>
+    public static readonly Vector3 Place = new(0f, -380f, -100f);
     public const float Scale = 4f;
     public static readonly Vector2 EndSize = new(10f, 12f);
     public const float EndX = 100f;
@@ -26,7 +27,7 @@ internal static class StreetWalkers
     /// <summary><paramref name="hallBaskets"/>: the hall object holding the basket views, when the scene has one.</summary>
     public static SceneObject Build(Scene scene, SceneObject? hallBaskets = null)
     {
-        var road = new SceneObject(scene, "Street") { LocalPosition = Place with { Z = 200f }, LocalScale = new Vector3(420f, 40f, 1f) };
+        var road = new SceneObject(scene, "Street") { LocalPosition = Place with { Z = -50f }, LocalScale = new Vector3(420f, 40f, 1f) };
         road.Add(new WorldSprite { Sprite = CustomerArt.Item("white"), Colour = new Colour(0.78f, 0.76f, 0.72f) });
 
         var points = new SceneObject(scene, MovePoints) { LocalPosition = Place, LocalScale = new Vector3(Scale, Scale, 1f), Tag = MovePoints };

@@ -21,7 +21,7 @@ public sealed class BasketTests
     [Fact]
     public void A_refill_tops_up_from_the_stock_and_gives_all_the_bread_48_hours()
     {
-        using var rig = new KitchenRig(() =>
+        using var rig = new ProductionRig(() =>
         {
             Basket("Basket_0", 1, "Roll", 7, Start.AddHours(1));
             DB.D_StorageBreadCount = new() { ["Roll"] = 10, ["Mini"] = 2 };
@@ -43,7 +43,7 @@ public sealed class BasketTests
     [Fact]
     public void The_quick_popup_refuses_a_refill_without_stock_and_a_return_into_a_full_storage()
     {
-        using var rig = new KitchenRig(() =>
+        using var rig = new ProductionRig(() =>
         {
             DB.D_Level = new() { ["Storage"] = 1 };
             Basket("Basket_2", 1, "Roll", 4, Start.AddHours(-1));
@@ -52,7 +52,7 @@ public sealed class BasketTests
         CD.C_ScreenName = "Hall";
         rig.Basket(2).Get<TapBasket>()!.PointerClick();
         rig.Run(0.1f);
-        var quick = rig.World.Find("PopQuick/PopQuick")!.Get<QuickBasket>()!;
+        var quick = rig.World.Find("PopCanvas/PopQuick/PopQuick")!.Get<QuickBasket>()!;
         Assert.Equal(("Basket_2", true, true, false), (quick.sBasketName, quick.gBad!.ActiveSelf, quick.gArrowR!.ActiveSelf, quick.gArrowL!.ActiveSelf));
 
         quick.Tap_Add();
@@ -66,7 +66,7 @@ public sealed class BasketTests
     [Fact]
     public void Bread_goes_back_to_the_storage_spoiled_or_not_and_an_empty_basket_leaves_no_kind_behind()
     {
-        using var rig = new KitchenRig(() =>
+        using var rig = new ProductionRig(() =>
         {
             DB.D_Level = new() { ["Storage"] = 1 };
             Basket("Basket_0", 1, "Roll", 4, Start.AddHours(-1));
@@ -83,7 +83,7 @@ public sealed class BasketTests
     [Fact]
     public void A_spoiled_basket_shows_its_mark_and_tint_and_the_powder_renews_it()
     {
-        using var rig = new KitchenRig(() =>
+        using var rig = new ProductionRig(() =>
         {
             Basket("Basket_3", 2, "Roll@good", 3, Start.AddMinutes(1));
             DB.D_Inventory = new() { ["m_miracle"] = 1 };
@@ -104,7 +104,7 @@ public sealed class BasketTests
         CD.C_ScreenName = "Hall";
         rig.Basket(3).Get<TapBasket>()!.PointerClick();
         rig.Run(0.1f);
-        var quick = rig.World.Find("PopQuick/PopQuick")!.Get<QuickBasket>()!;
+        var quick = rig.World.Find("PopCanvas/PopQuick/PopQuick")!.Get<QuickBasket>()!;
         quick.Tap_Powder();
         Assert.Equal("Use miracle powder to make the bread fresh again?", rig.Dialog);
         rig.Yes();
@@ -117,7 +117,7 @@ public sealed class BasketTests
     [Fact]
     public void Marks_stay_hidden_and_the_flag_as_it_was_for_an_empty_or_unowned_basket()
     {
-        using var rig = new KitchenRig(() =>
+        using var rig = new ProductionRig(() =>
         {
             Basket("Basket_4", 1, "Roll", 0, Start.AddHours(-1));
             Basket("Basket_5", 0, "Roll", 5, Start.AddHours(-1));
@@ -133,27 +133,27 @@ public sealed class BasketTests
     [InlineData("Hall", 0)]
     public void A_tap_opens_nothing_off_the_hall_or_on_an_unowned_basket(string screen, int level)
     {
-        using var rig = new KitchenRig(() => Basket("Basket_6", level, "Roll", 2, Start.AddHours(3)));
+        using var rig = new ProductionRig(() => Basket("Basket_6", level, "Roll", 2, Start.AddHours(3)));
         CD.C_ScreenName = screen;
         rig.Basket(6).Get<TapBasket>()!.PointerClick();
         rig.Run(0.2f);
-        Assert.Null(rig.World.Find("PopQuick/PopQuick"));
+        Assert.Null(rig.World.Find("PopCanvas/PopQuick/PopQuick"));
     }
 
     [Fact]
     public void Discarding_clears_the_basket_after_the_question()
     {
-        using var rig = new KitchenRig(() => Basket("Basket_7", 3, "Roll", 12, Start.AddHours(3)));
+        using var rig = new ProductionRig(() => Basket("Basket_7", 3, "Roll", 12, Start.AddHours(3)));
         CD.C_ScreenName = "Hall";
         rig.Basket(7).Get<TapBasket>()!.PointerClick();
         rig.Run(0.1f);
-        rig.World.Find("PopQuick/PopQuick")!.Get<QuickBasket>()!.Tap_destruction();
+        rig.World.Find("PopCanvas/PopQuick/PopQuick")!.Get<QuickBasket>()!.Tap_destruction();
         Assert.Equal("Throw this bread away?", rig.Dialog);
         rig.Yes();
-        rig.Run(0.1f);
+        rig.Run(0.4f);
 
         Assert.Equal(("", 0), (DB.D_BasketBreadName["Basket_7"], DB.D_BasketBreadCount["Basket_7"]));
-        Assert.Null(rig.World.Find("PopQuick/PopQuick"));
+        Assert.Null(rig.World.Find("PopCanvas/PopQuick/PopQuick"));
     }
 
     [Theory]

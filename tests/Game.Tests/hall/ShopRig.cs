@@ -16,10 +16,10 @@ internal sealed class ShopRig : IDisposable
     public ShopRig(int seed, Action? save = null)
     {
         GameRandom.Seed(seed);
-        Rig = new KitchenRig(save);
+        Rig = new ProductionRig(save);
     }
 
-    public KitchenRig Rig { get; }
+    public ProductionRig Rig { get; }
 
     /// <summary>A built basket; a spoiled one is past its time, as the hall's baskets mark it.</summary>
     public static void Basket(string id, string kind, int count, bool bad = false, int level = 1)

@@ -1,111 +1,126 @@
+using System.Numerics;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Randomness;
+using Bakery.Engine.Runtime;
+using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
 using Bakery.Game.Data;
-using Bakery.Game.Hall.Basket;
-using Bakery.Game.Production.Oven;
-using Bakery.Game.Production.Storage;
+using Bakery.Game.Data.Master;
+using Bakery.Game.Production.Recipe;
 using Bakery.Game.Scenes;
-using Bakery.Game.Tests.scenes;
+using Bakery.Game.Tests.data;
 using Bakery.Game.UI.Cover;
+using Bakery.Game.UI.Screens;
 
 namespace Bakery.Game.Tests.production;
 
 /// <summary>
-/// The main scene with its kitchen and hall on a fresh save, the device clock moving with game time, the
-/// authored sheets and the cover's dialogs. The save is set before the scene loads.
+/// The kitchen's content in a headless world on a fresh save, with the packed sheets (or a test "inBread"), the
+/// cover's dialogs, a recording screen switcher and a seeded random source. Frames are 0.05 s of game time.
 /// </summary>
 internal sealed class KitchenRig : IDisposable
 {
-    private readonly GameRig _rig;
+    public const float Frame = 0.05f;
+    private static readonly string[] Sheets =
+        ["inBread", "inChallenge", "inData", "inEvent", "inFashion", "inInterior", "inLocalize", "inLottery", "inMission"];
 
-    public KitchenRig(Action? save = null)
+    private readonly IDisposable _current;
+    private readonly IRandomSource _random = GameRandom.Source;
+
+    public KitchenRig(string? inBread = null)
     {
-        _rig = new GameRig(first: null);
-        CD.C_ScreenName = "";
-        CD.C_DeleteOnly = false;
+        Save = new SaveFolder();
+        Data = new MasterDataScope();
+        foreach (var sheet in Sheets) Data.Files[sheet] = SheetAssets.FromGameFolder(sheet)!;
+        if (inBread != null) Data.Files["inBread"] = inBread;
+        Data.Manager.Start();
+        _current = World.MakeCurrent();
+        GameRandom.Seed(7);
         CD.C_SelectRecipe = "";
-        save?.Invoke();
-        _rig.World.Scenes.Load(SceneNames.Main);
-        Run(0.2f);
+        CD.C_Action = null;
+        QuickPopRecipe.isCooking = false;
+        EventClass.Set("Tutorial", 1);
+
+        KitchenContent.RegisterTemplates(World);
+        Scene = World.Scenes.Create("Main");
+        var manager = new SceneObject(Scene, "Manager");
+        World.Templates.Register(CoverTemplate.Path, CoverTemplate.Build);
+        World.Templates.Instantiate(CoverTemplate.Path, manager)!.Name = CoverTemplate.Path;
+        Canvas = UiBuild.Canvas(Scene, "Canvas", 0).Object;
+        KitchenContent.Build(Scene, Canvas, MainScenePopups.Build(Scene), null);
+        Switch = new SceneObject(Scene, Screens.EventName).Add(new RecordingSwitch());
+        Step();
     }
 
-    public Engine.Runtime.World World => _rig.World;
-    public Bakery.Game.Tests.data.SaveFolder Save => _rig.Save;
+    public SaveFolder Save { get; }
+    public MasterDataScope Data { get; }
+    public World World { get; } = new();
+    public Scene Scene { get; }
+    public SceneObject Canvas { get; }
+    public RecordingSwitch Switch { get; }
 
-    /// <summary>Steps frames of 0.05 s; the device clock moves with them.</summary>
-    public void Run(float seconds)
+    public SceneObject Find(string path) => World.Find(path) ?? throw new InvalidOperationException($"No \"{path}\".");
+
+    public SceneObject PopQuick => Find("PopQuick");
+
+    public bool CheckShown => M_Cover.instance?.gCheck is { ActiveSelf: true };
+
+    public string CheckText => M_Cover.instance!.gCheck!.Get<PopCheck>()!.txt_Description!.Get<Label>()!.Text;
+
+    public void Step(int frames = 1)
     {
-        var frames = (int)Math.Round(seconds / GameRig.Frame);
-        for (var i = 0; i < frames; i++)
-        {
-            Save.Now = Save.Now.AddSeconds(GameRig.Frame);
-            _rig.World.Step(GameRig.Frame);
-        }
+        for (var i = 0; i < frames; i++) World.Step(Frame);
     }
 
-    /// <summary>An object of the main scene by path, active or not.</summary>
-    public SceneObject Find(string path)
+    public void Run(float seconds) => Step((int)Math.Round(seconds / Frame));
+
+    /// <summary>One frame with the pointer there; the edge is cleared after it, as the next frame's feed would.</summary>
+    public void Pointer(Vector2 at, bool held, Action? delivered = null)
     {
-        var root = path.Split('/')[0];
-        var scene = World.Scenes.Find(SceneNames.Main) ?? throw new InvalidOperationException("The main scene is not loaded.");
-        var top = scene.Roots.FirstOrDefault(r => r.Name == root);
-        var found = top is null ? null : path.Contains('/') ? top.FindChild(path[(root.Length + 1)..]) : top;
-        return found ?? throw new InvalidOperationException("No " + path);
+        World.Pointer.Feed(at, held);
+        delivered?.Invoke();
+        Step();
+        World.Pointer.Feed(at, held);
     }
-
-    public Oven Oven(string name) => Find("World_Make/" + name).Get<Oven>()!;
-
-    /// <summary>Steps until the condition holds, at most <paramref name="limit"/> seconds; false if it never did.</summary>
-    public bool RunUntil(Func<bool> condition, float limit)
-    {
-        for (var waited = 0f; waited <= limit; waited += GameRig.Frame)
-        {
-            if (condition()) return true;
-            Run(GameRig.Frame);
-        }
-        return condition();
-    }
-
-    public SceneObject Kitchen => Find("World_Make");
-
-    public void ShowKitchen() => KitchenScreen.Show(World);
-
-    public UI_Oven Chooser(string name) => Find("PopCanvas/PopMain/popMakeResult/Contents/" + name).Get<UI_Oven>()!;
-
-    public PopOvenComplete Complete => Find("PopCanvas/PopMain/popOvenComplete/OvenComplete").Get<PopOvenComplete>()!;
-
-    public SceneObject StoragePanel => Find("PopCanvas/PopMain/popStorage");
-
-    public StorageBread Slot(int i) => Find("PopCanvas/PopMain/popStorage/Contents/StoregeRack/bread_" + i).Get<StorageBread>()!;
-
-    public SceneObject Basket(int i) => Find("World_Hall/Baskets/Basket_" + i);
-
-    public BasketSystem BasketView(int i) => Basket(i).Get<BasketSystem>()!;
-
-    /// <summary>The text of the cover's dialog while it is open, else null.</summary>
-    public string? Dialog
-    {
-        get
-        {
-            var check = _rig.Cover.gCheck!;
-            return check.ActiveSelf ? check.Get<PopCheck>()!.txt_Description!.Get<Label>()!.Text : null;
-        }
-    }
-
-    public void CloseDialog()
-    {
-        _rig.Cover.gCheck!.SetActive(false);
-        PopCheck.Snow = false;
-    }
-
-    /// <summary>Answers the open two-button dialog with its yes button.</summary>
-    public void Yes() => _rig.Cover.gCheck!.Get<PopCheck>()!.g_Yes!.Get<Button>()!.OnClick.Invoke();
 
     public void Dispose()
     {
-        CD.C_ScreenName = "";
-        CD.C_DeleteOnly = false;
+        World.Shutdown();
+        _current.Dispose();
+        GameRandom.Source = _random;
+        PopCheck.Snow = false;
+        QuickPopRecipe.isCooking = false;
         CD.C_SelectRecipe = "";
-        _rig.Dispose();
+        CD.C_Action = null;
+        Data.Dispose();
+        Save.Dispose();
+    }
+}
+
+/// <summary>Records what the kitchen asks of the screen switcher and shows the dough game as the real one would.</summary>
+internal sealed class RecordingSwitch : Component, IUiManager
+{
+    public List<string> Calls { get; } = [];
+
+    public void SwitchUiMode(string _sMode) => Calls.Add(_sMode);
+
+    public void SwitchCoking()
+    {
+        Calls.Add("Cook");
+        World.Find("Canvas")?.FindChild("SafeArea_Cook")?.SetActive(true);
+    }
+}
+
+/// <summary>An "inBread" sheet text from rows of (id, flour, milk, egg, a, a cost, b, b cost, c, c cost).</summary>
+internal static class BreadSheet
+{
+    public static string Of(params string[][] rows)
+    {
+        var json = rows.Select(r =>
+            $"{{\"data\":\"{r[0]}\",\"rank\":\"0\",\"time\":\"20\",\"price\":\"5\",\"heart\":\"1\",\"ticket\":\"0\"," +
+            $"\"flour_cost\":\"{r[1]}\",\"milk_cost\":\"{r[2]}\",\"egg_cost\":\"{r[3]}\"," +
+            $"\"stuff_a_name\":\"{r[4]}\",\"stuff_a_cost\":\"{r[5]}\",\"stuff_b_name\":\"{r[6]}\",\"stuff_b_cost\":\"{r[7]}\"," +
+            $"\"stuff_c_name\":\"{r[8]}\",\"stuff_c_cost\":\"{r[9]}\"}}");
+        return "{\"inBread\":[" + string.Join(",", json) + "]}";
     }
 }

@@ -10,7 +10,7 @@ public sealed class StorageTests
 {
     private static readonly DateTime Start = Bakery.Game.Tests.data.SaveFolder.Start;
 
-    private static void OpenStorage(KitchenRig rig, string argument, string screen)
+    private static void OpenStorage(ProductionRig rig, string argument, string screen)
     {
         CD.C_ScreenName = screen;
         PopMain.Open(StorageTap.PopName, argument);
@@ -20,7 +20,7 @@ public sealed class StorageTests
     [Fact]
     public void Opening_drops_used_up_kinds_shows_the_level_frame_and_the_screen_title()
     {
-        using var rig = new KitchenRig(() =>
+        using var rig = new ProductionRig(() =>
         {
             DB.D_Level = new() { ["Storage"] = 3, ["Basket_0"] = 1 };
             DB.D_StorageBreadCount = new() { ["Mini"] = 0, ["Roll"] = 4, ["Roll@good"] = 2 };
@@ -41,7 +41,7 @@ public sealed class StorageTests
     [Fact]
     public void The_rack_keeps_a_place_for_a_kind_at_0_and_skips_kinds_past_twelve_with_a_warning()
     {
-        using var rig = new KitchenRig();
+        using var rig = new ProductionRig();
         OpenStorage(rig, StorageBread.DeleteArgument, "Make");
         var stored = new Dictionary<string, int> { ["Mini"] = 1, ["Roll"] = 0, ["Plain"] = 2 };
         for (var i = 0; i < 11; i++) stored["Kind" + i] = 1;
@@ -57,14 +57,18 @@ public sealed class StorageTests
     [Fact]
     public void A_slot_tap_moves_what_fits_into_the_basket_and_closes_the_storage()
     {
-        using var rig = new KitchenRig(() =>
+        using var rig = new ProductionRig(() =>
         {
             DB.D_Level = new() { ["Basket_0"] = 1 };
             DB.D_BasketBreadName = new() { ["Basket_0"] = "Mini" };
             DB.D_BasketBreadCount = new() { ["Basket_0"] = 6 };
             DB.D_StorageBreadCount = new() { ["Roll"] = 10 };
         });
-        OpenStorage(rig, "Basket_0", "Hall");
+        CD.C_ScreenName = "Hall";
+        rig.Basket(0).Get<TapBasket>()!.PointerClick();
+        rig.Run(0.1f);
+        rig.World.Find("PopCanvas/PopQuick/PopQuick")!.Get<QuickBasket>()!.Tap_Storage();
+        rig.Run(0.05f);
         rig.Slot(0).Tap_QuickPopShow();
         Assert.Equal(10, DB.D_StorageBreadCount["Roll"]);
         rig.Run(0.1f);
@@ -80,7 +84,7 @@ public sealed class StorageTests
     [Fact]
     public void A_full_basket_moves_nothing_but_still_takes_the_name_and_twelve_fresh_hours()
     {
-        using var rig = new KitchenRig(() =>
+        using var rig = new ProductionRig(() =>
         {
             DB.D_Level = new() { ["Basket_1"] = 2 };
             DB.D_BasketBreadName = new() { ["Basket_1"] = "Mini" };
@@ -97,7 +101,7 @@ public sealed class StorageTests
     [Fact]
     public void The_delete_argument_or_the_kitchen_picture_opens_the_delete_popup_which_throws_the_kind_away()
     {
-        using var rig = new KitchenRig(() => DB.D_StorageBreadCount = new() { ["Roll"] = 5, ["Mini"] = 3 });
+        using var rig = new ProductionRig(() => DB.D_StorageBreadCount = new() { ["Roll"] = 5, ["Mini"] = 3 });
         rig.ShowKitchen();
         rig.Run(0.2f);
         Assert.True(CD.C_DeleteOnly);
@@ -105,16 +109,16 @@ public sealed class StorageTests
         rig.Slot(0).Tap_QuickPopShow();
         rig.Run(0.1f);
 
-        var popup = rig.World.Find("PopQuick/QuickPopStorage")!;
+        var popup = rig.World.Find("PopCanvas/PopQuick/QuickPopStorage")!;
         Assert.Equal("Roll", popup.Get<QuickStorageBread>()!.sBreadName);
         popup.Get<QuickStorageBread>()!.Tap_Delete();
         Assert.Equal("Throw this bread away?", rig.Dialog);
         rig.Yes();
-        rig.Run(0.1f);
+        rig.Run(0.4f);
 
         Assert.Equal(new Dictionary<string, int> { ["Mini"] = 3 }, DB.D_StorageBreadCount);
         Assert.False(rig.Slot(0).g_Button!.ActiveSelf);
-        Assert.Null(rig.World.Find("PopQuick/QuickPopStorage"));
+        Assert.Null(rig.World.Find("PopCanvas/PopQuick/QuickPopStorage"));
         Assert.False(DB.D_BasketBreadName.ContainsKey("Basket_0"));
     }
 
@@ -127,7 +131,7 @@ public sealed class StorageTests
     [InlineData(4, new[] { "A", "B", "C", "D", "E", "F", "G", "H", "I", "J", "K", "L" }, "Roll", true)]
     public void Bread_back_from_a_basket_is_refused_once_new_kinds_reach_the_storage_value(int level, string[] held, string kind, bool refused)
     {
-        using var rig = new KitchenRig(() =>
+        using var rig = new ProductionRig(() =>
         {
             DB.D_Level = new() { ["Storage"] = level };
             DB.D_StorageBreadCount = held.ToDictionary(k => k, _ => 5);

@@ -137,6 +137,6 @@ public sealed class QuickBasket : Component
     private void Close()
     {
         PopCheck.Snow = false;
-        QuickPopStandIn.Close(Object);
+        QuickPop.Close(Object);
     }
 }

@@ -3,6 +3,7 @@ using Bakery.Engine.Objects;
 using Bakery.Engine.Scheduling;
 using Bakery.Engine.UI;
 using Bakery.Game.Data;
+using Bakery.Game.Production.Quick;
 using Bakery.Game.Production.Storage;
 
 namespace Bakery.Game.Hall.Basket;
@@ -22,7 +23,7 @@ public sealed class TapBasket : Component
     {
         BasketName = Object.Name;
         g_PopPos = Object.FindChild(PopPointName);
-        g_PopQuick = World.Find(QuickPopStandIn.ContainerName);
+        g_PopQuick = QuickPopups.Container(World);
         Object.GetOrAdd<PointerEvents>().Clicked.AddListener(_ => PointerClick());
     }
 
@@ -36,7 +37,7 @@ public sealed class TapBasket : Component
     {
         yield return Wait.Seconds(TapDelay);
         if (pf_PopQuick is null) yield break;
-        var popup = QuickPopStandIn.Open(pf_PopQuick, "PopQuick", g_PopPos);
+        var popup = QuickPop.Open(pf_PopQuick, "PopQuick", g_PopPos);
         popup?.Get<QuickBasket>()?.Show(BasketName);
     }
 }

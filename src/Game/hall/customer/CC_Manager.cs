@@ -57,7 +57,8 @@ public sealed class CC_Manager : Component
     public void InShop(bool bSE)
     {
         if (CD.C_ScreenName != ScreenModes.Change) ccPopup?.Send(CC_Popup.Note);
-        ccMoveList?.Move_Shopping();
+        // Looked up again here too: a routine added after the figure was made still takes over.
+        (ccMoveList ??= Object.Get<IShoppingRoutine>())?.Move_Shopping();
     }
 
     /// <summary>A tapped walker that walks on gives a heart, a ticket or a coin and takes a flyer.</summary>

@@ -16,7 +16,8 @@ public sealed class EventTrayBread : Component
     {
         var owed = DB.D_TrayBread.Where(entry => entry.Value > 0).Select(entry => entry.Key).ToList();
         var sum = TillPayment.PayEach(owed);
-        Count.Coin += sum;
+        // Nothing owed leaves the counter alone: a write would play its sound on every visit to the hall.
+        if (sum > 0) Count.Coin += sum;
         LogClass.Add(SaleLog.SalesMoney, sum);
         DB.D_TrayBread = new Dictionary<string, int>();
         return sum;

@@ -25,18 +25,22 @@ public static class OvenEntries
     /// </summary>
     public static double Remaining(string oven)
     {
-        var kind = Bread(oven);
         var left = (Finish(oven) - S_Time.NowTime).TotalSeconds;
-        return Math.Min(left, BakeTime.Longest(kind));
+        return HasTime(Bread(oven), out var longest) ? Math.Min(left, longest) : left;
     }
 
     /// <summary>Stores the capped finish when the clock went back, so a restart keeps the cap.</summary>
     public static void CapFinish(string oven)
     {
-        var kind = Bread(oven);
-        if (kind.Length == 0) return;
+        if (!HasTime(Bread(oven), out var longest)) return;
         var now = S_Time.NowTime;
-        var longest = BakeTime.Longest(kind);
         if ((Finish(oven) - now).TotalSeconds > longest) SetFinish(oven, now.AddSeconds(longest));
+    }
+
+    /// <summary>A kind without a recipe time (unknown, or the sheet not read) is never capped: that would end its bake at once.</summary>
+    private static bool HasTime(string kind, out float longest)
+    {
+        longest = kind.Length == 0 ? 0 : BakeTime.Longest(kind);
+        return longest > BakeTime.ExtraSeconds;
     }
 }

@@ -31,6 +31,6 @@ public sealed class QuickStorageBread : Component
         StorageRoom.Remove(sBreadName);
         gSelectObject?.Get<StorageBread>()?.Reload();
         PopCheck.Snow = false;
-        QuickPopStandIn.Close(Object);
+        QuickPop.Close(Object);
     }
 }

@@ -91,7 +91,7 @@ public sealed class StorageBread : Component
 
     public void CreateQuickPop(SceneObject xObj)
     {
-        var popup = QuickPopStandIn.Open(xObj, "QuickPopStorage", g_PopPos);
+        var popup = QuickPop.Open(xObj, "QuickPopStorage", g_PopPos);
         popup?.Get<QuickStorageBread>()?.Send(sBreadName, Object);
     }
 }

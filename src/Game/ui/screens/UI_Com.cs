@@ -5,7 +5,7 @@ using Bakery.Engine.UI;
 namespace Bakery.Game.UI.Screens;
 
 /// <summary>The heads-up display groups of the main screen, which slide off screen and back.</summary>
-public sealed class UI_Com : Component
+public sealed class UI_Com : Component, IUiCom
 {
     private readonly Dictionary<SceneObject, Tween> _moves = [];
 

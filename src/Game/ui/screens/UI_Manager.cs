@@ -15,9 +15,9 @@ namespace Bakery.Game.UI.Screens;
 /// touches blocked through the switch. The scene always opens in the hall; a dough left waiting for an
 /// oven brings its result panel back.
 /// </summary>
-public sealed class UI_Manager : Component
+public sealed class UI_Manager : Component, IUiManager
 {
-    public const string ObjectName = "Event";
+    public const string ObjectName = Screens.EventName;
     public const string EditButtonTag = "Edit_Button";
     public const int SwitchBlockMs = 650, ShortBlockMs = 350;
     public const float StepDelay = 0.2f;

@@ -28,8 +28,7 @@ public sealed class PanelLayerTests : IDisposable
             Assert.All(children, c => Assert.False(c.ActiveSelf));
             Assert.Equal(0, _rig.Filter(layer).PopOpenCount);
         }
-        // The listed panels and the kitchen's oven completion panel.
-        Assert.Equal(10, _rig.Find(Main).ChildCount - 1);
+        Assert.Equal(9, _rig.Find(Main).ChildCount - 1);
         Assert.Equal(17, _rig.Find(Sub).ChildCount - 1);
     }
 

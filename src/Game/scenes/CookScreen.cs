@@ -1,0 +1,138 @@
+using System.Numerics;
+using Bakery.Engine.Mathematics;
+using Bakery.Engine.Objects;
+using Bakery.Engine.UI;
+using Bakery.Game.Production.Dough;
+using Bakery.Game.Services.Ads;
+
+namespace Bakery.Game.Scenes;
+
+/// <summary>"SafeArea_Cook": the dough game's back panel, meter, tap button, result title and result buttons.</summary>
+internal static class CookScreen
+{
+    public const string Name = "SafeArea_Cook";
+    private static readonly Colour Zone = new(1f, 0.8f, 0.3f);
+
+    public static UI_Cook Build(SceneObject parent, SceneObject? safeAreaCom, Wd_TableDough? dough, Character_Cooking? baker)
+    {
+        var root = new SceneObject(parent, Name);
+        // Built off: the game starts only when the switcher shows it.
+        root.SetActive(false);
+        root.Add(new UiRect()).Stretch();
+
+        var back = UiBuild.Box(root, "ui_CreateBack", new Vector2(60, 40), new Vector2(-40, 120), new Colour(1, 1, 1, 0.6f));
+        var meter = Meter(root);
+        var tapText = UiBuild.Text(root, "gTapText", "Tap!", new Vector2(80, 20), new Vector2(0, -20), 14f).Object;
+        tapText.SetActive(false);
+        var tap = UiBuild.Button(root, "gBtnTapDough", "", new Vector2(188, 200), new Vector2(0, 0));
+        tap.Get<Image>()!.Colour = Colour.Clear;
+        tap.SetActive(false);
+
+        var title = ResultTitle(root);
+        var cook = root.Add(new UI_Cook
+        {
+            gr_CookingMeter = meter.Object,
+            ui_CreateBack = back,
+            SafeArea_Com = safeAreaCom,
+            gTapText = tapText,
+            gBtnTapDough = tap,
+            scCCooking = baker,
+            scUI_CookingMeter = meter,
+            scUI_ResultTitle = title,
+            scTableDough = dough,
+        });
+        cook.scUI_ResultButton = ResultButtons(root, cook);
+        return cook;
+    }
+
+    private static UI_CookingMeter Meter(SceneObject root)
+    {
+        var group = UiBuild.Box(root, "gr_CookingMeter", new Vector2(160, 30), new Vector2(0, -90), new Colour(0.35f, 0.22f, 0.1f));
+        var track = UiBuild.Box(group, "gSliderMeter", new Vector2(150, 12), Vector2.Zero, new Colour(0.9f, 0.9f, 0.9f));
+        // The zones sit on the track, moved sideways by the zone layout.
+        var zones = UiBuild.Box(track, "gMeterArea", new Vector2(61, 12), Vector2.Zero, Zone.WithAlpha(0.6f));
+        UiBuild.Box(zones, "Perfect", new Vector2(16, 12), new Vector2(6, 0), new Colour(1f, 0.4f, 0.3f));
+        var handle = UiBuild.Box(track, "Handle", new Vector2(4, 18), Vector2.Zero, new Colour(0.2f, 0.2f, 0.2f));
+        var slider = track.Add(new Slider { Interactable = false });
+        slider.HandleRect = handle.Get<UiRect>();
+        return group.Add(new UI_CookingMeter
+        {
+            sOwnSlider = slider,
+            gMeterArea = zones,
+            gSliderMeter = track,
+            gTxtPerfect = Rating(group, "gTxtPerfect", "Perfect"),
+            gTxtGood = Rating(group, "gTxtGood", "Good"),
+            gTxtMiss = Rating(group, "gTxtMiss", "Miss"),
+        });
+    }
+
+    private static SceneObject Rating(SceneObject group, string name, string text)
+    {
+        var label = UiBuild.Text(group, name, text, new Vector2(80, 16), new Vector2(0, 0), 12f).Object;
+        label.SetActive(false);
+        return label;
+    }
+
+    private static UI_CookingResultTitle ResultTitle(SceneObject root)
+    {
+        var title = new SceneObject(root, "UI_CookingResultTitle");
+        var rect = title.Add(new UiRect());
+        rect.SetAnchors(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
+        rect.SizeDelta = new Vector2(160, 40);
+        var comment = UiBuild.Text(title, "gComment", "", new Vector2(160, 14), new Vector2(0, -18), 9f).Object;
+        return title.Add(new UI_CookingResultTitle
+        {
+            gPerfect = UiBuild.Text(title, "gPerfect", "Perfect!", new Vector2(160, 24), new Vector2(0, 4), 18f).Object,
+            gGood = UiBuild.Text(title, "gGood", "Good", new Vector2(160, 24), new Vector2(0, 4), 18f).Object,
+            gMiss = UiBuild.Text(title, "gMiss", "Miss", new Vector2(160, 24), new Vector2(0, 4), 18f).Object,
+            gComment = comment,
+        });
+    }
+
+    private static UI_CookingResultButton ResultButtons(SceneObject root, UI_Cook cook)
+    {
+        var panel = new SceneObject(root, "UI_CookingResultButton");
+        var rect = panel.Add(new UiRect());
+        rect.SetAnchors(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
+        rect.SizeDelta = new Vector2(180, 60);
+        rect.Pivot = new Vector2(0.5f, 0f);
+
+        var perfect = Group(panel, "gr_PerfectButtons", cook, powder: false);
+        var good = Group(panel, "gr_GoodButtons", cook, powder: true);
+        var miss = Group(panel, "gr_MissButtons", cook, powder: true);
+        return panel.Add(new UI_CookingResultButton
+        {
+            gr_PerfectButtons = perfect,
+            gr_GoodButtons = good,
+            gr_MissButtons = miss,
+            gBtnGoodAd = VideoButton(good, cook),
+            gBtnMissAd = VideoButton(miss, cook),
+            popTextSide = Hint(good, "popTextSide", new Vector2(-10, 42)),
+            popTextBottom = Hint(miss, "popTextBottom", new Vector2(60, 45)),
+        });
+    }
+
+    private static SceneObject Group(SceneObject panel, string name, UI_Cook cook, bool powder)
+    {
+        var group = new SceneObject(panel, name);
+        group.Add(new UiRect()).Stretch();
+        Bind(UiBuild.Button(group, "btn_Oven", "Oven", new Vector2(50, 20), new Vector2(-55, 30)), cook.Tap_Oven);
+        Bind(UiBuild.Button(group, "btn_Trash", "Trash", new Vector2(50, 20), new Vector2(0, 30)), cook.Tap_Trash);
+        if (powder) Bind(UiBuild.Button(group, "btn_Powder", "Powder", new Vector2(50, 20), new Vector2(55, 30)), cook.Tap_Powder);
+        group.SetActive(false);
+        return group;
+    }
+
+    private static SceneObject VideoButton(SceneObject group, UI_Cook cook)
+    {
+        var button = UiBuild.Button(group, "btn_Ad", "Video", new Vector2(40, 16), new Vector2(55, 8));
+        button.Add(new AdGoodDough { scUI_Cook = cook });
+        button.SetActive(false);
+        return button;
+    }
+
+    private static SceneObject Hint(SceneObject group, string name, Vector2 at) =>
+        UiBuild.Text(group, name, "Perfect!", new Vector2(50, 12), at, 7f).Object;
+
+    private static void Bind(SceneObject button, Action action) => button.Get<Button>()!.OnClick.AddListener(action);
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Bakery.Engine.Mathematics;
+using Bakery.Engine.Objects;
+using Bakery.Engine.Runtime;
+using Bakery.Engine.Scenes;
+using Bakery.Engine.UI;
+using Bakery.Game.Production.Dough;
+using Bakery.Game.Production.Quick;
+using Bakery.Game.Services.Ads;
+using Bakery.Game.UI.Popup.Panels;
+
+namespace Bakery.Game.Scenes;
+
+/// <summary>
+/// The kitchen's part of the main scene: the kitchen view with its table, the dough game and its world, the
+/// recipe panels of the two popup layers and "PopQuick" above them with its touch watcher.
+/// </summary>
+internal static class KitchenContent
+{
+    /// <summary>
+    /// Screens go on <paramref name="canvas"/>; the panels fill those of the layers "PopMain" and "PopSub" on
+    /// <paramref name="popups"/>, made when missing, and "PopQuick" goes above them.
+    /// </summary>
+    public static void Build(Scene scene, SceneObject canvas, SceneObject popups, SceneObject? safeAreaCom)
+    {
+        var world = scene.World;
+        Kitchen(canvas);
+        var (dough, baker) = CookWorld.Build(scene);
+        CookScreen.Build(canvas, safeAreaCom, dough, baker);
+
+        var popMain = Layer(popups, PopMain.LayerName);
+        var popSub = Layer(popups, PopSub.LayerName);
+        var list = Panel(popMain, RecipeListPanel.Name, Animation_Type.Bottom);
+        RecipeListPanel.Fill(Window(list, RecipeListPanel.Size), world.Templates.Load(QuickPopRecipeTemplate.Path));
+        var check = Panel(popSub, BreadCheckPanel.Name, Animation_Type.Fade);
+        BreadCheckPanel.Fill(check, Window(check, BreadCheckPanel.Size), list);
+        Panel(popMain, UI_Cook.OvenPopup, Animation_Type.Bottom);
+        AdPanels(popSub);
+
+        var quick = new SceneObject(popups, QuickPopups.ContainerName);
+        quick.Add(new UiRect()).Stretch();
+        quick.Add<Even_Playing>();
+    }
+
+    private static SceneObject Layer(SceneObject popups, string name) => popups.FindChild(name) ?? PopupPanels.Layer(popups, name);
+
+    private static SceneObject Panel(SceneObject layer, string name, Animation_Type type) =>
+        layer.FindChild(name) ?? PopupPanels.Panel(layer, name, type, type);
+
+    /// <summary>The panel's "Contents" window, at the size its content wants.</summary>
+    private static SceneObject Window(SceneObject panel, Vector2 size)
+    {
+        var contents = panel.FindChild(PopContents.ContentsName)!;
+        contents.Get<UiRect>()!.SizeDelta = size;
+        if (panel.FindChild(PopupPanels.CloseButtonName) is { } close)
+            close.Get<UiRect>()!.AnchoredPosition = size / 2 - new Vector2(13, 13);
+        return contents;
+    }
+
+    public static void RegisterTemplates(World world) =>
+        world.Templates.Register(QuickPopRecipeTemplate.Path, QuickPopRecipeTemplate.Build);
+
+    private static void Kitchen(SceneObject canvas)
+    {
+        var make = new SceneObject(canvas, "SafeArea_Make");
+        make.SetActive(false);
+        make.Add(new UiRect()).Stretch();
+        var table = UiBuild.Box(make, "TapCooking", new Vector2(120, 50), new Vector2(0, -20), new Colour(0.6f, 0.4f, 0.25f));
+        UiBuild.Text(table, "Text", "Table", new Vector2(120, 20), Vector2.Zero);
+        table.Add<TapCooking>();
+        var footer = UiBuild.Box(make, "Footer", new Vector2(188, 24), new Vector2(0, -150), new Colour(0.9f, 0.8f, 0.6f));
+        footer.Get<Image>()!.ReceivesPointer = false;
+        make.Add<UI_Make>();
+    }
+
+    /// <summary>Placeholders of the advertising popups: a loading panel and the stamp card whose close pays the reward.</summary>
+    private static void AdPanels(SceneObject popSub)
+    {
+        var loading = Window(Panel(popSub, "popAdLoading", Animation_Type.Fade), new Vector2(120, 60));
+        UiBuild.Text(loading, "Text", "Loading...", new Vector2(120, 20), Vector2.Zero, 12f);
+        var stamp = Panel(popSub, "popAdStamp", Animation_Type.Fade);
+        UiBuild.Text(Window(stamp, new Vector2(140, 100)), "Text", "Stamp", new Vector2(120, 20), new Vector2(0, 20), 12f);
+        stamp.Add<PopAdStamp>();
+    }
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Bakery.Engine.Mathematics;
+using Bakery.Engine.Objects;
+using Bakery.Engine.UI;
+using Bakery.Game.Production.Quick;
+using Bakery.Game.Production.Recipe;
+using Bakery.Game.UI.Presets;
+
+namespace Bakery.Game.Scenes;
+
+/// <summary>
+/// The recipe quick popup template: the three basic rows, a group of the ten further rows (shown only when a
+/// recipe needs them), the recipe picture that opens the detail popup and the start button.
+/// </summary>
+internal static class QuickPopRecipeTemplate
+{
+    public const string Path = "QuickPopRecipe";
+    private static readonly Vector2 RowSize = new(40, 12);
+
+    public static void Build(SceneObject root)
+    {
+        var rect = root.Add(new UiRect());
+        rect.SizeDelta = new Vector2(96, 92);
+        rect.Pivot = new Vector2(0.5f, 0f);
+        root.Add(new Image { Colour = UiBuild.Cream });
+        root.Add<PopQuickContents>();
+
+        var recipe = UiBuild.Box(root, "btn_Recipe", new Vector2(24, 24), new Vector2(-30, 30), new Colour(0.93f, 0.8f, 0.55f));
+        recipe.Add<Button>();
+        UiBuild.Text(recipe, "Text", "?", new Vector2(24, 24), Vector2.Zero, 10f);
+
+        var further = new SceneObject?[QuickPopRecipe.FurtherItems.Length];
+        var sub = new SceneObject(root, "gSub");
+        sub.Add(new UiRect()).SizeDelta = new Vector2(90, 40);
+        sub.Get<UiRect>()!.AnchoredPosition = new Vector2(0, -4);
+        for (var i = 0; i < further.Length; i++)
+        {
+            var at = new Vector2(-24 + (i % 3) * 30, 14 - (i / 3) * 12);
+            further[i] = Row(sub, RowName(QuickPopRecipe.FurtherItems[i]), QuickPopRecipe.FurtherItems[i][2..], at);
+            further[i]!.SetActive(false);
+        }
+        sub.SetActive(false);
+
+        var start = UiBuild.Button(root, "btn_Cooking", "Start", new Vector2(50, 16), new Vector2(0, -36));
+        start.Get<Image>()!.Colour = new Colour(1f, 0.85f, 0.4f);
+
+        root.Add(new QuickPopRecipe
+        {
+            gFlour = Row(root, "gFlour", "flour", new Vector2(10, 38)),
+            gMilk = Row(root, "gMilk", "milk", new Vector2(10, 26)),
+            gEgg = Row(root, "gEgg", "egg", new Vector2(10, 14)),
+            gSub = sub,
+            gFurther = further,
+            btn_Cooking = start,
+            btn_Recipe = recipe,
+        });
+    }
+
+    /// <summary>"i_sugar" → "gSugar".</summary>
+    public static string RowName(string item) => "g" + char.ToUpperInvariant(item[2]) + item[3..];
+
+    private static SceneObject Row(SceneObject parent, string name, string caption, Vector2 at)
+    {
+        var row = new SceneObject(parent, name);
+        var rect = row.Add(new UiRect());
+        rect.SizeDelta = RowSize;
+        rect.AnchoredPosition = at;
+        UiBuild.Text(row, "Caption", caption, new Vector2(28, 12), new Vector2(-14, 0), 6f);
+        var text = UiBuild.Text(row, "Text", "", new Vector2(20, 12), new Vector2(14, 0), 7f);
+        text.Object.Add(new TextSetColor { _colorType = TextSetColor.ColorType.Brown });
+        return row;
+    }
+}

@@ -1,0 +1,177 @@
+using Bakery.Engine.Randomness;
+using Bakery.Engine.UI;
+using Bakery.Game.Data;
+using Bakery.Game.Production.Dough;
+using Bakery.Game.Production.Recipe;
+
+namespace Bakery.Game.Tests.production;
+
+/// <summary>The meter's ratings at their bounds and whole kneadings on the stepped clock.</summary>
+[Collection(Statics.Collection)]
+public class DoughGameTests
+{
+    public static TheoryData<int> Modes => new() { 0, 1, 2, 3, 4 };
+
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public void Ratings_are_strict_at_every_bound(int mode)
+    {
+        var a = MeterZones.Modes[mode].GoodFrom;
+        var b = MeterZones.Modes[mode].PerfectFrom;
+        var perfectEnd = FirstFloatAtOrAbove(b + 0.105);
+        var goodEnd = a + 0.405f;
+
+        Assert.Equal(DoughRank.Miss, MeterZones.Rank(a, mode));
+        Assert.Equal(DoughRank.Good, MeterZones.Rank(MathF.BitIncrement(a), mode));
+        Assert.Equal(DoughRank.Good, MeterZones.Rank(b, mode));
+        Assert.Equal(DoughRank.Perfect, MeterZones.Rank(MathF.BitIncrement(b), mode));
+        Assert.Equal(DoughRank.Perfect, MeterZones.Rank(MathF.BitDecrement(perfectEnd), mode));
+        Assert.Equal(DoughRank.Good, MeterZones.Rank(perfectEnd, mode));
+        Assert.Equal(DoughRank.Good, MeterZones.Rank(MathF.BitDecrement(goodEnd), mode));
+        Assert.Equal(DoughRank.Miss, MeterZones.Rank(goodEnd, mode));
+        Assert.Equal(DoughRank.Miss, MeterZones.Rank(0f, mode));
+        Assert.Equal(DoughRank.Miss, MeterZones.Rank(1f, mode));
+    }
+
+    [Fact]
+    public void The_Perfect_band_ends_in_double_precision_and_the_Good_band_in_single()
+    {
+        // Mode 0: b + 0.105 in double lies just below 0.55f, so 0.55f itself is only Good.
+        Assert.Equal(DoughRank.Perfect, MeterZones.Rank(0.54999995f, 0));
+        Assert.Equal(DoughRank.Good, MeterZones.Rank(0.55f, 0));
+        Assert.Equal(DoughRank.Miss, MeterZones.Rank(0.3f + 0.405f, 0));
+    }
+
+    public static TheoryData<string, string, bool, string> Kneadings => new()
+    {
+        // ratings of the judged taps, result, "@good" kept, pending dough
+        { "MM", DoughRank.Miss, false, "Mini" },
+        { "PPM", DoughRank.Good, false, "Mini" },
+        { "MPM", DoughRank.Miss, false, "Mini" },
+        { "PPP", DoughRank.Perfect, true, "Mini@good" },
+        { "GPG", DoughRank.Good, false, "Mini" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Kneadings))]
+    public void A_kneading_ends_with_its_result_and_stores_the_dough(string taps, string result, bool good, string dough)
+    {
+        using var rig = CookRig(out var cook);
+        var speeds = new List<float>();
+
+        rig.Run(3f);
+        Assert.True(cook.gBtnTapDough!.ActiveSelf);
+        cook.TapDough();
+        foreach (var tap in taps)
+        {
+            rig.Run(0.5f);
+            speeds.Add(cook.scUI_CookingMeter!.Speed);
+            Aim(cook.scUI_CookingMeter!, tap);
+            cook.TapDough();
+            Assert.Equal(0f, cook.scUI_CookingMeter!.Speed);
+            rig.Run(1.05f);
+        }
+
+        Assert.Equal(result, cook.sResult);
+        Assert.Equal(good, CD.C_SelectRecipe.EndsWith("@good"));
+        Assert.Equal(dough, DB.D_OvenDough);
+        Assert.Equal(new[] { 1f, 1.5f, 2f }.Take(taps.Length), speeds);
+        rig.Run(2f);
+        Assert.True(Group(cook, result).ActiveSelf);
+    }
+
+    [Fact]
+    public void The_tutorial_shows_the_Good_buttons_without_a_video()
+    {
+        using var rig = CookRig(out var cook);
+        EventClass.Set("Tutorial", 0);
+        Knead(rig, cook, "MM");
+        rig.Run(4f);
+
+        Assert.True(cook.scUI_ResultButton!.gr_GoodButtons!.ActiveSelf);
+        Assert.False(cook.scUI_ResultButton.gr_MissButtons!.ActiveSelf);
+        Assert.False(cook.scUI_ResultButton.gBtnGoodAd!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Powder_after_a_Good_kneading_makes_the_stored_dough_perfect()
+    {
+        using var rig = CookRig(out var cook);
+        DB.D_Inventory = new Dictionary<string, int> { ["m_miracle"] = 1 };
+        Knead(rig, cook, "PPM");
+        rig.Run(4f);
+
+        cook.Tap_Powder();
+        rig.Step();
+        Assert.True(rig.CheckShown);
+        rig.Find("Manager/CoverManager/popCheck").Get<Bakery.Game.UI.Cover.PopCheck>()!.Tap_YesButton();
+
+        Assert.Equal(0, DB.Val(DB.D_Inventory, "m_miracle"));
+        Assert.Equal("Mini@good", CD.C_SelectRecipe);
+        Assert.Equal("Mini@good", DB.D_OvenDough);
+        Assert.True(cook.scUI_ResultButton!.gr_PerfectButtons!.ActiveSelf);
+        Assert.True(cook.scTableDough!.gDoughPerfect!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Trash_clears_the_pending_dough_and_leaves_to_the_kitchen()
+    {
+        using var rig = CookRig(out var cook);
+        Knead(rig, cook, "MM");
+        cook.Tap_Trash();
+
+        Assert.Equal("", DB.D_OvenDough);
+        Assert.Equal("Make", rig.Switch.Calls[^1]);
+    }
+
+    private static KitchenRig CookRig(out UI_Cook cook)
+    {
+        var rig = new KitchenRig();
+        DB.D_Inventory = new Dictionary<string, int> { ["i_flour"] = 5 };
+        Assert.True(BakeStart.Run(rig.World, "Mini", markBaked: false));
+        rig.Step();
+        cook = rig.Find("SafeArea_Cook").Get<UI_Cook>()!;
+        return rig;
+    }
+
+    private static void Knead(KitchenRig rig, UI_Cook cook, string taps)
+    {
+        rig.Run(3f);
+        cook.TapDough();
+        foreach (var tap in taps)
+        {
+            rig.Run(0.5f);
+            Aim(cook.scUI_CookingMeter!, tap);
+            cook.TapDough();
+            rig.Run(1.05f);
+        }
+    }
+
+    /// <summary>Puts the slider in the middle of the band of the wanted rating for the current zone layout.</summary>
+    private static void Aim(UI_CookingMeter meter, char rating)
+    {
+        var zone = MeterZones.Modes[meter.iMeterMode];
+        var value = rating switch
+        {
+            'P' => zone.PerfectFrom + 0.05f,
+            'G' => zone.GoodFrom + 0.05f,
+            _ => 0.99f,
+        };
+        meter.sOwnSlider!.SetValueWithoutNotify(value);
+    }
+
+    private static Engine.Objects.SceneObject Group(UI_Cook cook, string result) => result switch
+    {
+        DoughRank.Perfect => cook.scUI_ResultButton!.gr_PerfectButtons!,
+        DoughRank.Good => cook.scUI_ResultButton!.gr_GoodButtons!,
+        _ => cook.scUI_ResultButton!.gr_MissButtons!,
+    };
+
+    private static float FirstFloatAtOrAbove(double bound)
+    {
+        var f = (float)bound;
+        while (f < bound) f = MathF.BitIncrement(f);
+        while (MathF.BitDecrement(f) >= bound) f = MathF.BitDecrement(f);
+        return f;
+    }
+}

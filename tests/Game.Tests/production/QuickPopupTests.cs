@@ -1,0 +1,179 @@
+using System.Numerics;
+using Bakery.Engine.Objects;
+using Bakery.Engine.UI;
+using Bakery.Game.Data;
+using Bakery.Game.Production.Quick;
+using Bakery.Game.Production.Recipe;
+using Bakery.Game.UI.Cover;
+using Bakery.Game.UI.Presets;
+
+namespace Bakery.Game.Tests.production;
+
+/// <summary>Recipe quick popups opened from the recipe list and closed by the touch watcher.</summary>
+[Collection(Statics.Collection)]
+public class QuickPopupTests
+{
+    private static readonly Vector2 Somewhere = new(20, 20);
+
+    private static readonly string Sheet = BreadSheet.Of(
+        ["Mini", "1", "0", "0", "", "0", "", "0", "", "0"],
+        ["Roll", "1", "2", "0", "i_sugar", "0", "i_special", "1", "i_meat", "3"]);
+
+    [Fact]
+    public void The_release_of_the_opening_tap_spares_the_new_popup_and_the_next_release_closes_it()
+    {
+        using var rig = OpenList(out _);
+        var old = Open(rig, "Mini");
+
+        // The click comes with the release, in the same frame, as the dispatcher delivers it.
+        rig.Pointer(Somewhere, held: true);
+        rig.Pointer(Somewhere, held: false, Button(rig, "Mini").OnClick.Invoke);
+        rig.Run(0.15f);
+
+        Assert.True(old.Get<PopQuickContents>()!.IsClosing);
+        var fresh = Assert.Single(rig.PopQuick.Children, c => c != old);
+        Assert.False(fresh.Get<PopQuickContents>()!.IsClosing);
+
+        rig.Pointer(Somewhere, held: true);
+        rig.Pointer(Somewhere, held: false);
+        rig.Run(0.25f);
+        Assert.True(fresh.IsAlive);
+        rig.Run(0.1f);
+        Assert.False(fresh.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(30f, false)]
+    [InlineData(31f, true)]
+    public void A_drag_beyond_30_pixels_closes_before_the_release(float distance, bool closes)
+    {
+        using var rig = OpenList(out _);
+        var popup = Open(rig, "Mini");
+
+        rig.Pointer(Somewhere, held: true);
+        rig.Pointer(Somewhere + new Vector2(distance, 0), held: true);
+
+        Assert.Equal(closes, popup.Get<PopQuickContents>()!.IsClosing);
+    }
+
+    [Fact]
+    public void The_confirm_dialog_holds_the_popups_until_it_lets_go()
+    {
+        using var rig = OpenList(out _);
+        var popup = Open(rig, "Mini");
+        PopCheck.Snow = true;
+
+        rig.Pointer(Somewhere, held: true);
+        rig.Pointer(Somewhere, held: false);
+        rig.Run(0.5f);
+        Assert.True(popup.IsAlive);
+
+        popup.Get<PopQuickContents>()!.popClose(false);
+        popup.Get<PopQuickContents>()!.popClose();
+        rig.Run(0.35f);
+        Assert.False(popup.IsAlive);
+    }
+
+    [Fact]
+    public void A_double_tap_on_start_takes_the_ingredients_once()
+    {
+        using var rig = OpenList(out _);
+        DB.D_Inventory = new Dictionary<string, int> { ["i_flour"] = 2 };
+        var recipe = Open(rig, "Mini").Get<QuickPopRecipe>()!;
+
+        recipe.Tap_CookingMode();
+        recipe.Tap_CookingMode();
+        rig.Step();
+        recipe.Tap_CookingMode();
+
+        Assert.Equal(1, DB.Val(DB.D_Inventory, "i_flour"));
+        Assert.Equal(["Cook"], rig.Switch.Calls);
+    }
+
+    [Fact]
+    public void The_detail_popup_starts_once_and_closes()
+    {
+        using var rig = OpenList(out _);
+        DB.D_Inventory = new Dictionary<string, int> { ["i_flour"] = 3 };
+        DB.D_Bread = new Dictionary<string, int> { ["Mini"] = 1 };
+        Button(rig, "Mini").OnClick.Invoke();
+        rig.Run(0.15f);
+        var recipe = rig.PopQuick.Children[0].Get<QuickPopRecipe>()!;
+        recipe.Tap_Recipe();
+        rig.Step();
+        var detail = rig.Find("PopCanvas/PopSub/popBreadCheck").Get<PopBreadCheck>()!;
+
+        // Two taps on the detail start, then one on the start of the quick popup that the first release closed.
+        rig.Pointer(Somewhere, held: true);
+        rig.Pointer(Somewhere, held: false, () => { detail.Tap_CookingMode(); detail.Tap_CookingMode(); });
+        rig.Pointer(Somewhere, held: true);
+        rig.Pointer(Somewhere, held: false, recipe.Tap_CookingMode);
+        rig.Run(0.5f);
+
+        Assert.Equal(2, DB.Val(DB.D_Inventory, "i_flour"));
+        Assert.Equal(3, RecipeState.Get("Mini"));
+        Assert.False(detail.Object.ActiveSelf);
+        Assert.False(QuickPopRecipe.isCooking);
+    }
+
+    [Fact]
+    public void Rows_show_amounts_and_only_short_rows_turn_red()
+    {
+        using var rig = OpenList(out _, Sheet);
+        DB.D_Bread = new Dictionary<string, int> { ["Mini"] = 3, ["Roll"] = 3 };
+        DB.D_Inventory = new Dictionary<string, int> { ["i_flour"] = 1, ["i_milk"] = 1, ["i_meat"] = 5, ["i_special"] = 1 };
+        var recipe = Open(rig, "Roll").Get<QuickPopRecipe>()!;
+
+        Assert.True(QuickPopRecipe.isCooking == false);
+        Assert.Equal(("x1", TextSetColor.ColorType.Brown), Row(recipe.gFlour!));
+        Assert.Equal(("x2", TextSetColor.ColorType.Red), Row(recipe.gMilk!));
+        Assert.False(recipe.gEgg!.ActiveSelf);
+        Assert.Equal(("x0", TextSetColor.ColorType.Brown), Row(Further(recipe, "i_sugar")));
+        Assert.Equal(("x3", TextSetColor.ColorType.Brown), Row(Further(recipe, "i_meat")));
+        Assert.False(recipe.btn_Cooking!.Get<Button>()!.Interactable);
+
+        // The milk alone is short: the unknown "i_special" has no row, yet it is tested.
+        DB.D_Inventory = new Dictionary<string, int> { ["i_flour"] = 1, ["i_milk"] = 2, ["i_meat"] = 3 };
+        Assert.False(Open(rig, "Roll").Get<QuickPopRecipe>()!.btn_Cooking!.Get<Button>()!.Interactable);
+    }
+
+    private static KitchenRig OpenList(out SceneObject list, string? sheet = null)
+    {
+        var rig = new KitchenRig(sheet);
+        if (DB.D_Bread.Count == 0) DB.D_Bread = new Dictionary<string, int> { ["Mini"] = 3 };
+        Bakery.Game.UI.Popup.Panels.PopMain.Open("popRecipeList");
+        rig.Step();
+        list = rig.Find("PopCanvas/PopMain/popRecipeList");
+        return rig;
+    }
+
+    private static Button Button(KitchenRig rig, string bread)
+    {
+        var button = rig.Find("PopCanvas/PopMain/popRecipeList/Contents/List").FindChild(bread)!;
+        // The list shows a button again once its recipe is owned, as when the list opens anew.
+        button.SetActive(true);
+        return button.Get<Button>()!;
+    }
+
+    private static SceneObject Open(KitchenRig rig, string bread)
+    {
+        var before = rig.PopQuick.Children.ToHashSet();
+        Button(rig, bread).OnClick.Invoke();
+        rig.Run(0.15f);
+        return rig.PopQuick.Children.Single(c => !before.Contains(c) && c.Get<PopQuickContents>() is { IsClosing: false });
+    }
+
+    private static SceneObject Further(QuickPopRecipe recipe, string item)
+    {
+        var row = recipe.gFurther[Array.IndexOf(QuickPopRecipe.FurtherItems, item)]!;
+        Assert.True(row.ActiveSelf);
+        return row;
+    }
+
+    private static (string, TextSetColor.ColorType) Row(SceneObject row)
+    {
+        Assert.True(row.ActiveSelf);
+        var text = row.FindChild("Text")!;
+        return (text.Get<Label>()!.Text, text.Get<TextSetColor>()!._colorType);
+    }
+}
