@@ -22,9 +22,13 @@ public static class Program
         // First, so the warnings of everything that starts after it are kept.
         new SceneObject(world.Scenes.KeptLayer, "ConsoleLogManager").Add<ConsoleLogManager>();
         TimeServices.AddTo(world.Scenes.KeptLayer);
+        if (options.BenchScene)
+        {
+            BenchScene.Install(world);
+            return WindowHost.Run(options, world);
+        }
         using var sound = new SoundSystem(RaylibAudioBackend.Open());
-        if (options.BenchScene) BenchScene.Install(world);
-        else GameScenes.Start(world, new SceneServices(sound, new Haptics()));
+        GameScenes.Start(world, new SceneServices(sound, new Haptics()));
         try
         {
             return WindowHost.Run(options, world);

@@ -28,6 +28,7 @@ internal static partial class MainScene
         var hud = Hud(canvas, services);
         // The kitchen and the dough game bring their own screens and world; the display stays above them.
         KitchenContent.Build(scene, canvas, popups, hud.Root);
+        FieldContent.Build(worlds.Field, screens.Field, popups);
         hud.Root.MoveLast();
         var transition = WorldTransition(canvas);
         var cooking = CookingTransition(canvas);
@@ -54,6 +55,7 @@ internal static partial class MainScene
         });
         Bind(manager, hud, screens);
         ProductionContent.Build(scene, popups, manager.Object);
+        UpgradePopups.ConnectHall(popups, scene);
         var baskets = scene.Roots.First(r => r.Name == HallWorld.WorldName).FindChild("Hall/" + HallWorld.BasketGroup)!;
         street.Get<Hall.Customer.CC_Basket>()!.g_Hall_Basket = baskets;
         HallShop.Build(scene, baskets);

@@ -29,7 +29,7 @@ public sealed class PanelLayerTests : IDisposable
             Assert.Equal(0, _rig.Filter(layer).PopOpenCount);
         }
         Assert.Equal(9, _rig.Find(Main).ChildCount - 1);
-        Assert.Equal(17, _rig.Find(Sub).ChildCount - 1);
+        Assert.Equal(18, _rig.Find(Sub).ChildCount - 1);
     }
 
     [Fact]
