@@ -17,6 +17,8 @@ public static class Program
     {
         var options = WindowOptions.Parse(args);
         Data.Localization.GameCulture.Apply();
+        // No report address ships with the game; a studio build sets one.
+        ReportEndpoint.BaseAddress = Environment.GetEnvironmentVariable("BAKERY_REPORT_URL");
         var world = new World();
         using var current = world.MakeCurrent();
         // First, so the warnings of everything that starts after it are kept.
