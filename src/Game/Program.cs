@@ -17,14 +17,20 @@ public static class Program
     {
         var options = WindowOptions.Parse(args);
         Data.Localization.GameCulture.Apply();
+        // No report address ships with the game; a studio build sets one.
+        ReportEndpoint.BaseAddress = Environment.GetEnvironmentVariable("BAKERY_REPORT_URL");
         var world = new World();
         using var current = world.MakeCurrent();
         // First, so the warnings of everything that starts after it are kept.
         new SceneObject(world.Scenes.KeptLayer, "ConsoleLogManager").Add<ConsoleLogManager>();
         TimeServices.AddTo(world.Scenes.KeptLayer);
+        if (options.BenchScene)
+        {
+            BenchScene.Install(world);
+            return WindowHost.Run(options, world);
+        }
         using var sound = new SoundSystem(RaylibAudioBackend.Open());
-        if (options.BenchScene) BenchScene.Install(world);
-        else GameScenes.Start(world, new SceneServices(sound, new Haptics()));
+        GameScenes.Start(world, new SceneServices(sound, new Haptics()));
         try
         {
             return WindowHost.Run(options, world);

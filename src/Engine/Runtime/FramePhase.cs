@@ -2,7 +2,7 @@ namespace Bakery.Engine.Runtime;
 
 /// <summary>
 /// The phases of one frame, in the order <see cref="World.Step"/> runs them. Hooks added to a phase run after
-/// the engine's own work of that phase: pointer delivery; world cameras, then draw layers; layout is hooks only.
+/// the engine's own work of that phase: pointer delivery, world cameras then draw layers; layout is hooks only.
 /// </summary>
 public enum FramePhase
 {

@@ -19,7 +19,7 @@ internal static class CoverTemplate
 
         UiBuild.Fill(root, M_Cover.TouchBlockName, Colour.Clear, active: false);
         UiBuild.Fill(root, M_Cover.TransitionName, UiBuild.Curtain, active: false).Add<Transition>();
-        UiBuild.Fill(root, M_Cover.LanguageName, UiBuild.Dim, active: false);
+        LanguagePopup.Build(root);
 
         var filter = UiBuild.Fill(root, M_Cover.LoadingFilterName, UiBuild.Dim, active: false);
         filter.Add<CoverLoadingFilter>();

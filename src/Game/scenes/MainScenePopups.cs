@@ -29,7 +29,7 @@ internal static class MainScenePopups
         "popAdLoading", "popAdStamp", "popBreadCheck", "popUpGradeCheck", "popUpGradeBasket", "popShopBuyTicket",
         "popLottery", "popManuel", "popRewardView", "popLoginBonusResult", "popEventRewardResult",
         "popHeartFairyResult", "popInterstitialReward", "popPurchasingResult", "popOrderComplete",
-        "popTodoDailyResult", "popTodoEasyResult",
+        "popTodoDailyResult", "popTodoEasyResult", ReportPanel.Name,
     ];
 
     public static readonly string[] TutorialPanels =
@@ -50,6 +50,7 @@ internal static class MainScenePopups
 
         var sub = PopupPanels.Layer(canvas, PopSub.LayerName);
         foreach (var name in SubPanels) PopupPanels.Panel(sub, name, Bakery.Game.UI.Popup.Panels.Animation_Type.Fade, Bakery.Game.UI.Popup.Panels.Animation_Type.Fade, SubColour);
+        ReportPanel.Fill(sub.FindChild(ReportPanel.Name)!);
         BuildItemView(PopupPanels.TaggedLayer(canvas, PopupTag.PopupSub));
         PopupPanels.TaggedLayer(canvas, PopupTag.PopupShere);
         PopupPanels.TaggedLayer(canvas, PopupTag.PopupEvent);

@@ -3,6 +3,9 @@ using Bakery.Engine.Runtime;
 using Bakery.Engine.Scenes;
 using Bakery.Game.Data.Localization;
 using Bakery.Game.Framework.Audio;
+using Bakery.Game.Services.Backend;
+using Bakery.Game.Services.Backup;
+using Bakery.Game.UI.Cover;
 using Bakery.Game.UI.Startup;
 
 namespace Bakery.Game.Scenes;
@@ -29,6 +32,10 @@ internal static class OverlayManagerScene
         audio.Add(new M_Audio { Sound = services.Sound });
 
         new SceneObject(scene, "M_Localize").Add<LocalizeHost>();
+
+        var backend = new SceneObject(scene, "PF_Manager");
+        backend.Add(new PF_Manager(services.Backend(world), CloudCover.Instance));
+        backend.Add<CloudPushMessage>();
 
         PopupStackContent.Build(scene, world);
 

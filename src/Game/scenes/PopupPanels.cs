@@ -72,7 +72,8 @@ internal static class PopupPanels
         return panel;
     }
 
-    private static SceneObject CloseButton(SceneObject parent)
+    /// <summary>The round close button in the top-right corner of a panel's window.</summary>
+    public static SceneObject CloseButton(SceneObject parent)
     {
         var corner = new Vector2(WindowSize.X / 2 - CloseSize.X / 2 - 4, WindowSize.Y / 2 - CloseSize.Y / 2 - 4);
         var button = UiBuild.Box(parent, CloseButtonName, CloseSize, corner, CloseColour);

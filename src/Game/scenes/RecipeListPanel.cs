@@ -18,7 +18,7 @@ internal static class RecipeListPanel
 
     public static SceneObject Fill(SceneObject window, SceneObject? quickPopTemplate)
     {
-        UiBuild.Text(window, "txt_Title", "Recipe", new Vector2(120, 16), new Vector2(0, 112), 11f);
+        UiBuild.LocalizedText(window, "txt_Title", "Recipe", new Vector2(120, 16), new Vector2(0, 112), 11f);
 
         var list = new SceneObject(window, "List");
         var rect = list.Add(new UiRect());

@@ -3,18 +3,23 @@ using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Resources;
 using Bakery.Engine.UI;
+using Bakery.Game.Data.Localization;
 using Bakery.Game.Framework.Audio;
+using Bakery.Game.Services.Backup;
+using Bakery.Game.UI.Popup.Panels;
 
 namespace Bakery.Game.Scenes;
 
 /// <summary>
 /// The settings panel "popSetting": music, effect and voice sliders in whole steps 0..10 and the vibration
-/// switch. Sliders store their level when the panel closes; the switch stores at once.
+/// switch, then the ways to the language popup, the backup popup and the problem report. Sliders store
+/// their level when the panel closes; the switch stores at once.
 /// </summary>
 internal static class SettingsPanel
 {
     public const string Name = "popSetting";
     private static readonly Vector2 SliderSize = new(90, 10);
+    private static readonly Vector2 LinkSize = new(130, 20);
     private static readonly Colour Track = new(0.85f, 0.8f, 0.72f);
     private static readonly Colour On = new(0.45f, 0.75f, 0.35f);
     private static readonly Colour Off = new(0.6f, 0.6f, 0.6f);
@@ -22,14 +27,15 @@ internal static class SettingsPanel
     public static SceneObject Build(SceneObject parent, SceneServices services)
     {
         var panel = UiBuild.Fill(parent, Name, UiBuild.Dim, active: false);
-        var window = UiBuild.Box(panel, "Window", new Vector2(170, 170), Vector2.Zero, UiBuild.Cream);
+        var window = UiBuild.Box(panel, "Window", new Vector2(170, 240), Vector2.Zero, UiBuild.Cream);
+        UiBuild.LocalizedText(window, "Title", "Setting", new Vector2(150, 20), new Vector2(0, 102), 14f);
         var sample = AudioResources.Effect("Slider");
-        VolumeRow(window, "BGM", VolumeType.BGM, 55, sample);
-        VolumeRow(window, "SE", VolumeType.SE, 30, sample);
-        VolumeRow(window, "Voice", VolumeType.Voice, 5, sample);
+        VolumeRow(window, "BGM", "Volume_BGM", VolumeType.BGM, 76, sample);
+        VolumeRow(window, "SE", "Volume_SE", VolumeType.SE, 54, sample);
+        VolumeRow(window, "Voice", "Volume_Voice", VolumeType.Voice, 32, sample);
 
-        UiBuild.Text(window, "VibrationLabel", "Vibration", new Vector2(60, 16), new Vector2(-45, -25));
-        var button = UiBuild.Box(window, "Vibration", new Vector2(40, 16), new Vector2(40, -25), Colour.White);
+        UiBuild.LocalizedText(window, "VibrationLabel", "Vibration", new Vector2(70, 16), new Vector2(-40, 10), 10f);
+        var button = UiBuild.Box(window, "Vibration", new Vector2(40, 16), new Vector2(45, 10), Colour.White);
         var toggle = button.Add(new SwitchSlider
         {
             img_Button = button.Get<Image>(),
@@ -40,15 +46,20 @@ internal static class SettingsPanel
         });
         button.Add<Button>().OnClick.AddListener(toggle.Tap_Switch);
 
-        UiBuild.Button(window, "Close", "Close", new Vector2(60, 20), new Vector2(0, -65))
+        UiBuild.LocalizedButton(window, "Language", "Language", LinkSize, new Vector2(0, -18)).Add<OpenLocalizeSetting>();
+        UiBuild.LocalizedButton(window, "Backup", "Setting_Backup", LinkSize, new Vector2(0, -43)).Add<OpenPopupCloud>();
+        UiBuild.LocalizedButton(window, "Report", "Setting_Report", LinkSize, new Vector2(0, -68))
+            .Get<Button>()!.OnClick.AddListener(() => PopSub.Open(ReportPanel.Name));
+
+        UiBuild.LocalizedButton(window, "Close", "Close", new Vector2(60, 20), new Vector2(0, -100))
             .Get<Button>()!.OnClick.AddListener(() => panel.SetActive(false));
         return panel;
     }
 
-    private static void VolumeRow(SceneObject window, string key, VolumeType type, float y, Engine.Audio.SoundClip? sample)
+    private static void VolumeRow(SceneObject window, string key, string text, VolumeType type, float y, Engine.Audio.SoundClip? sample)
     {
-        UiBuild.Text(window, key + "Label", key, new Vector2(40, 16), new Vector2(-60, y));
-        var track = UiBuild.Box(window, key, SliderSize, new Vector2(20, y), Track);
+        UiBuild.LocalizedText(window, key + "Label", text, new Vector2(54, 16), new Vector2(-55, y), 10f);
+        var track = UiBuild.Box(window, key, SliderSize, new Vector2(25, y), Track);
         var fill = UiBuild.Fill(track, "Fill", UiBuild.Brown);
         fill.Get<Image>()!.ReceivesPointer = false;
         var slider = track.Add(new Slider { MaxValue = 10, WholeNumbers = true, FillRect = fill.Get<UiRect>() });

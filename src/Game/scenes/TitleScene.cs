@@ -14,8 +14,8 @@ internal static class TitleScene
         UiBuild.MainCamera(scene);
         var canvas = UiBuild.Canvas(scene, "Canvas", 0).Object;
         UiBuild.Fill(canvas, "Background", UiBuild.Cream);
-        UiBuild.Text(canvas, "Title", "Bakery", new Vector2(160, 40), new Vector2(0, 60), 24f);
-        UiBuild.Button(canvas, "StartButton", "Start", new Vector2(80, 30), new Vector2(0, -80))
+        UiBuild.LocalizedText(canvas, "Title", "App_Title", new Vector2(170, 40), new Vector2(0, 60), 24f);
+        UiBuild.LocalizedButton(canvas, "StartButton", "Title_Start", new Vector2(80, 30), new Vector2(0, -80))
             .Add(new MoveScene { NextSceneName = SceneNames.Main });
 
         new SceneObject(scene, "Event").Add<Title_Event>();

@@ -3,6 +3,7 @@ using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
+using Bakery.Game.Data.Localization;
 using Bakery.Game.UI.Fit;
 
 namespace Bakery.Game.Scenes;
@@ -58,6 +59,22 @@ internal static class UiBuild
         var label = obj.Add(new Label { Text = text, FontSize = fontSize, Colour = Brown, Alignment = Alignment.MiddleCentre });
         label.ReceivesPointer = false;
         return label;
+    }
+
+    /// <summary>A text that shows the row <paramref name="key"/> of the texts in the current language.</summary>
+    public static Label LocalizedText(SceneObject parent, string name, string key, Vector2 size, Vector2 at, float fontSize = 12f)
+    {
+        var label = Text(parent, name, "", size, at, fontSize);
+        label.Object.Add(new LocalizeText { sData = key });
+        return label;
+    }
+
+    /// <summary>A button whose label on its child "Text" shows the row <paramref name="key"/> in the current language.</summary>
+    public static SceneObject LocalizedButton(SceneObject parent, string name, string key, Vector2 size, Vector2 at)
+    {
+        var button = Button(parent, name, "", size, at);
+        button.FindChild("Text")!.Add(new LocalizeText { sData = key });
+        return button;
     }
 
     /// <summary>A button with its label on a child "Text", as the dialogs expect.</summary>

@@ -305,9 +305,10 @@ public partial class AuthoredSheetsTests
         "text_restoration_question", "text_loading_load", "text_is_restoration_id", "text_data_restoration_error",
         "text_restoration_complete", "text_move_title", "text_data_restoration", "Notifications_Q_Text",
         "text_report_result_message", "text_report_result_id", "text_id_description",
+        "Volume_BGM", "Volume_SE", "Volume_Voice",
     ];
 
-    /// <summary>The literal keys handed to the text lookup anywhere in the game's code.</summary>
+    /// <summary>The literal keys handed to the text lookup, or set on the scenes' localised texts, anywhere in the game's code.</summary>
     static IEnumerable<string> LiteralKeysInCode()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
@@ -316,10 +317,14 @@ public partial class AuthoredSheetsTests
         Assert.NotNull(folder);
         var game = Path.Combine(folder.FullName, "src", "Game");
         return Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
-            .SelectMany(file => LiteralKey().Matches(File.ReadAllText(file)).Select(m => m.Groups[1].Value))
+            .Select(File.ReadAllText)
+            .SelectMany(code => LiteralKey().Matches(code).Concat(SceneKey().Matches(code)).Select(m => m.Groups[1].Value))
             .Distinct();
     }
 
     [GeneratedRegex("""L10N\s*\.\s*Key\s*\(\s*"((?:[^"\\]|\\.)*)"\s*\)""")]
     private static partial Regex LiteralKey();
+
+    [GeneratedRegex(@"(?:sData\s*=\s*|Localized(?:Text|Button)\([^,]+,\s*""[^""]*"",\s*)""((?:[^""\\]|\\.)+)""")]
+    private static partial Regex SceneKey();
 }

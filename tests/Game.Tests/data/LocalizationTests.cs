@@ -1,4 +1,7 @@
 using System.Globalization;
+using Bakery.Engine.Objects;
+using Bakery.Engine.Runtime;
+using Bakery.Engine.UI;
 using Bakery.Game.Data.Localization;
 using Bakery.Game.Data.Master;
 
@@ -34,18 +37,32 @@ public class LocalizationTests
         Assert.Equal("", L10N.Key("Nothing"));
     }
 
+    /// <summary>A label of the given scene size with a <see cref="LocalizeText"/> on it, made (and shown) now.</summary>
+    static (SceneObject Obj, Label Label, LocalizeText Text) Made(World world, string key, float size)
+    {
+        var obj = new SceneObject(world.Scenes.Active ?? world.Scenes.Create("Test"), "Text");
+        var label = obj.Add(new Label { FontSize = size });
+        return (obj, label, obj.Add(new LocalizeText { sData = key }));
+    }
+
+    static void ShowAgain(SceneObject obj)
+    {
+        obj.SetActive(false);
+        obj.SetActive(true);
+    }
+
     [Fact]
     public void A_text_made_in_English_is_one_point_smaller_and_stays_so()
     {
         using var scope = Loaded();
-        var label = new LocalizeText("Close", 24);
-        label.OnEnable();
-        Assert.Equal(("Close", 23f, "latin"), (label.Text, label.Size, label.Font));
+        var world = new World();
+        var (obj, label, text) = Made(world, "Close", 24);
+        Assert.Equal(("Close", 23f, "latin", "Localize"), (label.Text, label.FontSize, label.Language, obj.Tag));
 
         scope.Language = "jp";
         scope.Manager.Reload();
-        label.OnEnable();
-        Assert.Equal(("閉じる", 23f, "japanese"), (label.Text, label.Size, label.Font));
+        ShowAgain(obj);
+        Assert.Equal(("閉じる", 23f, "japanese", "jp"), (label.Text, label.FontSize, label.Language, text.sCode));
     }
 
     [Fact]
@@ -53,13 +70,12 @@ public class LocalizationTests
     {
         using var scope = Loaded();
         scope.Language = "jp";
-        var label = new LocalizeText("Close", 24);
-        label.OnEnable();
-        Assert.Equal(24f, label.Size);
+        var (obj, label, _) = Made(new World(), "Close", 24);
+        Assert.Equal(24f, label.FontSize);
 
         scope.Language = "ru";
-        label.OnEnable();
-        Assert.Equal(23f, label.Size);
+        ShowAgain(obj);
+        Assert.Equal((23f, "Закрыть"), (label.FontSize, label.Text));
     }
 
     [Fact]
@@ -75,10 +91,10 @@ public class LocalizationTests
     public void An_empty_row_id_clears_the_text()
     {
         using var scope = Loaded();
-        var label = new LocalizeText("", 20);
-        label.Reload();
-        Assert.Equal("", label.Text);
-        Assert.Equal("latin", label.Font);
+        var (_, label, text) = Made(new World(), "", 20);
+        label.Text = "old";
+        text.Reload();
+        Assert.Equal(("", "latin"), (label.Text, label.Language));
     }
 
     [Theory]

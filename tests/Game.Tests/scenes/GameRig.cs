@@ -4,6 +4,7 @@ using Bakery.Engine.Platform;
 using Bakery.Engine.Runtime;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
+using Bakery.Game.Framework;
 using Bakery.Game.Scenes;
 using Bakery.Game.Tests.data;
 using Bakery.Game.Tests.framework.audio;
@@ -12,27 +13,37 @@ using Bakery.Game.UI.Cover;
 namespace Bakery.Game.Tests.scenes;
 
 /// <summary>
-/// The game's own scenes in a headless world on a fresh save, with a recording audio backend. Frames are
-/// 0.05 s of game time, so times in the tests are whole frames.
+/// The game's own scenes in a headless world on a fresh save, with a recording audio backend, an offline
+/// backend whose accounts sit in the save folder, and a network the test switches. Frames are 0.05 s of
+/// game time, so times in the tests are whole frames.
 /// </summary>
 internal sealed class GameRig : IDisposable
 {
     public const float Frame = 0.05f;
 
     private readonly IDisposable _current;
+    private readonly Func<string> _language = Data.Localization.CurrentLanguage.Provider;
 
     public GameRig(string? first = SceneNames.First)
     {
         Save = new SaveFolder();
         Data.Localization.M_Localize.Forget();
+        Services.Backend.PF_Manager.Forget();
+        NetworkReach.Check = () => Online ? Reachability.ViaLocalArea : Reachability.NotReachable;
         Sound = new SoundSystem(Backend);
         _current = World.MakeCurrent();
         World.Scenes.Loaded += (scene, _) => Loads.Add(scene.Name);
-        GameScenes.Register(World, new SceneServices(Sound, Haptics));
+        AccountsPath = Path.Combine(Save.Root, "backend", "accounts.db");
+        GameScenes.Register(World, new SceneServices(Sound, Haptics) { Backend = SceneServices.Offline(AccountsPath) });
         if (first != null) World.Scenes.Load(first);
     }
 
     public SaveFolder Save { get; }
+
+    /// <summary>The offline backend's accounts file.</summary>
+    public string AccountsPath { get; }
+
+    public bool Online { get; set; } = true;
     public RecordingAudioBackend Backend { get; } = new();
     public SoundSystem Sound { get; }
     public Haptics Haptics { get; } = new();
@@ -70,6 +81,15 @@ internal sealed class GameRig : IDisposable
 
     public void Click(string path) => World.Find(path)!.Get<Button>()!.OnClick.Invoke();
 
+    /// <summary>In the main scene: folds the menu out and opens the settings panel from its first slot.</summary>
+    public void OpenSettings()
+    {
+        Click("Canvas/SafeArea_Com/ui_SubButtons/btn_Menu");
+        Run(0.2f);
+        Click("Canvas/SafeArea_Com/ui_SubButtons/btn_0");
+        Run(0.1f);
+    }
+
     public void Dispose()
     {
         World.Shutdown();
@@ -77,6 +97,9 @@ internal sealed class GameRig : IDisposable
         Sound.Dispose();
         PopCheck.Snow = false;
         Data.Localization.M_Localize.Forget();
+        Data.Localization.CurrentLanguage.Provider = _language;
+        Services.Backend.PF_Manager.Forget();
+        NetworkReach.Reset();
         Save.Dispose();
     }
 }

@@ -3,8 +3,9 @@ using Bakery.Engine.Objects;
 namespace Bakery.Game.Data.Localization;
 
 /// <summary>
-/// The persistent object of the localisation manager: makes the manager when created (which reads the stored
-/// language) and starts its nine sheets before its first frame. A later copy removes its own object.
+/// The persistent object of the localisation manager: makes the manager when created, with the stored
+/// language as the current one and a font per language, and starts its nine sheets before its first
+/// frame. A later copy removes its own object.
 /// </summary>
 public sealed class LocalizeHost : Component
 {
@@ -18,7 +19,9 @@ public sealed class LocalizeHost : Component
             return;
         }
         World.Scenes.KeepAcrossScenes(Object);
+        CurrentLanguage.Provider = () => DB.D_Localize;
         Manager = new M_Localize();
+        LanguageFont.Install(Manager);
     }
 
     protected override void FirstFrame() => Manager?.Start();

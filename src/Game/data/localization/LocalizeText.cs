@@ -1,3 +1,5 @@
+using Bakery.Engine.Objects;
+using Bakery.Engine.UI;
 using Bakery.Game.Data.Master;
 
 namespace Bakery.Game.Data.Localization;
@@ -7,31 +9,30 @@ namespace Bakery.Game.Data.Localization;
 /// font. Latin and Cyrillic texts run wider, so outside the four CJK languages the element is one
 /// point below its scene size; the smaller size is taken when the element is made and kept.
 /// </summary>
-public sealed class LocalizeText
+public sealed class LocalizeText : Component
 {
-    public LocalizeText(string sData, float sceneFontSize)
-    {
-        this.sData = sData;
-        FontSize = sceneFontSize - 1;
-        Size = sceneFontSize;
-    }
+    /// <summary>The tag of every object whose text or variant follows the language.</summary>
+    public const string Tag = "Localize";
 
-    public string sData { get; set; }
+    /// <summary>The row id; "" leaves the text empty.</summary>
+    public string sData { get; set; } = "";
 
     /// <summary>The language last shown; "" until the first reload.</summary>
     public string sCode { get; private set; } = "";
 
     /// <summary>The scene's size less one point, taken when the element was made.</summary>
-    public float FontSize { get; }
+    public float FontSize { get; private set; }
 
-    /// <summary>The size the label draws with.</summary>
-    public float Size { get; private set; }
+    public Label? Label { get; private set; }
 
-    public string Text { get; private set; } = "";
+    protected override void Created()
+    {
+        Object.Tag = Tag;
+        Label = Object.Get<Label>();
+        FontSize = (Label?.FontSize ?? 1) - 1;
+    }
 
-    public string? Font { get; private set; }
-
-    public void OnEnable()
+    protected override void Enabled()
     {
         if (sCode != CurrentLanguage.Code)
             Reload();
@@ -40,12 +41,14 @@ public sealed class LocalizeText
     public void Reload()
     {
         sCode = CurrentLanguage.Code;
-        Text = "";
-        Font = M_Localize.instance?.LanguageFont;
+        if (Label is null)
+            return;
+        Label.Text = "";
+        Label.Language = LanguageFont.Current;
         if (!KeepsSceneSize(sCode))
-            Size = FontSize;
+            Label.FontSize = FontSize;
         if (sData.Length > 0 && J_InLocalize.instance is { } sheet)
-            Text = sheet.Key(sData, sCode);
+            Label.Text = sheet.Key(sData, sCode);
     }
 
     static bool KeepsSceneSize(string code) =>

@@ -15,6 +15,9 @@ internal static class SaveStore
 
     private static SaveFile? _file;
 
+    /// <summary>Entry reads and writes since start; tests hold code to its promise of not touching the save.</summary>
+    public static long Accesses { get; private set; }
+
     /// <summary>The open save file in the data folder; reopened when the data folder moves (tests).</summary>
     public static SaveFile File
     {
@@ -63,8 +66,11 @@ internal static class SaveStore
     public static Dictionary<string, TValue> ReadMap<TValue>(string key, MapCodec<TValue> codec) =>
         TryRead(key, codec, out var value) == Found.Value ? value : new Dictionary<string, TValue>();
 
-    public static void Write<T>(string key, IValueCodec<T> codec, T value) =>
+    public static void Write<T>(string key, IValueCodec<T> codec, T value)
+    {
+        Accesses++;
         File.Write(key, codec.TypeName, codec.ToColumn(value));
+    }
 
     public static SaveBatch Batch() => new(File);
 
@@ -82,6 +88,7 @@ internal static class SaveStore
     private static Found TryRead<T>(string key, IValueCodec<T> codec, out T value)
     {
         value = default!;
+        Accesses++;
         if (!File.TryRead(key, out var type, out var column)) return Found.Nothing;
         if (type != codec.TypeName)
         {

@@ -1,14 +1,16 @@
 using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Objects;
 using Bakery.Game.Data.Backup;
+using Bakery.Game.Framework;
 using Bakery.Game.Services.Backup;
 
 namespace Bakery.Game.Services.Backend;
 
 /// <summary>
 /// The one facade of the backend: the account, its player data, the title and score data, the
-/// backup text and the restoration watchdog. The first facade created registers itself; before its
-/// first frame it finishes a restoration a kill interrupted, or else logs the device in.
+/// backup text and the restoration watchdog. The first facade created registers itself and stays across
+/// scenes (a later copy removes its object); before its first frame it finishes a restoration a kill
+/// interrupted, or else logs the device in.
 /// </summary>
 public sealed class PF_Manager(IBackendClient client, ICloudCover cover, Func<int, int>? draw = null) : Component
 {
@@ -28,7 +30,8 @@ public sealed class PF_Manager(IBackendClient client, ICloudCover cover, Func<in
 
     protected override void Created()
     {
-        instance ??= this;
+        if (!KeepFirst.Claim(this, instance)) return;
+        instance = this;
         data = Object.GetOrAdd<DataConverter>();
         checker = Object.GetOrAdd<PF_Checker>();
     }

@@ -21,5 +21,8 @@ public interface ICloudCover
     /// <summary>A question: the yes button runs <paramref name="action"/>, the no button only closes.</summary>
     void PopCheck(Action action, string text, string no, string yes);
 
+    /// <summary>A message with a title whose one button only closes it.</summary>
+    void PopMessage(string title, string text, string no);
+
     void StopMusic();
 }

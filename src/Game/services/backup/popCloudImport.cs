@@ -29,6 +29,9 @@ public sealed class popCloudImport : Component
     public InputField? inputField_C;
     public InputField? inputField_D;
 
+    /// <summary>The restore button.</summary>
+    public Button? RestoreButton;
+
     public string inputA = "";
     public string inputB = "";
     public string inputC = "";
@@ -41,6 +44,14 @@ public sealed class popCloudImport : Component
     public PF_Manager? Manager;
 
     private PF_Manager M => Manager ?? PF_Manager.instance ?? throw new InvalidOperationException("No backend facade.");
+
+    /// <summary>Every change of a field rebuilds the id.</summary>
+    protected override void Created()
+    {
+        RestoreButton?.OnClick.AddListener(ClickImportData);
+        foreach (var field in new[] { inputField_A, inputField_B, inputField_C, inputField_D })
+            field?.OnValueChanged.AddListener(_ => InputFieldChanged());
+    }
 
     protected override void Enabled() => Reload();
 

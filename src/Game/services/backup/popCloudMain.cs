@@ -27,10 +27,15 @@ public sealed class popCloudMain : Component
     public Label? LimitTimeText;
     public Label? NextTimeText;
 
+    /// <summary>The backup button.</summary>
+    public Button? ExportButton;
+
     /// <summary>Set by the scene; the registered facade otherwise.</summary>
     public PF_Manager? Manager;
 
     private PF_Manager M => Manager ?? PF_Manager.instance ?? throw new InvalidOperationException("No backend facade.");
+
+    protected override void Created() => ExportButton?.OnClick.AddListener(ClickExportData);
 
     protected override void Enabled() => Reload();
 

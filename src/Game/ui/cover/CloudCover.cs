@@ -20,5 +20,7 @@ public sealed class CloudCover : ICloudCover
 
     public void PopCheck(Action action, string text, string no, string yes) => M_Cover.instance?.PopCheck(action, text, no, yes);
 
+    public void PopMessage(string title, string text, string no) => M_Cover.instance?.PopMessage(title, text, no);
+
     public void StopMusic() => BGM.Stop();
 }

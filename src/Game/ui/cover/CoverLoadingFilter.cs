@@ -8,9 +8,5 @@ public sealed class CoverLoadingFilter : Component
 {
     public void TextShow(string _key) => CenterTextShow(_key);
 
-    public void CenterTextShow(string _key)
-    {
-        var label = Object.FindChild("Text")?.Get<Label>();
-        if (label is not null) label.Text = _key;
-    }
+    public void CenterTextShow(string _key) => DialogParts.SetText(Object.FindChild("Text"), _key);
 }

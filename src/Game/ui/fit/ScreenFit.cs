@@ -9,7 +9,7 @@ namespace Bakery.Game.UI.Fit;
 public static class ScreenFit
 {
     /// <summary>A minimised window has no size; fitting to it would divide by zero.</summary>
-    public static bool HasSize(Screen screen) => screen.Width > 0 && screen.Height > 0;
+    public static bool HasSize(Engine.Runtime.Screen screen) => screen.Width > 0 && screen.Height > 0;
 
     /// <summary>The set-up of a scene canvas: interface canvases follow the main camera, world canvases sit at the origin.</summary>
     public static CanvasInitialize Canvas(SceneObject canvas, bool isUI = true)

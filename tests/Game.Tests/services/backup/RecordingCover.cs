@@ -27,6 +27,7 @@ internal sealed class RecordingCover : ICloudCover
     public void PopCheck(string text, string no) => Show(text, null);
     public void PopCheck(Action action, string text, string no) => Show(text, action);
     public void PopCheck(Action action, string text, string no, string yes) => Show(text, action);
+    public void PopMessage(string title, string text, string no) => Show(text, null);
 
     /// <summary>Presses the action button of the dialog shown last.</summary>
     public void Press()

@@ -2,6 +2,7 @@ using System.Globalization;
 using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Objects;
 using Bakery.Game.Framework.Helpers;
+using Bakery.Game.Services.Backup;
 
 namespace Bakery.Game.UI.Popup.Tagged;
 
@@ -9,7 +10,7 @@ namespace Bakery.Game.UI.Popup.Tagged;
 /// A tagged popup layer that keeps one panel open: opening one closes the open one at once and shows the
 /// new one 0.1 s later under a 0.4 s touch block.
 /// </summary>
-public sealed class PopupManager : Component
+public sealed class PopupManager : Component, IPopupLayer
 {
     public const string BackFilterName = "popBackFilter";
     public const float Block = 0.4f;

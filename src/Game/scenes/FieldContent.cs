@@ -1,0 +1,117 @@
+using System.Numerics;
+using Bakery.Engine.Mathematics;
+using Bakery.Engine.Objects;
+using Bakery.Engine.UI;
+using Bakery.Game.Production.Field;
+using Bakery.Game.Production.Upgrade;
+using Bakery.Game.Progression.Tutorial;
+using Bakery.Game.UI.Popup.Panels;
+using Bakery.Game.UI.Screens;
+
+namespace Bakery.Game.Scenes;
+
+/// <summary>
+/// The field's part of the main scene: the content of its world, its screen with the machine's bar and the
+/// footer, the field upgrade panels, the upgrade popups, and the first play's step on "PopTutorial".
+/// </summary>
+internal static class FieldContent
+{
+    public const string GroundPanel = "popGroundUpGrade";
+
+    /// <summary>The layer of the upgrade panels that the field, kitchen and hall open.</summary>
+    public const string UpgradeLayer = "PopUpgrade";
+    // Interface units: the footer's buttons sit just above the main buttons, the bar just under the status bar.
+    private const float FooterHeight = 52f, BarDepth = -40f;
+    private static readonly Vector2 ButtonSize = new(40, 16);
+    private static readonly Colour Track = new(0.85f, 0.8f, 0.7f);
+
+    /// <summary>Fills the scene's "World_Field" and "SafeArea_Field", whose own view gives way to the field's.</summary>
+    public static void Build(SceneObject worldRoot, SceneObject screen, SceneObject popupCanvas)
+    {
+        var world = FieldWorld.Fill(worldRoot);
+        var sub = popupCanvas.FindChild(PopSub.LayerName)!;
+        var upgrades = PopupPanels.Layer(popupCanvas, UpgradeLayer);
+        // Under the upper layer, so the cost confirmation opens over these panels.
+        upgrades.SiblingIndex = sub.SiblingIndex;
+        UpgradePopups.Build(upgrades, sub, null);
+
+        if (screen.Get<ScreenRootView>() is { } standIn) screen.RemoveComponent(standIn);
+        MachineBar(screen, world.Machine);
+        var footer = Footer(screen);
+        screen.Add<UI_Field>();
+
+        var events = world.Root.Get<World_Field_Event>();
+        var speedUp = footer.FindChild("btnSpeedUp")!;
+        for (var field = 0; field < FieldWorld.FieldTops.Length; field++)
+        {
+            var panel = PopupPanels.Panel(upgrades, GroundPanel + field);
+            GroundPanelContent(panel, field, events, speedUp);
+            var name = panel.Name;
+            FooterButton(footer, "btnField" + field, "Field " + (field + 1), -66 + 44 * field).Get<Button>()!.OnClick.AddListener(() => PopLayer.Open(UpgradeLayer, name));
+        }
+
+        var tutorial = popupCanvas.FindChild(MainScenePopups.TutorialLayer)!;
+        var step = tutorial.Add<Event_Tutorial>();
+        tutorial.Add(new FirstPlay { eventTutorial = step });
+    }
+
+    private static void MachineBar(SceneObject screen, Production.Flour.FlourMachine machine)
+    {
+        var track = UiBuild.Box(screen, "slider", new Vector2(60, 8), Vector2.Zero, Track);
+        var rect = track.Get<UiRect>()!;
+        rect.SetAnchors(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
+        rect.AnchoredPosition = new Vector2(-5, BarDepth);
+        var fill = UiBuild.Fill(track, "Fill", UiBuild.Brown);
+        fill.Get<Image>()!.ReceivesPointer = false;
+        machine.slider = track.Add(new Slider { Interactable = false, FillRect = fill.Get<UiRect>() });
+        var count = UiBuild.Text(track, "gTxtCount", "", new Vector2(36, 12), new Vector2(48, 0), 9f);
+        machine.gTxtCount = count.Object;
+    }
+
+    /// <summary>The footer covers the screen, so its slide moves its buttons, which sit above the main buttons.</summary>
+    private static SceneObject Footer(SceneObject screen)
+    {
+        var footer = new SceneObject(screen, UI_Field.FooterName);
+        footer.Add(new UiRect()).Stretch();
+        footer.Add<TransparencyGroup>();
+        var speed = FooterButton(footer, "btnSpeedUp", "Speed", 66);
+        var owner = speed.Add<Field_SpeedUp>();
+        speed.Get<Button>()!.OnClick.AddListener(owner.TapSpeedUp);
+        return footer;
+    }
+
+    private static SceneObject FooterButton(SceneObject footer, string name, string text, float x)
+    {
+        var button = UiBuild.Button(footer, name, text, ButtonSize, Vector2.Zero);
+        var rect = button.Get<UiRect>()!;
+        rect.SetAnchors(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
+        rect.AnchoredPosition = new Vector2(x, FooterHeight);
+        return button;
+    }
+
+    private static void GroundPanelContent(SceneObject panel, int field, World_Field_Event? events, SceneObject speedUp)
+    {
+        var window = panel.FindChild(PopContents.ContentsName)!;
+        var upgrade = new GroundUpGrade
+        {
+            GroundNumber = field,
+            txt_Coin = UiBuild.Text(window, "txt_Coin", "", new Vector2(100, 20), new Vector2(0, -40), 14f),
+            popContents = panel.Get<PopContents>(),
+            scWorldFieldEvent = events,
+            btnSpeedUp = speedUp,
+        };
+        for (var level = 0; level < upgrade.g_Level.Length; level++)
+        {
+            var thumbnail = UiBuild.Box(window, "g_Level_" + level, new Vector2(50, 50), new Vector2(0, 40), UiBuild.ButtonFace);
+            UiBuild.Text(thumbnail, "Text", level == 0 ? "For sale" : "Lv" + level, new Vector2(50, 50), Vector2.Zero);
+            thumbnail.SetActive(false);
+            upgrade.g_Level[level] = thumbnail;
+        }
+        var buy = UiBuild.Button(window, "g_btnUpgrade", "Upgrade", ButtonSize, new Vector2(0, -70));
+        upgrade.g_btnUpgrade = buy;
+        buy.Get<Button>()!.OnClick.AddListener(upgrade.Push_GroundUpGrade);
+        var board = UiBuild.Text(window, "txt_Level", "", new Vector2(60, 20), new Vector2(0, 80), 14f);
+        panel.Add(upgrade);
+        board.Object.Add(new Board { GroundNumber = field, txt_Level = board });
+    }
+}
