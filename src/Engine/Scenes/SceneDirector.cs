@@ -128,11 +128,18 @@ public sealed class SceneDirector
         {
             foreach (var request in _processing)
             {
-                switch (request.Kind)
+                try
                 {
-                    case SceneRequestKind.Load: LoadNow(request.Name, LoadMode.Single); break;
-                    case SceneRequestKind.LoadAdditive: LoadNow(request.Name, LoadMode.Additive); break;
-                    default: UnloadNow(request.Name); break;
+                    switch (request.Kind)
+                    {
+                        case SceneRequestKind.Load: LoadNow(request.Name, LoadMode.Single); break;
+                        case SceneRequestKind.LoadAdditive: LoadNow(request.Name, LoadMode.Additive); break;
+                        default: UnloadNow(request.Name); break;
+                    }
+                }
+                catch (Exception ex)
+                {
+                    World.Report(ex, $"Scene change to \"{request.Name}\"");
                 }
             }
         }
@@ -157,7 +164,15 @@ public sealed class SceneDirector
         var scene = new Scene(_world, name) { IsLoaded = true };
         _loaded.Add(scene);
         if (mode == LoadMode.Single || Active is null) Active = scene;
-        build(scene);
+        try
+        {
+            build(scene);
+        }
+        catch (Exception ex)
+        {
+            // What was built still starts, as a scene half loaded beats a frame that never ends its scene change.
+            World.Report(ex, $"Building scene \"{name}\"");
+        }
 
         if (!_firstSceneDone)
         {

@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Runtime.CompilerServices;
 using Bakery.Engine.Input;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Runtime;
 
 namespace Bakery.Engine.UI;
 
@@ -66,7 +67,16 @@ internal sealed class PointerTarget : IPointerReceiver, IPointerDragOwner, ILife
         {
             for (var i = 0; i < count; i++)
             {
-                if (snapshot[i] is IPointerReceiver receiver && snapshot[i].IsActiveAndEnabled) deliver(receiver, e);
+                if (snapshot[i] is not IPointerReceiver receiver || !snapshot[i].IsActiveAndEnabled) continue;
+                try
+                {
+                    deliver(receiver, e);
+                }
+                catch (Exception ex)
+                {
+                    // One broken receiver must not keep the event from the others on the object.
+                    World.Report(ex, snapshot[i]);
+                }
             }
         }
         finally
