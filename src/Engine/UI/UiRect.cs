@@ -290,7 +290,7 @@ public sealed class UiRect : Component
     private void NotifyLayout()
     {
         // A rectangle removed from a live object still leaves a hole in its parent's group.
-        if (!Object.IsAlive) return;
+        if (!IsAlive && !(IsRemoved && Object.IsAlive)) return;
         Canvas?.RequestLayout();
         var parent = Object.Parent;
         parent?.Get<LayoutGroup>()?.MarkDirty();
