@@ -26,9 +26,10 @@ internal sealed class PointerTarget : IPointerReceiver, IPointerDragOwner, ILife
     /// <summary>Whether the object carries anything that takes pointer events.</summary>
     public static bool Receives(SceneObject obj)
     {
-        foreach (var component in obj.Components)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is IPointerReceiver or IPointerDragReceiver && component.IsActiveAndEnabled) return true;
+            if (components[i] is IPointerReceiver or IPointerDragReceiver && components[i].IsActiveAndEnabled) return true;
         }
         return false;
     }
@@ -39,9 +40,10 @@ internal sealed class PointerTarget : IPointerReceiver, IPointerDragOwner, ILife
         {
             for (var node = Object; node is not null; node = node.Parent)
             {
-                foreach (var component in node.Components)
+                var components = node.Components;
+                for (var i = 0; i < components.Count; i++)
                 {
-                    if (component is IPointerDragReceiver drag && component.IsActiveAndEnabled) return drag;
+                    if (components[i] is IPointerDragReceiver drag && components[i].IsActiveAndEnabled) return drag;
                 }
                 if (node.Get<Canvas>() is not null) break;
             }
