@@ -93,20 +93,7 @@ public sealed class PointerDispatcher
     {
         var e = Event(pointer);
         if (Pressed is not null && !IsLive(Pressed)) Pressed = null;
-        if (Hovered is not null && !IsLive(Hovered)) Hovered = null;
-
-        var hit = HitTest(pointer.Position);
-        if (!ReferenceEquals(hit, Hovered))
-        {
-            var left = Hovered;
-            Hovered = hit;
-            if (left is not null)
-            {
-                if (ReferenceEquals(left, Pressed)) _clickLost = true;
-                Send(left, e, Exit);
-            }
-            if (hit is not null && IsLive(hit)) Send(hit, e, Enter);
-        }
+        FollowHover(pointer, e);
 
         if (_dragOwner is not null && !IsLive(_dragOwner)) _dragOwner = Dragging = null;
         if (_dragOwner is null) return;
@@ -119,9 +106,27 @@ public sealed class PointerDispatcher
         Send(Dragging, e, Drag);
     }
 
+    /// <summary>Exit and enter as the held pointer moves between receivers; leaving the pressed one loses the click.</summary>
+    private void FollowHover(Pointer pointer, PointerEvent e)
+    {
+        if (Hovered is not null && !IsLive(Hovered)) Hovered = null;
+        var hit = HitTest(pointer.Position);
+        if (ReferenceEquals(hit, Hovered)) return;
+        var left = Hovered;
+        Hovered = hit;
+        if (left is not null)
+        {
+            if (ReferenceEquals(left, Pressed)) _clickLost = true;
+            Send(left, e, Exit);
+        }
+        if (hit is not null && IsLive(hit)) Send(hit, e, Enter);
+    }
+
     private void Up(Pointer pointer)
     {
         var e = Event(pointer);
+        // The pointer may have moved since the last held frame: a release off the pressed element is no click.
+        FollowHover(pointer, e);
         var pressed = Pressed is not null && IsLive(Pressed) ? Pressed : null;
         var dragging = Dragging is not null && IsLive(Dragging) ? Dragging : null;
         var clicks = pressed is not null && dragging is null && !_clickLost && ReferenceEquals(Hovered, pressed);
