@@ -256,6 +256,51 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_batch_left_by_an_exception_keeps_none_of_its_writes()
+    {
+        DB.D_Coin = 1;
+        void HalfDone()
+        {
+            using (DB.Batch())
+            {
+                DB.D_Coin = 500;
+                using (DB.Batch()) DB.D_Heart = 7;
+                throw new InvalidOperationException("half way");
+            }
+        }
+        Assert.Throws<InvalidOperationException>(HalfDone);
+        Assert.Equal((1, 0), (DB.D_Coin, DB.D_Heart));
+        DB.D_Ticket = 3;
+        _save.Restart();
+        Assert.Equal((1, 0, 3), (DB.D_Coin, DB.D_Heart, DB.D_Ticket));
+        Assert.Single(_save.Errors);
+    }
+
+    [Fact]
+    public void A_failed_inner_scope_drops_only_its_own_writes_when_the_outer_one_goes_on()
+    {
+        using (DB.Batch())
+        {
+            DB.D_Coin = 10;
+            try
+            {
+                using (DB.Batch())
+                {
+                    DB.D_Heart = 20;
+                    throw new InvalidOperationException("inner");
+                }
+            }
+            catch (InvalidOperationException)
+            {
+                // A batch made inside a handler is a fresh piece of work and commits.
+                using (DB.Batch()) DB.D_Ticket = 30;
+            }
+        }
+        _save.Restart();
+        Assert.Equal((10, 0, 30), (DB.D_Coin, DB.D_Heart, DB.D_Ticket));
+    }
+
+    [Fact]
     public void Writes_go_through_a_write_ahead_log()
     {
         DB.D_Coin = 1;

@@ -122,23 +122,44 @@ internal sealed class SaveFile : IDisposable
         command.ExecuteNonQuery();
     }
 
-    /// <summary>Starts (or joins) the batch transaction.</summary>
+    /// <summary>Starts the batch transaction, or joins it with a savepoint of its own.</summary>
     public void BeginBatch()
     {
         CheckThread();
-        if (_batchDepth++ == 0) _batch = _connection.BeginTransaction();
+        if (_batchDepth == 0) _batch = _connection.BeginTransaction();
+        else _batch!.Save(SavepointName(_batchDepth));
+        _batchDepth++;
     }
 
-    /// <summary>Leaves the batch; the outermost end commits every write of it at once.</summary>
-    public void EndBatch()
+    /// <summary>
+    /// Leaves the batch; the outermost end commits every write of it at once. A scope left by an
+    /// exception takes back its own writes, so a half-done action is never kept.
+    /// </summary>
+    public void EndBatch(bool failed)
     {
         CheckThread();
-        if (_batchDepth == 0 || --_batchDepth > 0) return;
+        if (_batchDepth == 0) return;
         var batch = _batch!;
+        if (--_batchDepth > 0)
+        {
+            var name = SavepointName(_batchDepth);
+            if (failed) batch.Rollback(name);
+            batch.Release(name);
+            return;
+        }
         _batch = null;
-        batch.Commit();
-        batch.Dispose();
+        try
+        {
+            if (failed) batch.Rollback();
+            else batch.Commit();
+        }
+        finally
+        {
+            batch.Dispose();
+        }
     }
+
+    private static string SavepointName(int depth) => "scope" + depth.ToString(CultureInfo.InvariantCulture);
 
     public void Dispose()
     {
