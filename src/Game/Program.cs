@@ -45,6 +45,8 @@ public static class Program
         finally
         {
             world.Shutdown();
+            // Folds the write-ahead log into save.db, so the file alone holds the whole save.
+            Data.SaveStore.Close();
         }
     }
 }
