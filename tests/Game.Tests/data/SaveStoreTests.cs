@@ -301,10 +301,18 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void Writes_go_through_a_write_ahead_log()
+    public void Writes_go_through_a_write_ahead_log_that_closing_folds_into_the_file()
     {
         DB.D_Coin = 1;
         Assert.True(File.Exists(_save.SavePath + "-wal"));
+        SaveStore.Close();
+        Assert.False(File.Exists(_save.SavePath + "-wal"));
+        var alone = Path.Combine(_save.Root, "copied");
+        Directory.CreateDirectory(alone);
+        File.Copy(_save.SavePath, Path.Combine(alone, SaveStore.FileName));
+        Engine.Storage.DataFolder.Override(alone);
+        Assert.Equal(1, DB.D_Coin);
+        SaveStore.Close();
     }
 
     [Fact]
