@@ -385,6 +385,24 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_file_that_cannot_be_opened_for_now_is_left_where_it_is()
+    {
+        DB.D_Coin = 42;
+        _save.Restart();
+        var good = File.ReadAllBytes(_save.SavePath);
+        // The log file the database needs cannot be made: the open fails, though nothing is damaged.
+        Directory.CreateDirectory(_save.SavePath + "-wal");
+
+        Assert.ThrowsAny<Exception>(() => DB.D_Coin);
+
+        Assert.Empty(Directory.GetFiles(_save.Root, "save.db.broken-*"));
+        Assert.Equal(good, File.ReadAllBytes(_save.SavePath));
+        Directory.Delete(_save.SavePath + "-wal");
+        _save.Restart();
+        Assert.Equal(42, DB.D_Coin);
+    }
+
+    [Fact]
     public void A_truncated_file_is_kept_aside_and_an_empty_save_used()
     {
         var log = new Dictionary<string, string>();

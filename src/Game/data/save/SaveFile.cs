@@ -8,10 +8,13 @@ namespace Bakery.Game.Data;
 /// <summary>
 /// The save file: one SQLite table of typed entries, kept open for the process. Every write outside a
 /// batch is its own transaction, synced to disk (write-ahead log, full sync) before it returns.
-/// A file that is not a sound database is moved aside, never overwritten, and an empty save is used.
+/// A file that is not a sound database is moved aside, never overwritten, and an empty save is used;
+/// a file that merely cannot be opened now stays where it is and the open fails.
 /// </summary>
 internal sealed class SaveFile : IDisposable
 {
+    private const int SqliteCorrupt = 11, SqliteNotADatabase = 26;
+
     private readonly SqliteConnection _connection;
     private readonly SqliteCommand _read;
     private readonly SqliteCommand _write;
@@ -37,7 +40,16 @@ internal sealed class SaveFile : IDisposable
         if (File.Exists(path))
         {
             var connection = Connect(path);
-            var problem = CheckSound(connection);
+            string? problem;
+            try
+            {
+                problem = CheckSound(connection);
+            }
+            catch
+            {
+                connection.Dispose();
+                throw;
+            }
             if (problem == null) return Ready(path, connection);
             connection.Dispose();
             var kept = MoveAside(path);
@@ -202,8 +214,9 @@ internal sealed class SaveFile : IDisposable
             var first = reader.Read() ? reader.GetString(0) : "no answer";
             return first == "ok" ? null : first;
         }
-        catch (SqliteException e)
+        catch (SqliteException e) when (e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
         {
+            // Any other failure (busy, IO, no room) says nothing about the file: moving it aside would lose a good save.
             return e.Message;
         }
     }
