@@ -26,6 +26,8 @@ public static class Program
             return 3;
         }
         Data.Localization.GameCulture.Apply();
+        // No report address ships with the game; a studio build sets one.
+        ReportEndpoint.BaseAddress = Environment.GetEnvironmentVariable("BAKERY_REPORT_URL");
         var world = new World();
         using var current = world.MakeCurrent();
         // First, so the warnings of everything that starts after it are kept.
