@@ -4,7 +4,8 @@ namespace Bakery.Game.Bench;
 
 /// <summary>
 /// Target: the hall with 30 customers mid-routine and the spawner on the speed-up, over a real SQLite save,
-/// updates in under 1 ms per 1/60 s frame, as a mean over 10,000 frames.
+/// updates in under 1 ms per 1/60 s frame, as a mean over 10,000 frames. A new customer is sent in within
+/// the measured frames whenever one has left, so making figures is part of the steady load.
 /// </summary>
 [MemoryDiagnoser]
 public class HallFrameBench
