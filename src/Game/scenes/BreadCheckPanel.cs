@@ -19,6 +19,7 @@ internal static class BreadCheckPanel
         var lockMark = UiBuild.Text(thumbnail, "txt_Lock", "Lock", new Vector2(20, 20), Vector2.Zero, 12f).Object;
         var start = UiBuild.Button(window, "btn_Cooking", "Start", new Vector2(60, 18), new Vector2(0, -55));
         start.Get<Image>()!.Colour = new Colour(1f, 0.85f, 0.4f);
+        IngredientList.Build(window, new Vector2(0, -36));
         panel.Add(new PopBreadCheck
         {
             btn_Cooking = start,

@@ -5,6 +5,7 @@ using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
 using Bakery.Game.Framework.Audio;
 using Bakery.Game.Hall.Customer;
+using Bakery.Game.Hall.Shopping;
 
 namespace Bakery.Game.Scenes;
 
@@ -23,6 +24,7 @@ internal static class CustomerTemplate
         root.Add<DrawGroup>();
         var manager = root.Add<CC_Manager>();
         root.Add<CC_Move>();
+        root.Add<CC_Move_List>();
         var have = root.Add<CC_Have>();
         var fashion = root.Add<CC_Fashion>();
         root.Add(new BoxTapArea { Size = TapSize, Offset = new Vector2(0f, TapSize.Y / 2) });

@@ -5,12 +5,11 @@ using Bakery.Engine.Resources;
 using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
 using Bakery.Game.Hall.Basket;
-using Bakery.Game.Hall.StandIn;
 using Bakery.Game.Production.Storage;
 
 namespace Bakery.Game.Scenes;
 
-/// <summary>The bakery's part of "World_Hall": the eight display baskets, a storage shelf, and the stand-in shopper's door and exit.</summary>
+/// <summary>The bakery's part of "World_Hall": the eight display baskets and a storage shelf.</summary>
 internal static class HallWorld
 {
     public const string WorldName = "World_Hall";
@@ -33,16 +32,6 @@ internal static class HallWorld
         var storage = WorldBuild.Sprite(hall, StorageBread.DeleteArgument, new Vector2(60, -80), WorldBuild.Kitchen("storage_1"));
         WorldBuild.Tap(storage, new Vector2(40, 30));
         storage.Add(new StorageTap { ActiveScreenName = "Hall" });
-
-        var door = WorldBuild.Node(hall, "Door", new Vector2(-80, -150));
-        var exit = WorldBuild.Node(hall, "Exit", new Vector2(80, -150));
-        WorldBuild.Node(hall, "StandInShoppers", Vector2.Zero).Add(new StandInShopper
-        {
-            Door = door,
-            Exit = exit,
-            Baskets = group,
-            Figure = Assets.Sheet("Customer/Customer")?.Find("Front_Stop_0"),
-        });
         return hall;
     }
 
@@ -62,7 +51,7 @@ internal static class HallWorld
         bad.Text = "x";
         var star = WorldBuild.Label(texts, id + "_icon_Star", at + new Vector2(-14, 12), new Vector2(12, 12));
         star.Text = "*";
-        var shine = WorldBuild.Sprite(basket, "gr_Shine", Vector2.Zero, WorldBuild.Kitchen("smoke"), 3);
+        var shine = ProductionEffects.BasketShine(basket);
         WorldBuild.Node(basket, TapBasket.PopPointName, new Vector2(0, 30));
         basket.Add(new BasketSystem
         {

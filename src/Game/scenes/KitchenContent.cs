@@ -26,7 +26,8 @@ internal static class KitchenContent
         var world = scene.World;
         Kitchen(canvas);
         var (dough, baker) = CookWorld.Build(scene);
-        CookScreen.Build(canvas, safeAreaCom, dough, baker);
+        var cook = CookScreen.Build(canvas, safeAreaCom, dough, baker);
+        ProductionEffects.Dough(cook, dough.Object);
 
         var popMain = Layer(popups, PopMain.LayerName);
         var popSub = Layer(popups, PopSub.LayerName);

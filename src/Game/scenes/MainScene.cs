@@ -20,7 +20,7 @@ internal static partial class MainScene
     {
         UiBuild.MainCamera(scene);
         var worlds = Worlds(scene);
-        StreetWalkers.Build(scene);
+        var street = StreetWalkers.Build(scene);
 
         var canvas = UiBuild.Canvas(scene, "Canvas", 0).Object;
         var popups = MainScenePopups.Build(scene);
@@ -34,7 +34,7 @@ internal static partial class MainScene
         var cooking = CookingTransition(canvas);
         var settings = SettingsPanel.Build(canvas, services);
         hud.Settings.Get<Engine.UI.Button>()!.OnClick.AddListener(() => settings.SetActive(true));
-        _ = new SceneObject(new SceneObject(scene, "FX"), "Confetti");
+        ProductionEffects.Confetti(scene);
 
         var manager = new SceneObject(scene, UI_Manager.ObjectName).Add(new UI_Manager
         {
@@ -56,6 +56,10 @@ internal static partial class MainScene
         Bind(manager, hud, screens);
         ProductionContent.Build(scene, popups, manager.Object);
         UpgradePopups.ConnectHall(popups, scene);
+        ProductionViews.Build(popups);
+        var baskets = scene.Roots.First(r => r.Name == HallWorld.WorldName).FindChild("Hall/" + HallWorld.BasketGroup)!;
+        street.Get<Hall.Customer.CC_Basket>()!.g_Hall_Basket = baskets;
+        HallShop.Build(scene, baskets);
     }
 
     /// <summary>The 64-pixel placeholder pictures stretched over the camera's full design height.</summary>

@@ -60,18 +60,21 @@ internal static class ProductionPopups
         var reveal = new SceneObject(panel, "OvenComplete");
         reveal.Add(new UiRect()).Stretch();
         var title = UiBuild.Box(reveal, "grTitle", new Vector2(120, 20), new Vector2(0, 70), Colour.Clear);
+        var shine = ProductionEffects.CompletionBack(reveal, new Vector2(0, 20));
+        var bread = UiBuild.Box(reveal, "gImgBread", new Vector2(48, 48), new Vector2(0, 20), Colour.White);
+        var (smoke, glitter, spark) = ProductionEffects.CompletionFront(reveal, bread);
         return reveal.Add(new PopOvenComplete
         {
             gBreadPlate = UiBuild.Box(reveal, "gBreadPlate", new Vector2(70, 20), new Vector2(0, -10), UiBuild.Cream),
             grTitle = title,
             gTxtTitle = UiBuild.Text(title, "gTxtTitle", "", new Vector2(120, 20), Vector2.Zero, 14f),
-            gImgBread = UiBuild.Box(reveal, "gImgBread", new Vector2(48, 48), new Vector2(0, 20), Colour.White),
+            gImgBread = bread,
             gTxtCount = UiBuild.Text(reveal, "gTxtCount", "x" + Oven.BatchSize, new Vector2(40, 14), new Vector2(30, 0)).Object,
-            g_FX = UiBuild.Box(reveal, "g_FX", new Vector2(64, 4), new Vector2(0, 48), UiBuild.ButtonFace),
-            gFX_Smoke = UiBuild.Box(reveal, "gFX_Smoke", new Vector2(30, 6), new Vector2(0, 52), Colour.White),
+            g_FX = shine,
+            gFX_Smoke = smoke,
             g_GoodText = UiBuild.Text(reveal, "g_GoodText", "Perfect!", new Vector2(80, 14), new Vector2(0, 50)).Object,
-            gr_Glitter = UiBuild.Box(reveal, "gr_Glitter", new Vector2(56, 56), new Vector2(0, 20), new Colour(1, 1, 0.6f, 0.4f)),
-            gFxSpark = UiBuild.Box(reveal, "gFxSpark", new Vector2(8, 8), new Vector2(26, 44), new Colour(1, 1, 0.6f)),
+            gr_Glitter = glitter,
+            gFxSpark = spark,
             gBtnInStorage = UiBuild.Button(reveal, "gBtnInStorage", "OK", new Vector2(60, 20), new Vector2(0, -60)),
             sa_Bread = WorldBuild.Breads(),
         });
@@ -109,7 +112,7 @@ internal static class ProductionPopups
                 g_Button = button,
                 g_imgBread = UiBuild.Box(slot, "g_imgBread", new Vector2(24, 24), new Vector2(0, 4), Colour.White),
                 g_txtCount = UiBuild.Text(slot, "g_txtCount", "", new Vector2(30, 10), new Vector2(8, -13), 9f).Object,
-                g_FX = UiBuild.Box(slot, "g_FX", new Vector2(30, 30), new Vector2(0, 4), new Colour(1, 1, 0.6f, 0.35f)),
+                g_FX = ProductionEffects.StorageGlitter(slot, new Vector2(0, 4)),
                 g_Star = UiBuild.Text(slot, "g_Star", "*", new Vector2(10, 10), new Vector2(-16, 12), 10f).Object,
                 g_PopPos = UiBuild.Box(slot, "PopPos", Vector2.Zero, new Vector2(0, 24), Colour.Clear),
             });

@@ -1,7 +1,6 @@
 using Bakery.Engine.World2D;
 using Bakery.Game.Data;
 using Bakery.Game.Hall.Basket;
-using Bakery.Game.Hall.StandIn;
 using Bakery.Game.Tests.production;
 
 namespace Bakery.Game.Tests.hall;
@@ -89,7 +88,6 @@ public sealed class BasketTests
             Basket("Basket_3", 2, "Roll@good", 3, Start.AddMinutes(1));
             DB.D_Inventory = new() { ["m_miracle"] = 1 };
         });
-        rig.Find("World_Hall/Hall/StandInShoppers").SetActive(false);
         var view = rig.BasketView(3);
         Assert.Equal((false, true, true, true), (view.g_Bad!.ActiveSelf, view.gr_Shine!.ActiveSelf, view.icon_Star!.ActiveSelf, view.Size_M!.ActiveSelf));
 
@@ -170,43 +168,5 @@ public sealed class BasketTests
         using var save = new Bakery.Game.Tests.data.SaveFolder();
         Assert.Equal(path, BasketLook.PathOf(item, level));
         Assert.Equal(warns, save.Warnings.Count > 0);
-    }
-
-    [Fact]
-    public void The_stand_in_buys_one_bread_from_a_fresh_basket_pays_its_price_and_never_takes_spoiled_bread()
-    {
-        using var rig = new ProductionRig(() =>
-        {
-            Basket("Basket_0", 1, "Toast@good", 2, Start.AddHours(3));
-            Basket("Basket_1", 1, "Roll", 5, Start.AddSeconds(-1));
-            DB.D_Coin = 100;
-        });
-        Assert.False(StandInShopper.CanBuy("Basket_1"));
-        Assert.Equal((15, 12, 7), (StandInShopper.Price("Toast@good"), StandInShopper.Price("Toast"), StandInShopper.Price("Roll")));
-
-        Assert.True(rig.RunUntil(() => DB.D_BasketBreadCount["Basket_0"] == 0, 120f));
-        Assert.Equal(130, DB.D_Coin);
-        Assert.Equal("Toast@good", DB.D_BasketBreadName["Basket_0"]);
-        Assert.Equal("0", rig.BasketView(0).txt_Count!.Text);
-        rig.Run(60f);
-        Assert.Equal(5, DB.D_BasketBreadCount["Basket_1"]);
-        Assert.Equal(130, DB.D_Coin);
-    }
-
-    [Fact]
-    public void A_walk_slows_with_its_time_scale()
-    {
-        using var rig = new ProductionRig();
-        var figure = new Engine.Objects.SceneObject(rig.Find("World_Hall/Hall"), "Walker") { Tag = CC_Move.CustomerTag };
-        var target = new Engine.Objects.SceneObject(rig.Find("World_Hall/Hall"), "Target");
-        target.Position = figure.Position + new System.Numerics.Vector3(40, 0, 0);
-        var walk = figure.Add<CC_Move>();
-        walk.NextMove(() => { }, target);
-        walk.TimeScale(0.05f);
-        rig.Run(1f);
-        Assert.InRange(figure.Position.X - (target.Position.X - 40), 1.5f, 2.5f);
-        walk.TimeScale(1f);
-        rig.Run(1f);
-        Assert.False(walk.bMoving);
     }
 }

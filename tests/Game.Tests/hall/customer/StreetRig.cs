@@ -32,7 +32,12 @@ internal sealed class StreetRig : IDisposable
         CD.C_ScreenName = "OutSide";
         CD.C_CustomerCount = 0;
         _current = World.MakeCurrent();
-        World.Templates.Register(CustomerTemplate.Path, CustomerTemplate.Build);
+        // The street alone: a walker that turns in reaches the test's own entry, not the hall's shopping routine.
+        World.Templates.Register(CustomerTemplate.Path, root =>
+        {
+            CustomerTemplate.Build(root);
+            root.RemoveComponent(root.Get<Bakery.Game.Hall.Shopping.CC_Move_List>()!);
+        });
         World.Scenes.Register("Street", scene =>
         {
             if (build is not null) build(scene);

@@ -1,0 +1,36 @@
+using Bakery.Engine.Runtime;
+using Bakery.Game.Data;
+using Bakery.Game.UI.Counter;
+
+namespace Bakery.Game.Hall.Till;
+
+/// <summary>Pays breads: each off the tray record, priced and counted, then the sum into the coin balance.</summary>
+public static class TillPayment
+{
+    public const string MasterTag = "Master";
+
+    /// <summary>The sum paid; every owner figure shows it.</summary>
+    public static int BreadPayment(World world, IEnumerable<string> breads)
+    {
+        var sum = PayEach(breads);
+        Count.Coin += sum;
+        LogClass.Add(SaleLog.SalesMoney, sum);
+        var popups = new List<ICoinPopup>();
+        foreach (var master in world.FindAllWithTag(MasterTag)) master.GetAll(popups);
+        foreach (var popup in popups) popup.SendCoin(sum);
+        return sum;
+    }
+
+    /// <summary>Takes each bread off the tray record, counts its sale and adds up what they pay.</summary>
+    public static int PayEach(IEnumerable<string> breads)
+    {
+        var sum = 0;
+        foreach (var bread in breads)
+        {
+            TrayRecord.D_TrayBread(bread, -1);
+            sum += BreadPrice.Amount(bread);
+            SaleLog.LogBuyName(bread);
+        }
+        return sum;
+    }
+}
