@@ -19,6 +19,7 @@ namespace Bakery.Engine.Objects;
 /// App events reach every running component at the start of a frame. Going to the background is
 /// <see cref="AppPaused"/>(true) then <see cref="AppFocused"/>(false); coming back is <see cref="AppFocused"/>(true)
 /// then <see cref="AppPaused"/>(false). <see cref="AppQuitting"/> comes once when the app closes.
+/// A moment that throws is logged; it does not stop the moments of other components, nor reach the caller.
 /// </summary>
 public abstract class Component : ILifetime
 {
