@@ -1,7 +1,9 @@
 using Bakery.Engine.Audio;
+using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Platform;
 using Bakery.Engine.Runtime;
+using Bakery.Engine.Storage;
 using Bakery.Engine.Window;
 using Bakery.Engine.Window.Audio;
 using Bakery.Engine.Window.Samples;
@@ -16,6 +18,13 @@ public static class Program
     public static int Main(string[] args)
     {
         var options = WindowOptions.Parse(args);
+        // Two copies on one folder would each write the save over the other's.
+        using var folder = DataFolderLock.TryTake();
+        if (folder == null)
+        {
+            EngineLog.Error($"Another copy of the game is running on the data folder \"{DataFolder.Root}\"; this one does not start.");
+            return 3;
+        }
         Data.Localization.GameCulture.Apply();
         // No report address ships with the game; a studio build sets one.
         ReportEndpoint.BaseAddress = Environment.GetEnvironmentVariable("BAKERY_REPORT_URL");
@@ -38,6 +47,8 @@ public static class Program
         finally
         {
             world.Shutdown();
+            // Folds the write-ahead log into save.db, so the file alone holds the whole save.
+            Data.SaveStore.Close();
         }
     }
 }

@@ -10,7 +10,8 @@ namespace Bakery.Engine.Storage;
 /// Writes stay in memory until <see cref="Save"/>, which replaces the file through a temp file and a
 /// rename, so a crash mid-save leaves the old file whole. A key holds one type at a time: setting it
 /// as another type replaces it, and reading it as another type gives the default.
-/// A broken file is logged, kept aside as "preferences.json.broken", and read as empty.
+/// A broken file is logged, kept aside as "preferences.json.broken", and read as empty. A file that
+/// cannot be read at all (locked, an IO error) is never replaced: saves wait until it reads again.
 /// </summary>
 public static class Preferences
 {
@@ -24,6 +25,8 @@ public static class Preferences
     private static readonly SortedDictionary<string, object> Values = new(StringComparer.Ordinal);
     private static string? _loadedFrom;
     private static bool _changed;
+    // The file is there but could not be read: saving now would replace it with this run's keys only.
+    private static bool _unread;
 
     /// <summary>The file the preferences live in.</summary>
     public static string FilePath => DataFolder.PathOf(FileName);
@@ -78,6 +81,11 @@ public static class Preferences
             EnsureLoaded();
             if (!_changed) return true;
             var path = FilePath;
+            if (_unread && !TryReadUnder(path))
+            {
+                EngineLog.Error($"Preferences were not saved: \"{path}\" still could not be read, and saving would replace it.");
+                return false;
+            }
             var temp = path + ".tmp";
             try
             {
@@ -140,6 +148,7 @@ public static class Preferences
         if (_loadedFrom == path) return;
         _loadedFrom = path;
         _changed = false;
+        _unread = false;
         Values.Clear();
         if (!File.Exists(path)) return;
 
@@ -156,6 +165,33 @@ public static class Preferences
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             EngineLog.Error($"Preferences could not be read from \"{path}\": {e.Message}; starting empty.");
+            _unread = true;
+        }
+    }
+
+    /// <summary>Reads the file again under this run's values; false while it still cannot be read.</summary>
+    private static bool TryReadUnder(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+            {
+                foreach (var (key, value) in Parse(File.ReadAllText(path)))
+                    Values.TryAdd(key, value);
+            }
+            _unread = false;
+            return true;
+        }
+        catch (Exception e) when (e is JsonException or FormatException or InvalidCastException or OverflowException)
+        {
+            KeepAside(path, e.Message);
+            _unread = false;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"Preferences could not be read from \"{path}\": {e.Message}.");
+            return false;
         }
     }
 

@@ -114,6 +114,30 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(1, Preferences.GetInt("a"));
     }
 
+    [Fact]
+    public void A_file_that_cannot_be_read_for_now_is_not_replaced_by_a_save()
+    {
+        Preferences.SetString("xplayerprefs.sav_bkdata", "kept");
+        Assert.True(Preferences.Save());
+        var path = Path.Combine(_data.Path, Preferences.FileName);
+        using var log = new LogCapture();
+
+        using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Preferences.Reload();
+            Assert.Equal("", Preferences.GetString("xplayerprefs.sav_bkdata"));
+            Preferences.SetInt("a", 1);
+            Assert.False(Preferences.Save());
+        }
+        Assert.Contains("kept", File.ReadAllText(path));
+
+        // Once the file reads again, the next save keeps what it holds besides this run's changes.
+        Assert.True(Preferences.Save());
+        Preferences.Reload();
+        Assert.Equal(("kept", 1), (Preferences.GetString("xplayerprefs.sav_bkdata"), Preferences.GetInt("a")));
+        Assert.NotEmpty(log.Lines(LogLevel.Error, "could not be read"));
+    }
+
     [Theory]
     [InlineData("{ \"a\": { \"int\": 1 }")]
     [InlineData("[1, 2]")]

@@ -256,10 +256,63 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void Writes_go_through_a_write_ahead_log()
+    public void A_batch_left_by_an_exception_keeps_none_of_its_writes()
+    {
+        DB.D_Coin = 1;
+        void HalfDone()
+        {
+            using (DB.Batch())
+            {
+                DB.D_Coin = 500;
+                using (DB.Batch()) DB.D_Heart = 7;
+                throw new InvalidOperationException("half way");
+            }
+        }
+        Assert.Throws<InvalidOperationException>(HalfDone);
+        Assert.Equal((1, 0), (DB.D_Coin, DB.D_Heart));
+        DB.D_Ticket = 3;
+        _save.Restart();
+        Assert.Equal((1, 0, 3), (DB.D_Coin, DB.D_Heart, DB.D_Ticket));
+        Assert.Single(_save.Errors);
+    }
+
+    [Fact]
+    public void A_failed_inner_scope_drops_only_its_own_writes_when_the_outer_one_goes_on()
+    {
+        using (DB.Batch())
+        {
+            DB.D_Coin = 10;
+            try
+            {
+                using (DB.Batch())
+                {
+                    DB.D_Heart = 20;
+                    throw new InvalidOperationException("inner");
+                }
+            }
+            catch (InvalidOperationException)
+            {
+                // A batch made inside a handler is a fresh piece of work and commits.
+                using (DB.Batch()) DB.D_Ticket = 30;
+            }
+        }
+        _save.Restart();
+        Assert.Equal((10, 0, 30), (DB.D_Coin, DB.D_Heart, DB.D_Ticket));
+    }
+
+    [Fact]
+    public void Writes_go_through_a_write_ahead_log_that_closing_folds_into_the_file()
     {
         DB.D_Coin = 1;
         Assert.True(File.Exists(_save.SavePath + "-wal"));
+        SaveStore.Close();
+        Assert.False(File.Exists(_save.SavePath + "-wal"));
+        var alone = Path.Combine(_save.Root, "copied");
+        Directory.CreateDirectory(alone);
+        File.Copy(_save.SavePath, Path.Combine(alone, SaveStore.FileName));
+        Engine.Storage.DataFolder.Override(alone);
+        Assert.Equal(1, DB.D_Coin);
+        SaveStore.Close();
     }
 
     [Fact]
@@ -329,6 +382,24 @@ public sealed class SaveStoreTests : IDisposable
         _save.Restart();
         Assert.Equal(3, DB.D_Coin);
         Assert.Empty(Directory.GetFiles(_save.Root, "save.db.broken-*").Except([kept]));
+    }
+
+    [Fact]
+    public void A_sound_file_that_cannot_be_opened_for_now_is_left_where_it_is()
+    {
+        DB.D_Coin = 42;
+        _save.Restart();
+        var good = File.ReadAllBytes(_save.SavePath);
+        // The log file the database needs cannot be made: the open fails, though nothing is damaged.
+        Directory.CreateDirectory(_save.SavePath + "-wal");
+
+        Assert.ThrowsAny<Exception>(() => DB.D_Coin);
+
+        Assert.Empty(Directory.GetFiles(_save.Root, "save.db.broken-*"));
+        Assert.Equal(good, File.ReadAllBytes(_save.SavePath));
+        Directory.Delete(_save.SavePath + "-wal");
+        _save.Restart();
+        Assert.Equal(42, DB.D_Coin);
     }
 
     [Fact]

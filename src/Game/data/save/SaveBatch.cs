@@ -1,16 +1,23 @@
+using System.Runtime.InteropServices;
+using Bakery.Engine.Diagnostics;
+
 namespace Bakery.Game.Data;
 
 /// <summary>
-/// A scope whose save writes commit together when it ends: a kill inside it leaves none of them.
-/// Reads inside the scope see its writes. A scope opened inside another joins the outer one.
+/// A scope whose save writes commit together when it ends: a kill inside it leaves none of them, and
+/// so does an exception leaving it. Reads inside the scope see its writes. A scope opened inside
+/// another joins the outer one; when it fails alone, only its own writes are taken back.
 /// </summary>
 public sealed class SaveBatch : IDisposable
 {
+    private readonly IntPtr _exceptionAtStart;
     private SaveFile? _file;
 
     internal SaveBatch(SaveFile file)
     {
         _file = file;
+        // A scope opened inside a catch block already sees that exception; only a newer one fails it.
+        _exceptionAtStart = Marshal.GetExceptionPointers();
         file.BeginBatch();
     }
 
@@ -18,6 +25,10 @@ public sealed class SaveBatch : IDisposable
     {
         var file = _file;
         _file = null;
-        file?.EndBatch();
+        if (file == null) return;
+        var current = Marshal.GetExceptionPointers();
+        var failed = current != IntPtr.Zero && current != _exceptionAtStart;
+        if (failed) EngineLog.Error("A save batch was left by an exception; its writes were taken back.");
+        file.EndBatch(failed);
     }
 }

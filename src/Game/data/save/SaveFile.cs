@@ -8,10 +8,13 @@ namespace Bakery.Game.Data;
 /// <summary>
 /// The save file: one SQLite table of typed entries, kept open for the process. Every write outside a
 /// batch is its own transaction, synced to disk (write-ahead log, full sync) before it returns.
-/// A file that is not a sound database is moved aside, never overwritten, and an empty save is used.
+/// A file that is not a sound database is moved aside, never overwritten, and an empty save is used;
+/// a file that merely cannot be opened now stays where it is and the open fails.
 /// </summary>
 internal sealed class SaveFile : IDisposable
 {
+    private const int SqliteCorrupt = 11, SqliteNotADatabase = 26;
+
     private readonly SqliteConnection _connection;
     private readonly SqliteCommand _read;
     private readonly SqliteCommand _write;
@@ -37,7 +40,16 @@ internal sealed class SaveFile : IDisposable
         if (File.Exists(path))
         {
             var connection = Connect(path);
-            var problem = CheckSound(connection);
+            string? problem;
+            try
+            {
+                problem = CheckSound(connection);
+            }
+            catch
+            {
+                connection.Dispose();
+                throw;
+            }
             if (problem == null) return Ready(path, connection);
             connection.Dispose();
             var kept = MoveAside(path);
@@ -122,23 +134,44 @@ internal sealed class SaveFile : IDisposable
         command.ExecuteNonQuery();
     }
 
-    /// <summary>Starts (or joins) the batch transaction.</summary>
+    /// <summary>Starts the batch transaction, or joins it with a savepoint of its own.</summary>
     public void BeginBatch()
     {
         CheckThread();
-        if (_batchDepth++ == 0) _batch = _connection.BeginTransaction();
+        if (_batchDepth == 0) _batch = _connection.BeginTransaction();
+        else _batch!.Save(SavepointName(_batchDepth));
+        _batchDepth++;
     }
 
-    /// <summary>Leaves the batch; the outermost end commits every write of it at once.</summary>
-    public void EndBatch()
+    /// <summary>
+    /// Leaves the batch; the outermost end commits every write of it at once. A scope left by an
+    /// exception takes back its own writes, so a half-done action is never kept.
+    /// </summary>
+    public void EndBatch(bool failed)
     {
         CheckThread();
-        if (_batchDepth == 0 || --_batchDepth > 0) return;
+        if (_batchDepth == 0) return;
         var batch = _batch!;
+        if (--_batchDepth > 0)
+        {
+            var name = SavepointName(_batchDepth);
+            if (failed) batch.Rollback(name);
+            batch.Release(name);
+            return;
+        }
         _batch = null;
-        batch.Commit();
-        batch.Dispose();
+        try
+        {
+            if (failed) batch.Rollback();
+            else batch.Commit();
+        }
+        finally
+        {
+            batch.Dispose();
+        }
     }
+
+    private static string SavepointName(int depth) => "scope" + depth.ToString(CultureInfo.InvariantCulture);
 
     public void Dispose()
     {
@@ -181,8 +214,9 @@ internal sealed class SaveFile : IDisposable
             var first = reader.Read() ? reader.GetString(0) : "no answer";
             return first == "ok" ? null : first;
         }
-        catch (SqliteException e)
+        catch (SqliteException e) when (e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
         {
+            // Any other failure (busy, IO, no room) says nothing about the file: moving it aside would lose a good save.
             return e.Message;
         }
     }

@@ -1,0 +1,47 @@
+using BenchmarkDotNet.Attributes;
+
+namespace Bakery.Game.Bench;
+
+/// <summary>
+/// Target: the hall with 30 customers mid-routine and the spawner on the speed-up, over a real SQLite save,
+/// updates in under 1 ms per 1/60 s frame, as a mean over 10,000 frames. A new customer is sent in within
+/// the measured frames whenever one has left, so making figures is part of the steady load.
+/// </summary>
+[MemoryDiagnoser]
+public class HallFrameBench
+{
+    private const int Frames = 10_000;
+    private HallRig _rig = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _rig = new HallRig();
+        // Sent in one by one, so they are spread over the routine's steps when the measuring starts.
+        for (var i = 0; i < HallRig.Shoppers * 30; i++)
+        {
+            if (i % 30 == 0) _rig.KeepShoppersUpTo(i / 30 + 1);
+            _rig.Step();
+        }
+        _rig.Run(10);
+    }
+
+    [Benchmark(OperationsPerInvoke = Frames)]
+    public void HallFrame()
+    {
+        if (_rig.LowStock()) _rig.Restock();
+        for (var i = 0; i < Frames; i++)
+        {
+            _rig.KeepShoppers();
+            _rig.Step();
+        }
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        Console.WriteLine($"// hall: {_rig.Inside} inside, {_rig.Sold} breads sold, {_rig.Warnings} warnings, {_rig.Errors} errors");
+        foreach (var line in _rig.Lines) Console.WriteLine("//   " + line);
+        _rig.Dispose();
+    }
+}
