@@ -1,4 +1,5 @@
-"""Placeholder art of the kitchen and the hall: ovens, fire, smoke, balloons, storage, baskets and breads.
+"""Placeholder art of the kitchen and the hall: ovens, fire, smoke, balloons, storage, the baker and the dough
+of the dough game, baskets and breads.
 
 Plain shapes in the game's colours, written as PNG sheets with their sheet files. Run from the repository
 root: python3 tools/art/production_art.py
@@ -63,12 +64,16 @@ FIRE = [(255, 140, 40, 255), (255, 190, 60, 255), (240, 100, 30, 255)]
 GLOW = (255, 220, 120, 255)
 CREAM = (255, 247, 230, 255)
 SMOKE = (220, 220, 220, 200)
+SKIN = (250, 215, 180, 255)
+DOUGH = (245, 225, 185, 255)
+BURNT = (150, 110, 70, 255)
 WICKER = [(200, 150, 90, 255), (190, 135, 75, 255), (175, 120, 60, 255)]
 
 
 def kitchen():
     names = [f"oven_{lv}_{state}" for lv in range(1, 5) for state in ("off", "on", "cmp")]
     names += ["fire_0", "fire_1", "fire_2", "smoke", "balloon", "storage_1", "storage_2", "storage_3", "storage_4"]
+    names += ["baker", "dough", "dough_perfect", "dough_good", "dough_miss"]
     sheet = Sheet(80, 60, names)
     pic = sheet.picture
     for lv, width in zip(range(1, 5), (48, 64, 68, 72)):
@@ -87,6 +92,14 @@ def kitchen():
         pic.rect(x + 10, 10, x + 70, 60, BROWN)
         for shelf in range(lv):
             pic.rect(x + 14, 16 + shelf * 11, x + 66, 22 + shelf * 11, CREAM)
+    baker = sheet.cell("baker")
+    pic.rect(baker + 30, 0, baker + 50, 12, CREAM)  # the hat
+    pic.ellipse(baker + 40, 18, 9, 8, SKIN)
+    pic.rect(baker + 26, 26, baker + 54, 60, CREAM)
+    pic.rect(baker + 26, 40, baker + 54, 44, BROWN)
+    for name, colour in (("dough", DOUGH), ("dough_perfect", GLOW), ("dough_good", DOUGH), ("dough_miss", BURNT)):
+        pic.ellipse(sheet.cell(name) + 40, 44, 24, 12, colour)
+    pic.ellipse(sheet.cell("dough_good") + 40, 40, 10, 5, CREAM)
     sheet.save(ASSETS / "Kitchen" / "kitchen")
 
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Runtime;
 
 namespace Bakery.Engine.Input;
 
@@ -76,15 +77,15 @@ public sealed class PointerDispatcher
         if (hit is null) return;
 
         Hovered = hit;
-        hit.PointerEnter(e);
+        Send(hit, e, Enter);
         if (!IsLive(hit)) return;
         Pressed = hit;
-        hit.PointerPress(e);
+        Send(hit, e, Press);
         if (!IsLive(hit)) return;
 
         _dragOwner = (hit as IPointerDragOwner)?.DragReceiver;
         if (_dragOwner is null) return;
-        _dragOwner.PointerDragCandidate(e);
+        Send(_dragOwner, e, DragCandidate);
         if (_dragOwner.DragsAtOnce) BeginDrag(e);
     }
 
@@ -92,20 +93,7 @@ public sealed class PointerDispatcher
     {
         var e = Event(pointer);
         if (Pressed is not null && !IsLive(Pressed)) Pressed = null;
-        if (Hovered is not null && !IsLive(Hovered)) Hovered = null;
-
-        var hit = HitTest(pointer.Position);
-        if (!ReferenceEquals(hit, Hovered))
-        {
-            var left = Hovered;
-            Hovered = hit;
-            if (left is not null)
-            {
-                if (ReferenceEquals(left, Pressed)) _clickLost = true;
-                left.PointerExit(e);
-            }
-            if (hit is not null && IsLive(hit)) hit.PointerEnter(e);
-        }
+        FollowHover(pointer, e);
 
         if (_dragOwner is not null && !IsLive(_dragOwner)) _dragOwner = Dragging = null;
         if (_dragOwner is null) return;
@@ -115,12 +103,30 @@ public sealed class PointerDispatcher
             BeginDrag(e);
             return;
         }
-        Dragging.PointerDrag(e);
+        Send(Dragging, e, Drag);
+    }
+
+    /// <summary>Exit and enter as the held pointer moves between receivers; leaving the pressed one loses the click.</summary>
+    private void FollowHover(Pointer pointer, PointerEvent e)
+    {
+        if (Hovered is not null && !IsLive(Hovered)) Hovered = null;
+        var hit = HitTest(pointer.Position);
+        if (ReferenceEquals(hit, Hovered)) return;
+        var left = Hovered;
+        Hovered = hit;
+        if (left is not null)
+        {
+            if (ReferenceEquals(left, Pressed)) _clickLost = true;
+            Send(left, e, Exit);
+        }
+        if (hit is not null && IsLive(hit)) Send(hit, e, Enter);
     }
 
     private void Up(Pointer pointer)
     {
         var e = Event(pointer);
+        // The pointer may have moved since the last held frame: a release off the pressed element is no click.
+        FollowHover(pointer, e);
         var pressed = Pressed is not null && IsLive(Pressed) ? Pressed : null;
         var dragging = Dragging is not null && IsLive(Dragging) ? Dragging : null;
         var clicks = pressed is not null && dragging is null && !_clickLost && ReferenceEquals(Hovered, pressed);
@@ -130,20 +136,44 @@ public sealed class PointerDispatcher
 
         if (pressed is not null)
         {
-            pressed.PointerRelease(e);
-            if (clicks && IsLive(pressed)) pressed.PointerClick(e);
+            Send(pressed, e, Release);
+            if (clicks && IsLive(pressed)) Send(pressed, e, Click);
         }
-        dragging?.PointerEndDrag(e);
+        if (dragging is not null) Send(dragging, e, EndDrag);
 
         var hovered = Hovered;
         Hovered = null;
-        if (hovered is not null && IsLive(hovered)) hovered.PointerExit(e);
+        if (hovered is not null && IsLive(hovered)) Send(hovered, e, Exit);
     }
 
     private void BeginDrag(PointerEvent e)
     {
         Dragging = _dragOwner;
-        Dragging!.PointerBeginDrag(e);
+        Send(Dragging!, e, BeginDragging);
+    }
+
+    private static readonly Action<IPointerReceiver, PointerEvent> Enter = static (r, e) => r.PointerEnter(e);
+    private static readonly Action<IPointerReceiver, PointerEvent> Press = static (r, e) => r.PointerPress(e);
+    private static readonly Action<IPointerReceiver, PointerEvent> Exit = static (r, e) => r.PointerExit(e);
+    private static readonly Action<IPointerReceiver, PointerEvent> Release = static (r, e) => r.PointerRelease(e);
+    private static readonly Action<IPointerReceiver, PointerEvent> Click = static (r, e) => r.PointerClick(e);
+    private static readonly Action<IPointerDragReceiver, PointerEvent> DragCandidate = static (r, e) => r.PointerDragCandidate(e);
+    private static readonly Action<IPointerDragReceiver, PointerEvent> BeginDragging = static (r, e) => r.PointerBeginDrag(e);
+    private static readonly Action<IPointerDragReceiver, PointerEvent> Drag = static (r, e) => r.PointerDrag(e);
+    private static readonly Action<IPointerDragReceiver, PointerEvent> EndDrag = static (r, e) => r.PointerEndDrag(e);
+
+    /// <summary>A receiver that throws is logged; the press goes on, so the dispatcher never loses track of it.</summary>
+    private static void Send<T>(T receiver, PointerEvent e, Action<T, PointerEvent> deliver) where T : class
+    {
+        try
+        {
+            deliver(receiver, e);
+        }
+        catch (Exception ex)
+        {
+            if (receiver is Component component) World.Report(ex, component);
+            else World.Report(ex, $"Pointer event on {receiver.GetType().Name}");
+        }
     }
 
     private static PointerEvent Event(Pointer pointer) => new(pointer.Position, pointer.PressPosition, pointer.IsHeld);

@@ -19,6 +19,7 @@ namespace Bakery.Engine.Objects;
 /// App events reach every running component at the start of a frame. Going to the background is
 /// <see cref="AppPaused"/>(true) then <see cref="AppFocused"/>(false); coming back is <see cref="AppFocused"/>(true)
 /// then <see cref="AppPaused"/>(false). <see cref="AppQuitting"/> comes once when the app closes.
+/// A moment that throws is logged; it does not stop the moments of other components, nor reach the caller.
 /// </summary>
 public abstract class Component : ILifetime
 {
@@ -87,13 +88,13 @@ public abstract class Component : ILifetime
         if (!HasBeenCreated)
         {
             HasBeenCreated = true;
-            Created();
+            Guard(Moment.Created);
             if (IsRemoved || !owner.ActiveInHierarchy) return;
         }
         if (!_enabled || IsRunning) return;
         IsRunning = true;
         owner.World.StartRunning(this);
-        Enabled();
+        Guard(Moment.Enabled);
     }
 
     internal void StopRunning()
@@ -101,7 +102,7 @@ public abstract class Component : ILifetime
         if (!IsRunning) return;
         IsRunning = false;
         Object.World.StopRunning(this);
-        Disabled();
+        Guard(Moment.Disabled);
     }
 
     /// <summary>Marks the component gone at once; the callbacks follow in <see cref="FinishRemoval"/>.</summary>
@@ -113,13 +114,37 @@ public abstract class Component : ILifetime
         {
             IsRunning = false;
             Object.World.StopRunning(this);
-            Disabled();
+            Guard(Moment.Disabled);
         }
         if (RoutineCount > 0) World.Scheduler.StopRoutinesOf(this);
         if (HasBeenCreated)
         {
             HasBeenCreated = false;
-            Destroyed();
+            Guard(Moment.Destroyed);
+        }
+    }
+
+    private enum Moment { Created, Enabled, Disabled, Destroyed }
+
+    /// <summary>
+    /// A moment that throws is logged and the walk goes on: one broken component must not leave the rest of a
+    /// scene unbuilt, an object half destroyed, or the frame that loaded it cut short.
+    /// </summary>
+    private void Guard(Moment moment)
+    {
+        try
+        {
+            switch (moment)
+            {
+                case Moment.Created: Created(); break;
+                case Moment.Enabled: Enabled(); break;
+                case Moment.Disabled: Disabled(); break;
+                default: Destroyed(); break;
+            }
+        }
+        catch (Exception ex)
+        {
+            World.Report(ex, this);
         }
     }
 

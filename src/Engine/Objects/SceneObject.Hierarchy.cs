@@ -113,6 +113,7 @@ public sealed partial class SceneObject
         get => Siblings.IndexOf(this);
         set
         {
+            if (!_alive) return;
             var siblings = Siblings;
             var index = Math.Clamp(value, 0, siblings.Count - 1);
             World.HierarchyVersion++;

@@ -85,6 +85,8 @@ public sealed partial class SceneObject : ILifetime
     public void Destroy()
     {
         if (!_alive) return;
+        // Its parent lost a child: layout groups must close the gap.
+        World.HierarchyVersion++;
         Detach();
         MarkDestroyed();
         DisableDestroyed();

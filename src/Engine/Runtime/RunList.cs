@@ -44,6 +44,12 @@ internal sealed class RunList(RunListMembership flag, Func<Component, bool> keep
         if (_dirty) Compact();
     }
 
+    /// <summary>Drops stopped components outside a walk, for a list that is not walked every frame.</summary>
+    public void CompactIfDirty()
+    {
+        if (_walks == 0 && _dirty) Compact();
+    }
+
     private void Compact()
     {
         _dirty = false;

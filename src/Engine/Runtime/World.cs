@@ -152,6 +152,8 @@ public sealed partial class World
         {
             Clock.Advance(realSeconds);
             _platform.Deliver(_appListeners, _reportComponent);
+            // App events are rare: without this, destroyed listeners would be held until the next one.
+            _appListeners.CompactIfDirty();
             RunHooks(FramePhase.PlatformEvents);
             _queue.Run(_reportQueued);
             RunHooks(FramePhase.MainThreadQueue);

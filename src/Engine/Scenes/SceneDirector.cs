@@ -21,7 +21,7 @@ public sealed class SceneDirector
     private List<SceneRequest> _processing = [];
     private bool _firstSceneDone;
 
-    private readonly record struct SceneRequest(string Name, SceneRequestKind Kind);
+    private readonly record struct SceneRequest(string Name, SceneRequestKind Kind, Scene? Scene = null);
 
     private enum SceneRequestKind { Load, LoadAdditive, Unload }
 
@@ -93,7 +93,8 @@ public sealed class SceneDirector
     /// <summary>On the next frame: destroys the objects of the loaded scene of that name.</summary>
     public void UnloadAsync(string name) => _requests.Add(new SceneRequest(name, SceneRequestKind.Unload));
 
-    public void UnloadAsync(Scene scene) => UnloadAsync(scene.Name);
+    /// <summary>On the next frame: destroys the objects of this very scene, even when another loaded scene shares its name.</summary>
+    public void UnloadAsync(Scene scene) => _requests.Add(new SceneRequest(scene.Name, SceneRequestKind.Unload, scene));
 
     /// <summary>Moves the object's whole tree to the kept layer, so it survives scene changes.</summary>
     public void KeepAcrossScenes(SceneObject obj)
@@ -128,11 +129,21 @@ public sealed class SceneDirector
         {
             foreach (var request in _processing)
             {
-                switch (request.Kind)
+                try
                 {
-                    case SceneRequestKind.Load: LoadNow(request.Name, LoadMode.Single); break;
-                    case SceneRequestKind.LoadAdditive: LoadNow(request.Name, LoadMode.Additive); break;
-                    default: UnloadNow(request.Name); break;
+                    switch (request.Kind)
+                    {
+                        case SceneRequestKind.Load: LoadNow(request.Name, LoadMode.Single); break;
+                        case SceneRequestKind.LoadAdditive: LoadNow(request.Name, LoadMode.Additive); break;
+                        default:
+                            if (request.Scene is null) UnloadNow(request.Name);
+                            else if (_loaded.Contains(request.Scene)) UnloadNow(request.Scene);
+                            break;
+                    }
+                }
+                catch (Exception ex)
+                {
+                    World.Report(ex, $"Scene change to \"{request.Name}\"");
                 }
             }
         }
@@ -157,7 +168,15 @@ public sealed class SceneDirector
         var scene = new Scene(_world, name) { IsLoaded = true };
         _loaded.Add(scene);
         if (mode == LoadMode.Single || Active is null) Active = scene;
-        build(scene);
+        try
+        {
+            build(scene);
+        }
+        catch (Exception ex)
+        {
+            // What was built still starts, as a scene half loaded beats a frame that never ends its scene change.
+            World.Report(ex, $"Building scene \"{name}\"");
+        }
 
         if (!_firstSceneDone)
         {

@@ -25,6 +25,7 @@ public sealed class Delays
     public void Every(ILifetime owner, string name, Action action, float delay, float interval)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(interval);
+        if (float.IsNaN(interval)) throw new ArgumentOutOfRangeException(nameof(interval), interval, "The interval is a number of seconds.");
         _scheduler.Schedule(new TimedCall(owner, name, action, Due(delay), interval, false, _scheduler.Clock.FrameCount));
     }
 
@@ -42,5 +43,5 @@ public sealed class Delays
     /// <summary>Cancels every call of the owner.</summary>
     public void Cancel(ILifetime owner) => _scheduler.Cancel(owner, null);
 
-    private double Due(float seconds) => _scheduler.Clock.Time + Math.Max(0f, seconds);
+    private double Due(float seconds) => Scheduler.Later(_scheduler.Clock.Time, seconds);
 }

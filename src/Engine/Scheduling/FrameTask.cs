@@ -23,7 +23,7 @@ public static class FrameTask
     {
         var done = new TaskCompletionSource();
         var clock = world.Clock;
-        var due = (realTime ? clock.RealTime : clock.Time) + Math.Max(0f, seconds);
+        var due = Scheduler.Later(realTime ? clock.RealTime : clock.Time, seconds);
         world.Scheduler.Schedule(new TimedCall(owner, "FrameTask.Delay", () => done.TrySetResult(), due, 0f, realTime, clock.FrameCount));
         return done.Task;
     }

@@ -75,11 +75,11 @@ public sealed class Routine
                     continue;
                 case WaitSeconds seconds:
                     _wait = seconds.IsRealTime ? WaitKind.RealTime : WaitKind.GameTime;
-                    _until = (seconds.IsRealTime ? clock.RealTime : clock.Time) + seconds.Seconds;
+                    _until = Scheduler.Later(seconds.IsRealTime ? clock.RealTime : clock.Time, seconds.Seconds);
                     return;
                 case float seconds:
                     _wait = WaitKind.GameTime;
-                    _until = clock.Time + seconds;
+                    _until = Scheduler.Later(clock.Time, seconds);
                     return;
                 case WaitUntil until:
                     _wait = WaitKind.Condition;

@@ -15,6 +15,9 @@ internal sealed class Scheduler(World world)
     /// <summary>Frame deltas are floats: a 0.3 s wait over three 0.1 s frames must end on the third.</summary>
     internal const double Tolerance = 1e-5;
 
+    /// <summary>The time <paramref name="seconds"/> after <paramref name="now"/>; a negative or NaN wait is none, not for ever.</summary>
+    internal static double Later(double now, float seconds) => seconds > 0 ? now + seconds : now;
+
     private readonly List<Routine> _routines = new(128);
     private readonly List<Routine> _routinesJoining = new(32);
     private List<Routine> _endOfFrame = new(16);

@@ -34,7 +34,8 @@ public sealed class GameClock
     /// <summary>Starts the next frame with <paramref name="realSeconds"/> of real time behind it.</summary>
     public void Advance(double realSeconds)
     {
-        var real = (float)Math.Clamp(realSeconds, 0, MaxDelta);
+        // NaN fails every comparison, so it would pass a clamp and poison the totals for good.
+        var real = realSeconds > 0 ? (float)Math.Min(realSeconds, MaxDelta) : 0f;
         if (_suspended)
         {
             real = 0;
@@ -43,7 +44,8 @@ public sealed class GameClock
         FrameCount++;
         RealDelta = real;
         RealTime += real;
-        Delta = real * Math.Max(0f, TimeScale);
+        var scale = TimeScale;
+        Delta = scale > 0 && float.IsFinite(scale) ? real * scale : 0f;
         Time += Delta;
     }
 }

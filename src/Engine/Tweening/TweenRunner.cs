@@ -1,4 +1,5 @@
 using System.Numerics;
+using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Time;
@@ -114,7 +115,16 @@ public sealed class TweenRunner
             }
             if (tween.IsPaused || tween.BornFrame == clock.FrameCount) continue;
             var seconds = (tween.UsesRealTime ? clock.RealDelta : clock.Delta) * tween.Speed;
-            tween.Step(seconds);
+            try
+            {
+                tween.Step(seconds);
+            }
+            catch (Exception ex)
+            {
+                // A setter or callback that throws would throw again every frame: drop the tween, keep the frame.
+                tween.Drop();
+                EngineLog.Exception("Tween", ex);
+            }
         }
         RemoveDone();
     }

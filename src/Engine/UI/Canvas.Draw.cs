@@ -62,8 +62,11 @@ public sealed partial class Canvas
 
         var rect = node.Get<UiRect>();
         var clips = false;
-        foreach (var component in node.Components)
+        // Index loops: a foreach over the read-only list would box its enumerator for every node drawn.
+        var components = node.Components;
+        for (var c = 0; c < components.Count; c++)
         {
+            var component = components[c];
             if (!component.IsActiveAndEnabled) continue;
             if (component is TransparencyGroup group)
             {
@@ -79,9 +82,9 @@ public sealed partial class Canvas
         }
 
         Span<Vector2> corners = stackalloc Vector2[4];
-        foreach (var component in node.Components)
+        for (var c = 0; c < components.Count; c++)
         {
-            if (component is not Graphic graphic || !graphic.IsActiveAndEnabled) continue;
+            if (components[c] is not Graphic graphic || !graphic.IsActiveAndEnabled) continue;
             graphic.ScreenCorners(matrix, corners);
             var bounds = Bounds(corners);
             if (clipped && bounds.Intersect(clip) is { Width: <= 0 } or { Height: <= 0 }) continue;

@@ -98,9 +98,10 @@ public abstract class LayoutGroup : Component, ILayoutSource
 
     internal static ILayoutSource? SourceOf(SceneObject obj)
     {
-        foreach (var component in obj.Components)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is ILayoutSource source && component.IsEnabled && component.IsAlive) return source;
+            if (components[i] is ILayoutSource source && components[i].IsEnabled && components[i].IsAlive) return source;
         }
         return null;
     }

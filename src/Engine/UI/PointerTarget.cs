@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Runtime.CompilerServices;
 using Bakery.Engine.Input;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Runtime;
 
 namespace Bakery.Engine.UI;
 
@@ -25,9 +26,10 @@ internal sealed class PointerTarget : IPointerReceiver, IPointerDragOwner, ILife
     /// <summary>Whether the object carries anything that takes pointer events.</summary>
     public static bool Receives(SceneObject obj)
     {
-        foreach (var component in obj.Components)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is IPointerReceiver or IPointerDragReceiver && component.IsActiveAndEnabled) return true;
+            if (components[i] is IPointerReceiver or IPointerDragReceiver && components[i].IsActiveAndEnabled) return true;
         }
         return false;
     }
@@ -38,9 +40,10 @@ internal sealed class PointerTarget : IPointerReceiver, IPointerDragOwner, ILife
         {
             for (var node = Object; node is not null; node = node.Parent)
             {
-                foreach (var component in node.Components)
+                var components = node.Components;
+                for (var i = 0; i < components.Count; i++)
                 {
-                    if (component is IPointerDragReceiver drag && component.IsActiveAndEnabled) return drag;
+                    if (components[i] is IPointerDragReceiver drag && components[i].IsActiveAndEnabled) return drag;
                 }
                 if (node.Get<Canvas>() is not null) break;
             }
@@ -66,7 +69,16 @@ internal sealed class PointerTarget : IPointerReceiver, IPointerDragOwner, ILife
         {
             for (var i = 0; i < count; i++)
             {
-                if (snapshot[i] is IPointerReceiver receiver && snapshot[i].IsActiveAndEnabled) deliver(receiver, e);
+                if (snapshot[i] is not IPointerReceiver receiver || !snapshot[i].IsActiveAndEnabled) continue;
+                try
+                {
+                    deliver(receiver, e);
+                }
+                catch (Exception ex)
+                {
+                    // One broken receiver must not keep the event from the others on the object.
+                    World.Report(ex, snapshot[i]);
+                }
             }
         }
         finally

@@ -92,7 +92,8 @@ internal sealed class TextLayout
                 breakEnd = i;
                 breakNext = i;
             }
-            if (width + advance > maxWidth && i > start)
+            // Never between the halves of a surrogate pair: each half alone draws as a broken glyph.
+            if (width + advance > maxWidth && i > start && !char.IsLowSurrogate(c))
                 return breakNext > start ? (breakEnd, breakNext) : (i, i);
             width += advance;
             if (IsWide(c))

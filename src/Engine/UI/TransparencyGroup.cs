@@ -26,9 +26,10 @@ public sealed class TransparencyGroup : Component
     {
         for (var node = obj; node is not null; node = node.Parent)
         {
-            foreach (var component in node.Components)
+            var components = node.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (component is TransparencyGroup { IsEnabled: true, Interactable: false } group && group.IsAlive) return false;
+                if (components[i] is TransparencyGroup { IsEnabled: true, Interactable: false } group && group.IsAlive) return false;
             }
         }
         return true;

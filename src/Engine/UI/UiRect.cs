@@ -289,7 +289,8 @@ public sealed class UiRect : Component
 
     private void NotifyLayout()
     {
-        if (!IsAlive) return;
+        // A rectangle removed from a live object still leaves a hole in its parent's group.
+        if (!IsAlive && !(IsRemoved && Object.IsAlive)) return;
         Canvas?.RequestLayout();
         var parent = Object.Parent;
         parent?.Get<LayoutGroup>()?.MarkDirty();

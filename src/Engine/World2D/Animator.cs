@@ -5,7 +5,8 @@ namespace Bakery.Engine.World2D;
 
 /// <summary>
 /// Plays the states of its <see cref="Graph"/> on game time: it starts in the graph's first state, and
-/// <see cref="Play"/> starts a state by name from its beginning. A looping state wraps, any other holds its
+/// <see cref="Play"/> starts a state by name from its beginning; one started during a frame first moves on the
+/// next, whatever the order components run in. A looping state wraps, any other holds its
 /// last pose. <see cref="Speed"/> 0 freezes it where it is. Bool parameters drive the graph's transitions at
 /// the next frame; events call handlers that the scene code binds by name.
 /// </summary>
@@ -22,6 +23,7 @@ public sealed class Animator : Component
     private float _time;
     private int _nextEvent;
     private int _plays;
+    private long _playedFrame = -1;
 
     private readonly record struct BoolParameter(string Name, bool Value);
     private readonly record struct Handler(string Name, Action Action);
@@ -59,6 +61,7 @@ public sealed class Animator : Component
             return;
         }
         _plays++;
+        _playedFrame = World.Clock.FrameCount;
         _state = state;
         _time = 0;
         _nextEvent = 0;
@@ -111,6 +114,9 @@ public sealed class Animator : Component
 
     private void Advance(float seconds)
     {
+        // A state other code started during this frame (before or after this animator's turn) first moves on the
+        // next; one the animator starts itself, from a transition, moves at once.
+        var startedThisFrame = _playedFrame == World.Clock.FrameCount;
         if (_state is null)
         {
             // A graph given after the animator was created starts here.
@@ -119,6 +125,7 @@ public sealed class Animator : Component
         }
         FollowTransitions();
         if (_state is not { } state) return;
+        if (startedThisFrame) return;
         var step = seconds * _speed;
         if (!(step > 0)) return;
 

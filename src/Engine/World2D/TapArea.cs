@@ -1,6 +1,7 @@
 using System.Numerics;
 using Bakery.Engine.Input;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Runtime;
 
 namespace Bakery.Engine.World2D;
 
@@ -61,9 +62,17 @@ public abstract class TapArea : Component, IPointerReceiver
             var components = node.Components;
             for (var i = 0; i < components.Count; i++)
             {
-                if (components[i] is not IPointerReceiver receiver || components[i] is TapArea) continue;
-                if (!components[i].IsActiveAndEnabled) continue;
-                send(receiver, e);
+                var component = components[i];
+                if (component is not IPointerReceiver receiver || component is TapArea) continue;
+                if (!component.IsActiveAndEnabled) continue;
+                try
+                {
+                    send(receiver, e);
+                }
+                catch (Exception ex)
+                {
+                    World.Report(ex, component);
+                }
                 sent = true;
             }
             if (sent) return;

@@ -3,7 +3,6 @@ using Bakery.Engine.Objects;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.World2D;
 using Bakery.Game.Production.Dough;
-using Bakery.Game.Production.Recipe;
 
 namespace Bakery.Game.Scenes;
 
@@ -11,18 +10,21 @@ namespace Bakery.Game.Scenes;
 internal static class CookWorld
 {
     public const string Name = "World_Cook";
+    private const float CloseUpScale = 3f;
 
     public static (Wd_TableDough Dough, Character_Cooking Baker) Build(Scene scene)
     {
-        var root = new SceneObject(scene, Name);
+        var root = WorldBuild.Root(scene, Name);
         root.SetActive(false);
-        var baker = new SceneObject(root, "Character_Cooking") { LocalPosition = new Vector3(0, 1.5f, 0) };
-        baker.Add(new WorldSprite { Sprite = BreadPictures.Find("baker") });
+        // The dough game is a close-up of the kitchen's table; the animators squash their figures, not this.
+        var closeUp = new SceneObject(root, "CloseUp") { LocalScale = new Vector3(CloseUpScale, CloseUpScale, 1f) };
+        var baker = new SceneObject(closeUp, "Character_Cooking") { LocalPosition = new Vector3(0, 45f, 0) };
+        baker.Add(new WorldSprite { Sprite = WorldBuild.Kitchen("baker") });
         baker.Add(new Animator { Graph = Graph("Cooking_", ["0", "1", "2", "3", "Miss", "Good", "Perfect"]) });
 
-        var table = new SceneObject(root, "Wd_TableDough") { LocalPosition = new Vector3(0, -1f, 0) };
+        var table = new SceneObject(closeUp, "Wd_TableDough") { LocalPosition = new Vector3(0, 10f, 0) };
         var dough = new SceneObject(table, "gDough");
-        dough.Add(new WorldSprite { Sprite = BreadPictures.Find("dough") });
+        dough.Add(new WorldSprite { Sprite = WorldBuild.Kitchen("dough") });
         dough.Add(new Animator { Graph = Graph("dough_", ["0", "1", "2", "3"]) });
         var tableDough = table.Add(new Wd_TableDough
         {
@@ -50,7 +52,7 @@ internal static class CookWorld
     private static SceneObject Result(SceneObject table, string name, string picture)
     {
         var dough = new SceneObject(table, name);
-        dough.Add(new WorldSprite { Sprite = BreadPictures.Find(picture) });
+        dough.Add(new WorldSprite { Sprite = WorldBuild.Kitchen(picture) });
         dough.SetActive(false);
         return dough;
     }

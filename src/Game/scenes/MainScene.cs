@@ -65,23 +65,41 @@ internal static partial class MainScene
     /// <summary>The 64-pixel placeholder pictures stretched over the camera's full design height.</summary>
     private const float GroundScale = 2 * CameraAspectComponents2.DesignPixelOrthographicSize / 0.64f;
 
+    /// <summary>Below every piece of its own world, whatever order the pieces were given.</summary>
+    private const int GroundOrder = -100;
+
+    /// <summary>The layer of the worlds that lie over the hall's.</summary>
+    private const int OverHallLayer = 1;
+
     private sealed record WorldRoots(SceneObject Make, SceneObject Field);
 
-    /// <summary>The hall's world stays; the kitchen's and the field's lie over it while their mode is shown.</summary>
+    /// <summary>
+    /// The hall's world stays and keeps running; the kitchen's, the field's and the dough game's lie over it while
+    /// their mode is shown, each drawn as one block above all of the hall.
+    /// </summary>
     private static WorldRoots Worlds(Scene scene)
     {
-        WorldPicture(scene, "World_Hall", "hall", 0, active: true);
+        var hall = WorldPicture(scene, HallWorld.WorldName, "hall");
+        OverHall(WorldPicture(scene, CookWorld.Name, "make"), hall);
         return new WorldRoots(
-            WorldPicture(scene, "World_Make", "make", 1, active: false),
-            WorldPicture(scene, "World_Field", "field", 1, active: false));
+            OverHall(WorldPicture(scene, "World_Make", "make"), hall),
+            OverHall(WorldPicture(scene, "World_Field", "field"), hall));
     }
 
-    private static SceneObject WorldPicture(Scene scene, string name, string picture, int order, bool active)
+    private static SceneObject WorldPicture(Scene scene, string name, string picture)
     {
         var root = new SceneObject(scene, name);
         var ground = new SceneObject(root, "Ground") { LocalScale = new Vector3(GroundScale, GroundScale, 1f) };
-        ground.Add(new WorldSprite { Sprite = MainArt.Picture(picture), Order = order });
-        root.SetActive(active);
+        ground.Add(new WorldSprite { Sprite = MainArt.Picture(picture), Order = GroundOrder });
+        return root;
+    }
+
+    /// <summary>Shown only in its own mode, drawn as one block above all of the hall.</summary>
+    private static SceneObject OverHall(SceneObject root, SceneObject hall)
+    {
+        root.Add(new DrawGroup { Layer = OverHallLayer });
+        root.Add(new WorldOverHall { g_Hall = hall });
+        root.SetActive(false);
         return root;
     }
 }

@@ -216,4 +216,33 @@ public class LifecycleTests
             if (++_frames == 2) Victims.ForEach(v => v.Destroy());
         }
     }
+
+    private sealed class PauseListener : Component
+    {
+        protected override void AppPaused(bool paused) { }
+    }
+
+    [Fact]
+    public void A_destroyed_app_event_listener_is_let_go_without_waiting_for_an_app_event()
+    {
+        var world = new World();
+        var scene = world.Scenes.Create("Test");
+        var gone = MakeAndDestroyListener(scene);
+        world.Step(Frame);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(gone.IsAlive);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference MakeAndDestroyListener(Bakery.Engine.Scenes.Scene scene)
+    {
+        var obj = new SceneObject(scene, "Listener");
+        obj.Add<PauseListener>();
+        obj.Destroy();
+        return new WeakReference(obj);
+    }
 }

@@ -152,4 +152,20 @@ public class SceneObjectTests
         Assert.Equal(left, item.Parent);
         Assert.Throws<ArgumentException>(() => left.SetParent(item));
     }
+
+    [Fact]
+    public void Reordering_a_destroyed_object_keeps_it_out_of_its_scene()
+    {
+        // Back in the roots, a dead object would make the scene's unload loop for ever.
+        var (world, root) = Tree();
+        var gone = new SceneObject(root.Scene, "Gone");
+        gone.Destroy();
+
+        gone.MoveLast();
+        gone.SiblingIndex = 0;
+        gone.SetParent(root);
+
+        Assert.Equal([root], root.Scene.Roots);
+        Assert.Equal(-1, gone.SiblingIndex);
+    }
 }

@@ -158,4 +158,22 @@ public class SceneDirectorTests
         camera.Destroy();
         Assert.Null(world.Scenes.MainCamera);
     }
+
+    [Fact]
+    public void Unloading_a_scene_unloads_that_one_when_two_share_a_name()
+    {
+        var world = new World();
+        world.Scenes.Register("Popup", s => new SceneObject(s, "Panel"));
+        world.Scenes.LoadAdditive("Popup");
+        world.Scenes.LoadAdditive("Popup");
+        world.Step(Frame);
+        var (first, second) = (world.Scenes.LoadedScenes[0], world.Scenes.LoadedScenes[1]);
+
+        world.Scenes.UnloadAsync(second);
+        world.Scenes.UnloadAsync(second);
+        world.Step(Frame);
+
+        Assert.Equal([first], world.Scenes.LoadedScenes);
+        Assert.True(first.Roots[0].IsAlive);
+    }
 }

@@ -44,6 +44,18 @@ public class RoutineTests
     }
 
     [Fact]
+    public void A_NaN_or_negative_wait_is_over_on_the_next_frame_like_a_zero_one()
+    {
+        var task = FrameTask.Delay(_world, float.NaN);
+        _owner.StartRoutine(Timed(Wait.Seconds(float.NaN), "nan"));
+        _owner.StartRoutine(Timed(-1f, "negative"));
+        _world.Delays.After(_owner, "late", () => _log.Add("delay@" + _world.Clock.FrameCount), float.NaN);
+        Frames(2);
+        Assert.Equal(["nan:start", "negative:start", "nan:done@1", "negative:done@1", "delay@1"], _log);
+        Assert.True(task.IsCompleted);
+    }
+
+    [Fact]
     public void Real_time_waits_go_on_at_time_scale_zero()
     {
         _world.Clock.TimeScale = 0;

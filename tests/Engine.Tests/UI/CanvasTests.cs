@@ -73,6 +73,28 @@ public class CanvasTests
     }
 
     [Fact]
+    public void A_steady_frame_of_a_drawn_and_touched_interface_allocates_nothing()
+    {
+        var f = new UiFixture();
+        var canvas = f.ScreenCanvas();
+        var group = new SceneObject(canvas.Object, "Group").Add(new TransparencyGroup());
+        group.Object.Add(new UiRect()).Stretch();
+        for (var i = 0; i < 20; i++)
+        {
+            var box = UiFixture.Box(group.Object, "Box" + i, new Vector2(8, 8), new Vector2(i * 8 - 80, 0));
+            box.Object.Add(new Image());
+            box.Object.Add(new Button());
+        }
+        f.World.Pointer.Feed(new Vector2(94, 172), held: true);
+        f.Step(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        f.Step(10);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void The_higher_sort_order_draws_later_and_is_tested_first()
     {
         var f = new UiFixture();

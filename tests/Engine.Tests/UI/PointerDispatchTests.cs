@@ -76,13 +76,14 @@ public class PointerDispatchTests
             "Enter Press Exit Enter Release Exit"
         },
         { "release elsewhere", s => { s.F.Press(94, 172); s.F.Move(10, 10); s.F.Release(10, 10); }, "Enter Press Exit Release" },
+        { "release elsewhere with no held frame between", s => { s.F.Press(94, 172); s.F.Release(10, 10); }, "Enter Press Exit Release" },
         { "a press that starts outside and slides in only enters", s => { s.F.Press(10, 10); s.F.Move(94, 172); s.F.Release(94, 172); }, "Enter Exit" },
         { "pressed element destroyed before release", s => { s.F.Press(94, 172); s.Button.Destroy(); s.F.Release(94, 172); }, "Enter Press" },
         { "pressed element deactivated before release", s => { s.F.Press(94, 172); s.Button.SetActive(false); s.F.Release(94, 172); }, "Enter Press" },
         {
             "pressed element deactivated and back before release: still no click",
             s => { s.F.Press(94, 172); s.Button.SetActive(false); s.F.Move(94, 172); s.Button.SetActive(true); s.F.Step(); s.F.Release(94, 172); },
-            "Enter Press"
+            "Enter Press Enter Exit"
         },
     };
 

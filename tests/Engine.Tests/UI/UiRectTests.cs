@@ -109,4 +109,30 @@ public class UiRectTests
         Assert.Equal(copy.Size, original.Size);
         Assert.Same(second, copy.Canvas);
     }
+
+    [Theory]
+    [InlineData("destroy")]
+    [InlineData("remove its rectangle")]
+    [InlineData("deactivate")]
+    public void A_list_closes_the_gap_of_a_child_that_goes(string how)
+    {
+        var f = new UiFixture();
+        var canvas = f.ScreenCanvas();
+        var list = UiFixture.Box(canvas.Object, "List", new Vector2(100, 200));
+        list.Object.Add(new ListLayout { Spacing = 5 });
+        var first = UiFixture.Box(list.Object, "First", new Vector2(10, 10));
+        var second = UiFixture.Box(list.Object, "Second", new Vector2(10, 10));
+        f.Step();
+        var top = first.AnchoredPosition.Y;
+
+        switch (how)
+        {
+            case "destroy": first.Object.Destroy(); break;
+            case "remove its rectangle": first.Object.RemoveComponent(first); break;
+            default: first.Object.SetActive(false); break;
+        }
+        f.Step();
+
+        Assert.Equal(top, second.AnchoredPosition.Y);
+    }
 }

@@ -111,6 +111,18 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_line_too_narrow_for_one_character_never_splits_a_surrogate_pair()
+    {
+        var (f, canvas) = Screen();
+        var label = new SceneObject(canvas.Object, "Label").Add(new Label { Text = "\U0001F35E\U0001F35E", FontSize = 10 });
+        label.Rect.SizeDelta = new Vector2(3, 100);
+        f.Step();
+
+        Assert.Equal(2, label.LineCount);
+        Assert.All(f.Commands(DrawKind.Text), t => Assert.Equal("\U0001F35E", t.Text));
+    }
+
+    [Fact]
     public void Images_draw_simple_sliced_and_filled()
     {
         var (f, canvas) = Screen();

@@ -258,4 +258,40 @@ public class AnimatorTests
         Assert.Throws<ArgumentException>(() => new AnimatorGraph().Transition(null, "missing", "p"));
         Assert.Throws<ArgumentOutOfRangeException>(() => new Animator().Speed = -1);
     }
+
+    private sealed class PlayOnFirstFrame : Component
+    {
+        public Animator? Target { get; set; }
+        protected override void Frame()
+        {
+            Target?.Play("Front_Walk");
+            Target = null;
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_state_played_during_a_frame_first_moves_on_the_next_whichever_runs_first(bool playerRunsFirst)
+    {
+        var kit = new WorldKit();
+        var walk = Frames("walk", 4);
+        var graph = new AnimatorGraph()
+            .Add(new AnimationState("Front_Stop", 8).Frames(Frames("stop", 1)))
+            .Add(new AnimationState("Front_Walk", 8).Frames(walk));
+        var player = new PlayOnFirstFrame();
+        var playerObject = kit.Object("Player");
+        var figure = kit.Object("Customer");
+        var body = figure.Add<WorldSprite>();
+        if (playerRunsFirst) playerObject.Add(player);
+        var animator = player.Target = figure.Add(new Animator { Graph = graph });
+        if (!playerRunsFirst) playerObject.Add(player);
+
+        kit.World.Step(Eighth);
+        Assert.Equal("Front_Walk", animator.StateName);
+        Assert.Equal(0f, animator.StateTime);
+        Assert.Same(walk[0], body.Sprite);
+        kit.World.Step(Eighth);
+        Assert.Same(walk[1], body.Sprite);
+    }
 }

@@ -137,6 +137,42 @@ public class QuickPopupTests
         Assert.False(Open(rig, "Roll").Get<QuickPopRecipe>()!.btn_Cooking!.Get<Button>()!.Interactable);
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 0f, 0f)] // room all round: exactly at the point
+    [InlineData(-90f, 140f, -52f, 58f)] // past the upper-left corner
+    [InlineData(95f, -160f, 52f, -150f)] // past the lower-right corner
+    public void A_popup_placed_near_an_edge_moves_inside_its_container(float x, float y, float expectedX, float expectedY)
+    {
+        var world = new Bakery.Engine.Runtime.World();
+        var container = new SceneObject(world.Scenes.Create("Test"), QuickPopups.ContainerName);
+        container.Add(new UiRect()).SizeDelta = new Vector2(200, 300);
+        var popup = new SceneObject(container, "QuickPopName");
+        var rect = popup.Add(new UiRect());
+        rect.SizeDelta = new Vector2(96, 92);
+        rect.Pivot = new Vector2(0.5f, 0f);
+
+        QuickPopups.Place(popup, new Vector3(x, y, 0));
+
+        Assert.Equal(new Vector3(expectedX, expectedY, 0), popup.LocalPosition);
+        world.Shutdown();
+    }
+
+    [Fact]
+    public void The_popup_of_the_first_recipe_opens_whole_on_screen()
+    {
+        using var rig = OpenList(out _);
+        rig.World.Screen.Set(540, 960);
+        rig.Step();
+        var popup = Open(rig, "Mini");
+        rig.Run(0.3f);
+
+        var area = rig.PopQuick.Get<UiRect>()!.LocalRect;
+        var own = popup.Get<UiRect>()!.LocalRect;
+        var at = popup.LocalPosition;
+        Assert.InRange(at.X + own.X, area.X, area.Right - own.Width);
+        Assert.InRange(at.Y + own.Y, area.Y, area.Bottom - own.Height);
+    }
+
     private static KitchenRig OpenList(out SceneObject list, string? sheet = null)
     {
         var rig = new KitchenRig(sheet);

@@ -36,7 +36,7 @@ public sealed class PopQuickController : Component
         }
         var popup = SceneObject.Copy(pf_QuickPopName, g_PopQuick);
         popup.Name = CopyName;
-        popup.Position = (g_PopPos ?? Object).Position;
+        QuickPopups.Place(popup, (g_PopPos ?? Object).Position);
         popup.Get<QuickPopRecipe>()?.Send(BreadName);
     }
 }

@@ -1,5 +1,7 @@
+using System.Numerics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Runtime;
+using Bakery.Engine.UI;
 
 namespace Bakery.Game.Production.Quick;
 
@@ -12,6 +14,27 @@ public static class QuickPopups
     public const float OpenDelay = 0.1f;
 
     public static SceneObject? Container(World world) => world.Find(ContainerName);
+
+    /// <summary>
+    /// Puts a popup at a point of the world and then moves it the least that keeps it whole inside its container,
+    /// so a bubble opened beside something near an edge of the screen is not cut off. Measured at scale 1, the
+    /// size it grows to.
+    /// </summary>
+    public static void Place(SceneObject popup, Vector3 at)
+    {
+        popup.Position = at;
+        if (popup.Get<UiRect>() is not { } rect || popup.Parent?.Get<UiRect>() is not { } area) return;
+        var own = rect.LocalRect;
+        var bounds = area.LocalRect;
+        var local = popup.LocalPosition;
+        var x = Inside(local.X + own.X, own.Width, bounds.X, bounds.Width) - own.X;
+        var y = Inside(local.Y + own.Y, own.Height, bounds.Y, bounds.Height) - own.Y;
+        popup.LocalPosition = new Vector3(x, y, local.Z);
+    }
+
+    /// <summary>The lower edge of a span moved into the bounds; one longer than the bounds keeps its lower end in.</summary>
+    private static float Inside(float low, float length, float boundsLow, float boundsLength) =>
+        MathF.Max(boundsLow, MathF.Min(low, boundsLow + boundsLength - length));
 
     /// <summary>Closes every open quick popup; nothing closes while the confirm dialog is shown.</summary>
     public static void CloseAll(SceneObject? container)

@@ -24,7 +24,7 @@ public static class QuickPop
         var popup = SceneObject.Copy(template, container);
         popup.Name = name;
         popup.LocalScale = Vector3.One;
-        if (at is not null) popup.Position = PlaceOf(at, container);
+        if (at is not null) QuickPopups.Place(popup, PlaceOf(at, container));
         popup.SetActive(true);
         return popup;
     }

@@ -1,3 +1,4 @@
+using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.UI;
 using Bakery.Game.Data;
@@ -63,6 +64,8 @@ public class InventoryLabelTests
         var scene = new TestScene();
         var (row, _) = Row(scene, "text");
         row.Add<ItemCount>();
-        Assert.Throws<InvalidOperationException>(() => row.SetActive(true));
+        using var log = new LogCapture();
+        row.SetActive(true);
+        Assert.Contains(log.Of(LogLevel.Exception), line => line.Contains("has no label child"));
     }
 }
