@@ -1,6 +1,6 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
+using Bakery.TestSupport;
 
 namespace Bakery.Engine.Tests.Web;
 
@@ -8,57 +8,17 @@ namespace Bakery.Engine.Tests.Web;
 /// An HTTP server on 127.0.0.1 at a free port, for the web client's tests. Each path is one kind
 /// of answer; POST bodies are echoed back with their content type on the first line.
 /// </summary>
-public sealed class LoopbackServer : IDisposable
+public sealed class LoopbackServer : LocalHttpServer
 {
     public const int HugeBodyBytes = 20 * 1024 * 1024;
 
-    private readonly HttpListener _listener = new();
-    private readonly CancellationTokenSource _stop = new();
-    private readonly Task _loop;
+    public LoopbackServer(byte[]? picture = null) => Picture = picture ?? [];
 
-    public LoopbackServer(byte[]? picture = null)
-    {
-        Picture = picture ?? [];
-        Port = FreePort();
-        _listener.Prefixes.Add($"http://127.0.0.1:{Port}/");
-        _listener.Start();
-        _loop = Task.Run(Serve);
-    }
-
-    public int Port { get; }
     public byte[] Picture { get; }
 
-    public string Url(string path) => $"http://127.0.0.1:{Port}{path}";
+    public string Url(string path) => BaseAddress + path;
 
-    public void Dispose()
-    {
-        _stop.Cancel();
-        _listener.Close();
-        try { _loop.Wait(TimeSpan.FromSeconds(5)); }
-        catch (AggregateException) { }
-    }
-
-    private static int FreePort()
-    {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
-    }
-
-    private async Task Serve()
-    {
-        while (!_stop.IsCancellationRequested)
-        {
-            HttpListenerContext context;
-            try { context = await _listener.GetContextAsync(); }
-            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException) { return; }
-            _ = Task.Run(() => Answer(context));
-        }
-    }
-
-    private async Task Answer(HttpListenerContext context)
+    protected override async Task Respond(HttpListenerContext context)
     {
         var response = context.Response;
         try
@@ -79,7 +39,7 @@ public sealed class LoopbackServer : IDisposable
                     }
                     break;
                 case "/slow":
-                    try { await Task.Delay(TimeSpan.FromSeconds(5), _stop.Token); }
+                    try { await Task.Delay(TimeSpan.FromSeconds(5), Stopping); }
                     catch (OperationCanceledException) { }
                     await Write(response, 200, "late"u8.ToArray());
                     break;
@@ -96,7 +56,7 @@ public sealed class LoopbackServer : IDisposable
                     response.SendChunked = true;
                     var chunk = new byte[1024 * 1024];
                     for (var i = 0; i < HugeBodyBytes / chunk.Length; i++)
-                        await response.OutputStream.WriteAsync(chunk, _stop.Token);
+                        await response.OutputStream.WriteAsync(chunk, Stopping);
                     response.Close();
                     break;
                 case "/not-utf8":
@@ -126,13 +86,5 @@ public sealed class LoopbackServer : IDisposable
         {
             // The client gave up (time-out, capped body) or the server is closing.
         }
-    }
-
-    private static async Task Write(HttpListenerResponse response, int status, byte[] body)
-    {
-        response.StatusCode = status;
-        response.ContentLength64 = body.Length;
-        await response.OutputStream.WriteAsync(body);
-        response.Close();
     }
 }

@@ -1,6 +1,11 @@
+using Bakery.Engine.Diagnostics;
+using Bakery.Engine.Runtime;
 using Bakery.Game.Data;
+using Bakery.Game.Data.Master;
 using Bakery.Game.Hall.Till;
 using Bakery.Game.Scenes;
+using Bakery.Game.UI.Counter;
+using Bakery.Game.Tests.data;
 
 namespace Bakery.Game.Tests.hall;
 
@@ -60,5 +65,42 @@ public sealed class TillTests
         Assert.Contains("NoSuchBread", rig.Rig.Save.Errors[0]);
         Assert.Equal(1, LogClass.Get("SellNoSuchBread"));
         Assert.Empty(DB.D_TrayBread);
+    }
+
+    [Theory]
+    [InlineData("settlement")]
+    [InlineData("till")]
+    public void A_payment_that_fails_at_the_coins_keeps_the_tray_record_and_the_sale_counts_as_they_were(string payment)
+    {
+        using var save = new SaveFolder();
+        using var data = new MasterDataScope();
+        data.Files["inBread"] = SheetAssets.FromGameFolder("inBread")!;
+        data.Manager.Start();
+        DB.D_Coin = 50;
+        DB.D_TrayBread = new() { ["Mini"] = 2, ["Roll@good"] = 1 };
+        var before = save.Snapshot();
+        var thread = Environment.CurrentManagedThreadId;
+        // With no coin counter running the balance is stored with a warning: failing there stands for a
+        // failure (or a kill) between the tray record and the balance.
+        void FailAtCoins(LogEntry entry)
+        {
+            if (Environment.CurrentManagedThreadId == thread && entry.Message.Contains(Count.CoinTag, StringComparison.Ordinal))
+                throw new IOException("disk gone");
+        }
+        EngineLog.Logged += FailAtCoins;
+        try
+        {
+            Assert.Throws<IOException>(() =>
+            {
+                if (payment == "settlement") EventTrayBread.CheckTray();
+                else TillPayment.BreadPayment(new World(), ["Mini", "Roll@good"]);
+            });
+        }
+        finally
+        {
+            EngineLog.Logged -= FailAtCoins;
+        }
+
+        Assert.Equal(before, save.Snapshot());
     }
 }

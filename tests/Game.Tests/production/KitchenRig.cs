@@ -1,14 +1,10 @@
 using System.Numerics;
 using Bakery.Engine.Objects;
-using Bakery.Engine.Randomness;
-using Bakery.Engine.Runtime;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
 using Bakery.Game.Data;
-using Bakery.Game.Data.Master;
 using Bakery.Game.Production.Recipe;
 using Bakery.Game.Scenes;
-using Bakery.Game.Tests.data;
 using Bakery.Game.UI.Cover;
 using Bakery.Game.UI.Screens;
 
@@ -18,24 +14,10 @@ namespace Bakery.Game.Tests.production;
 /// The kitchen's content in a headless world on a fresh save, with the packed sheets (or a test "inBread"), the
 /// cover's dialogs, a recording screen switcher and a seeded random source. Frames are 0.05 s of game time.
 /// </summary>
-internal sealed class KitchenRig : IDisposable
+internal sealed class KitchenRig : SheetsRig
 {
-    public const float Frame = 0.05f;
-    private static readonly string[] Sheets =
-        ["inBread", "inChallenge", "inData", "inEvent", "inFashion", "inInterior", "inLocalize", "inLottery", "inMission"];
-
-    private readonly IDisposable _current;
-    private readonly IRandomSource _random = GameRandom.Source;
-
-    public KitchenRig(string? inBread = null)
+    public KitchenRig(string? inBread = null) : base(inBread)
     {
-        Save = new SaveFolder();
-        Data = new MasterDataScope();
-        foreach (var sheet in Sheets) Data.Files[sheet] = SheetAssets.FromGameFolder(sheet)!;
-        if (inBread != null) Data.Files["inBread"] = inBread;
-        Data.Manager.Start();
-        _current = World.MakeCurrent();
-        GameRandom.Seed(7);
         CD.C_SelectRecipe = "";
         CD.C_Action = null;
         QuickPopRecipe.isCooking = false;
@@ -52,9 +34,6 @@ internal sealed class KitchenRig : IDisposable
         Step();
     }
 
-    public SaveFolder Save { get; }
-    public MasterDataScope Data { get; }
-    public World World { get; } = new();
     public Scene Scene { get; }
     public SceneObject Canvas { get; }
     public RecordingSwitch Switch { get; }
@@ -67,13 +46,6 @@ internal sealed class KitchenRig : IDisposable
 
     public string CheckText => M_Cover.instance!.gCheck!.Get<PopCheck>()!.txt_Description!.Get<Label>()!.Text;
 
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++) World.Step(Frame);
-    }
-
-    public void Run(float seconds) => Step((int)Math.Round(seconds / Frame));
-
     /// <summary>One frame with the pointer there; the edge is cleared after it, as the next frame's feed would.</summary>
     public void Pointer(Vector2 at, bool held, Action? delivered = null)
     {
@@ -83,17 +55,12 @@ internal sealed class KitchenRig : IDisposable
         World.Pointer.Feed(at, held);
     }
 
-    public void Dispose()
+    protected override void ResetGameState()
     {
-        World.Shutdown();
-        _current.Dispose();
-        GameRandom.Source = _random;
         PopCheck.Snow = false;
         QuickPopRecipe.isCooking = false;
         CD.C_SelectRecipe = "";
         CD.C_Action = null;
-        Data.Dispose();
-        Save.Dispose();
     }
 }
 

@@ -150,6 +150,32 @@ public sealed class WheatTests
     }
 
     [Fact]
+    public void Leaving_the_field_while_the_sheaves_are_still_thrown_counts_every_one_of_them()
+    {
+        using var rig = Rig();
+        var machine = rig.Machine();
+        var plot = rig.Plot(0, field: 1, machine: machine);
+        var many = 0;
+        for (var harvest = 1; harvest <= 10; harvest++)
+        {
+            var wheat = LogClass.Get("CountWheat");
+            var counted = DB.D_Machine;
+            plot.SpeedUp(1000);
+            rig.Step();
+            plot.Harvest();
+            // The screen changes in the same frame: the plot stops running before its second sheaf.
+            plot.Object.SetActive(false);
+            rig.Run(0.5f);
+            plot.Object.SetActive(true);
+            var sheaves = LogClass.Get("CountWheat") - wheat;
+            if (sheaves > 1) many++;
+            Assert.Equal((counted + sheaves) % 30, DB.D_Machine);
+            Assert.Equal(harvest, LogClass.Get("WheatHarvest"));
+        }
+        Assert.True(many > 0);
+    }
+
+    [Fact]
     public void Ten_minutes_of_ticks_over_a_field_touch_no_save_entry()
     {
         using var rig = Rig();

@@ -23,29 +23,12 @@ internal static class HallDefaults
 
     private static readonly string[] StandLights = ["Object_Down_L2", "Object_Down_R2", "e_Object_Down_L2"];
 
-    /// <summary>What a new game places, in this order.</summary>
-    public static IEnumerable<(string Slot, string Item)> NewGame => Group(
-        (["Wall", "e_Wall"], "other@wall@default"),
-        (["Floor", "e_Floor"], "other@floor@default"),
-        (["Mat", "e_Mat"], "other@mat@default"),
-        (["LesCounter"], "other@les_counter@default"),
-        (["e_Counter"], "other@eat_counter@default"),
-        (["e_Screen"], "other@eat_screen@default"),
-        (["e_Coffee"], "other@drink_coffee@default"),
-        (["e_Water"], "other@drink_water@default"),
-        (["e_DrinkCounter"], "other@drink_counter@default"),
-        (["e_AudioPlayer"], "other@player@default"),
-        (["Bread_Table_L", "Bread_Table_C", "Bread_Table_R"], "other@bread_table@default"),
-        (["Basket_0", "Basket_1"], "other@basket@default"),
-        (CeilingLights, "other@ceiling_light@default"),
-        (Decorations, "other@decoration@default"),
-        (["Object_Up_L"], "other@premium@default"),
-        (["Counter_Object_L", "Counter_Object_R"], "other@small@default"),
-        (Plants, "other@plant@default"),
-        (StandLights, "other@stand_light@default"));
+    private const string Basket = "other@basket@default";
 
-    /// <summary>The default item of every slot that an emptied slot falls back to.</summary>
-    public static readonly IReadOnlyDictionary<string, string> BySlot = Group(
+    // Every slot list of the hall the two tables share, in their order: the fixed furniture before the
+    // baskets, the decoration after them.
+    private static readonly (string[] Slots, string Item)[] Fixtures =
+    [
         (["Wall", "e_Wall"], "other@wall@default"),
         (["Floor", "e_Floor"], "other@floor@default"),
         (["Mat", "e_Mat"], "other@mat@default"),
@@ -57,17 +40,34 @@ internal static class HallDefaults
         (["e_DrinkCounter"], "other@drink_counter@default"),
         (["e_AudioPlayer"], "other@player@default"),
         (["Bread_Table_L", "Bread_Table_C", "Bread_Table_R"], "other@bread_table@default"),
-        (Enumerable.Range(0, 8).Select(i => $"Basket_{i}").ToArray(), "other@basket@default"),
+    ];
+
+    private static readonly (string[] Slots, string Item)[] Decor =
+    [
         (CeilingLights, "other@ceiling_light@default"),
         (Decorations, "other@decoration@default"),
         (["Object_Up_L"], "other@premium@default"),
         (["Counter_Object_L", "Counter_Object_R"], "other@small@default"),
         (Plants, "other@plant@default"),
         (StandLights, "other@stand_light@default"),
-        (Chairs, "other@chair@default"),
-        (["Table_0", "Table_1", "Table_2"], "other@table@default"))
+    ];
+
+    /// <summary>What a new game places, in this order: two of the eight baskets, no chairs or tables.</summary>
+    public static IEnumerable<(string Slot, string Item)> NewGame => Group([.. Fixtures, (Baskets(2), Basket), .. Decor]);
+
+    /// <summary>The default item of every slot that an emptied slot falls back to.</summary>
+    public static readonly IReadOnlyDictionary<string, string> BySlot = Group(
+        [
+            .. Fixtures,
+            (Baskets(8), Basket),
+            .. Decor,
+            (Chairs, "other@chair@default"),
+            (["Table_0", "Table_1", "Table_2"], "other@table@default"),
+        ])
         .ToDictionary(pair => pair.Slot, pair => pair.Item);
 
-    private static IEnumerable<(string Slot, string Item)> Group(params (string[] Slots, string Item)[] groups) =>
+    private static string[] Baskets(int count) => Enumerable.Range(0, count).Select(i => $"Basket_{i}").ToArray();
+
+    private static IEnumerable<(string Slot, string Item)> Group((string[] Slots, string Item)[] groups) =>
         groups.SelectMany(g => g.Slots.Select(slot => (slot, g.Item)));
 }

@@ -14,6 +14,8 @@ public sealed class EventTrayBread : Component
 
     public static int CheckTray()
     {
+        // Paid and cleared together: a record left behind would pay again on the next visit.
+        using var batch = DB.Batch();
         var owed = DB.D_TrayBread.Where(entry => entry.Value > 0).Select(entry => entry.Key).ToList();
         var sum = TillPayment.PayEach(owed);
         // Nothing owed leaves the counter alone: a write would play its sound on every visit to the hall.

@@ -12,9 +12,14 @@ public static class TillPayment
     /// <summary>The sum paid; every owner figure shows it.</summary>
     public static int BreadPayment(World world, IEnumerable<string> breads)
     {
-        var sum = PayEach(breads);
-        Count.Coin += sum;
-        LogClass.Add(SaleLog.SalesMoney, sum);
+        int sum;
+        // The tray record, the sale counts and the balance change together or not at all.
+        using (DB.Batch())
+        {
+            sum = PayEach(breads);
+            Count.Coin += sum;
+            LogClass.Add(SaleLog.SalesMoney, sum);
+        }
         var popups = new List<ICoinPopup>();
         foreach (var master in world.FindAllWithTag(MasterTag)) master.GetAll(popups);
         foreach (var popup in popups) popup.SendCoin(sum);

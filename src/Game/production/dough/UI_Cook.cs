@@ -141,15 +141,30 @@ public sealed class UI_Cook : Component, ICookView
             PopClass.PopCheck(L10N.Key("NotStockPowder"), L10N.Key("Close"));
             return;
         }
-        DB.D_Inventory = DB.Val(inventory, PowderItem, stock - 1);
-        PerfectStep();
+        // The powder is spent only together with the perfect dough it buys.
+        using (DB.Batch())
+        {
+            DB.D_Inventory = DB.Val(inventory, PowderItem, stock - 1);
+            MakePerfect();
+        }
+        ShowPerfect();
+    }
+
+    private void PerfectStep()
+    {
+        MakePerfect();
+        ShowPerfect();
     }
 
     /// <summary>The pending dough is rewritten too, so a restart before the oven still bakes the perfect bread.</summary>
-    private void PerfectStep()
+    private void MakePerfect()
     {
         if (!CD.C_SelectRecipe.EndsWith(DoughRank.GoodMark, StringComparison.Ordinal)) CD.C_SelectRecipe += DoughRank.GoodMark;
         DB.D_OvenDough = CD.C_SelectRecipe;
+    }
+
+    private void ShowPerfect()
+    {
         sResult = DoughRank.Perfect;
         gFX_Smoke?.SetActive(true);
         gFX_Shine?.SetActive(true);

@@ -1,9 +1,7 @@
-using System.Collections;
 using Bakery.Engine.Audio;
 using Bakery.Engine.Input;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Randomness;
-using Bakery.Engine.Scheduling;
 using Bakery.Engine.World2D;
 using Bakery.Game.Data;
 using Bakery.Game.Data.Master;
@@ -103,7 +101,7 @@ public sealed class Wheat : Component, IPointerReceiver
         if (!IsHarvestable) return;
         SE.Play(acSE);
         Taptic.Light();
-        StartRoutine(Sheaves());
+        Sheaves();
         CreateGrowsTime();
         Store();
     }
@@ -120,7 +118,11 @@ public sealed class Wheat : Component, IPointerReceiver
         icon.SetActive(true);
     }
 
-    private IEnumerator Sheaves()
+    /// <summary>
+    /// The first sheaf now, the others <see cref="SheafGap"/> apart by delayed calls: unlike a routine they go on
+    /// when the field is left in between, so every sheaf of the harvest is counted.
+    /// </summary>
+    private void Sheaves()
     {
         var count = GameRandom.Range(1, _fieldLevel + 1);
         LogClass.Add("CountWheat", count);
@@ -129,10 +131,16 @@ public sealed class Wheat : Component, IPointerReceiver
         var positions = SheafOffsets.Positions(Object.LocalPosition, count);
         for (var i = 0; i < positions.Count; i++)
         {
-            if (i > 0) yield return Wait.Seconds(SheafGap);
-            ThrowSheaf(field?.TransformPoint(positions[i]) ?? positions[i]);
+            var at = field?.TransformPoint(positions[i]) ?? positions[i];
+            var last = i == positions.Count - 1;
+            void Throw()
+            {
+                ThrowSheaf(at);
+                if (last) LogClass.Add("WheatHarvest");
+            }
+            if (i == 0) Throw();
+            else World.Delays.After(this, nameof(ThrowSheaf), Throw, i * SheafGap);
         }
-        LogClass.Add("WheatHarvest");
     }
 
     private void ThrowSheaf(System.Numerics.Vector3 at)

@@ -95,9 +95,13 @@ public sealed class ListItemRecipe : Component
         }
         SE.Play(acLes);
         csFlowText?.Send(L10N.Key("Shop_Heart_Buy_0"));
-        LogClass.Add("UseHeart", price);
-        DB.D_Heart -= price;
-        RecipeState.Set(RecipeName, RecipeState.New);
+        // Hearts are spent only together with the recipe they buy.
+        using (DB.Batch())
+        {
+            LogClass.Add("UseHeart", price);
+            DB.D_Heart -= price;
+            RecipeState.Set(RecipeName, RecipeState.New);
+        }
         Redraw();
     }
 

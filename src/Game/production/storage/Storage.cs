@@ -30,7 +30,7 @@ public sealed class Storage : Component
 
     private void Redraw()
     {
-        foreach (var child in Object.Children) child.SetActive(false);
+        foreach (var child in Object.Children.ToArray()) child.SetActive(false);
         var level = StorageRoom.Level;
         var look = level switch
         {

@@ -15,7 +15,7 @@ public sealed class StoregeRack : Component
 
     public void Reload()
     {
-        foreach (var child in Object.Children) child.SetActive(false);
+        foreach (var child in Object.Children.ToArray()) child.SetActive(false);
         var position = 0;
         foreach (var (kind, count) in DB.D_StorageBreadCount)
         {

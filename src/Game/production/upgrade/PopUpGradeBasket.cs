@@ -65,7 +65,7 @@ public sealed class PopUpGradeBasket : Component
         }
         if (gHallBasket is not null)
         {
-            foreach (var basket in gHallBasket.Children) basket.Get<BasketSystem>()?.Reload();
+            foreach (var basket in gHallBasket.Children.ToArray()) basket.Get<BasketSystem>()?.Reload();
         }
         scPopHallUpGrade?.Reload();
         if (IsAlive) Object.Get<PopContents>()?.PopClose();

@@ -95,7 +95,7 @@ public sealed class UpgradeBoard : Component
         foreach (var group in new[] { gr_Storage, gr_Oven })
         {
             if (group is null) continue;
-            foreach (var child in group.Children) child.SetActive(false);
+            foreach (var child in group.Children.ToArray()) child.SetActive(false);
         }
     }
 }

@@ -23,7 +23,7 @@ public sealed class TabButtonSystem : Component
     {
         if (Object.Parent is { } row)
         {
-            foreach (var tab in row.Children) TabSelection.Set(tab, false);
+            foreach (var tab in row.Children.ToArray()) TabSelection.Set(tab, false);
         }
         Select(true);
     }

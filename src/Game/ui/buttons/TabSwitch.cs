@@ -30,7 +30,7 @@ public sealed class TabSwitch : Component
     {
         if (Object.Parent is { } row)
         {
-            foreach (var child in row.Children) child.Get<TabSwitch>()?.Show(false);
+            foreach (var child in row.Children.ToArray()) child.Get<TabSwitch>()?.Show(false);
         }
         Show(true);
     }

@@ -1,6 +1,6 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
+using Bakery.TestSupport;
 
 namespace Bakery.Game.Tests.services.report;
 
@@ -13,25 +13,13 @@ public sealed record ReceivedRequest(string Method, string PathAndQuery, string 
 /// A stand-in report endpoint on 127.0.0.1 at a free port: it records every request and answers
 /// 200 with <see cref="Body"/>, 500, or never.
 /// </summary>
-public sealed class ReportServer : IDisposable
+public sealed class ReportServer : LocalHttpServer
 {
-    private readonly HttpListener _listener = new();
-    private readonly CancellationTokenSource _stop = new();
     private readonly List<ReceivedRequest> _received = [];
-    private readonly Task _loop;
 
-    public ReportServer(ServerAnswer answer)
-    {
-        Answer = answer;
-        Port = FreePort();
-        _listener.Prefixes.Add($"http://127.0.0.1:{Port}/");
-        _listener.Start();
-        _loop = Task.Run(Serve);
-    }
+    public ReportServer(ServerAnswer answer) => Answer = answer;
 
     public ServerAnswer Answer { get; }
-    public int Port { get; }
-    public string BaseAddress => $"http://127.0.0.1:{Port}";
     public string Body { get; set; } = "thanks";
 
     public IReadOnlyList<ReceivedRequest> Received
@@ -39,35 +27,7 @@ public sealed class ReportServer : IDisposable
         get { lock (_received) return _received.ToList(); }
     }
 
-    public void Dispose()
-    {
-        _stop.Cancel();
-        _listener.Close();
-        try { _loop.Wait(TimeSpan.FromSeconds(5)); }
-        catch (AggregateException) { }
-    }
-
-    private static int FreePort()
-    {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
-    }
-
-    private async Task Serve()
-    {
-        while (!_stop.IsCancellationRequested)
-        {
-            HttpListenerContext context;
-            try { context = await _listener.GetContextAsync(); }
-            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException) { return; }
-            _ = Task.Run(() => Reply(context));
-        }
-    }
-
-    private async Task Reply(HttpListenerContext context)
+    protected override async Task Respond(HttpListenerContext context)
     {
         try
         {
@@ -79,13 +39,13 @@ public sealed class ReportServer : IDisposable
             switch (Answer)
             {
                 case ServerAnswer.Ok:
-                    await Write(context.Response, 200, Body);
+                    await WriteText(context.Response, 200, Body);
                     break;
                 case ServerAnswer.ServerError:
-                    await Write(context.Response, 500, "broken");
+                    await WriteText(context.Response, 500, "broken");
                     break;
                 case ServerAnswer.Never:
-                    try { await Task.Delay(Timeout.Infinite, _stop.Token); }
+                    try { await Task.Delay(Timeout.Infinite, Stopping); }
                     catch (OperationCanceledException) { }
                     break;
             }
@@ -96,14 +56,8 @@ public sealed class ReportServer : IDisposable
         }
     }
 
-    private static async Task Write(HttpListenerResponse response, int status, string text)
-    {
-        var bytes = Encoding.UTF8.GetBytes(text);
-        response.StatusCode = status;
-        response.ContentLength64 = bytes.Length;
-        await response.OutputStream.WriteAsync(bytes);
-        response.Close();
-    }
+    private static Task WriteText(HttpListenerResponse response, int status, string text) =>
+        Write(response, status, Encoding.UTF8.GetBytes(text));
 
     /// <summary>The named parts of a multipart/form-data body, in order.</summary>
     public static List<(string Name, string Content)> Parts(ReceivedRequest request)

@@ -3,7 +3,7 @@ using Bakery.Engine.Runtime;
 
 namespace Bakery.Game.UI.Popup.Panels;
 
-/// <summary>What <see cref="PopMain"/> and <see cref="PopSub"/> share: the active layer object of one name in the current world.</summary>
+/// <summary>What the popup layers share: the active layer object of one name in the current world.</summary>
 internal static class PopLayer
 {
     public static PopManager? Manager(string layer)
