@@ -24,20 +24,20 @@ internal static partial class MainScene
         root.Add(new UiRect()).Stretch();
         var com = root.Add(new UI_Com());
 
-        com.ui_StatusBar = Group(root, "ui_StatusBar", new Vector2(0.5f, 1f), new Vector2(188, 24), new Vector2(0, -14));
+        com.ui_StatusBar = HudGroup(root, "ui_StatusBar", new Vector2(0.5f, 1f), new Vector2(188, 24), new Vector2(0, -14));
         Counter(com.ui_StatusBar, "Coin", Count.CoinTag, CountController.Type.Coin, MainArt.Coin, -58);
         Counter(com.ui_StatusBar, "Heart", Count.HeartTag, CountController.Type.Heart, MainArt.Heart, 2);
         Counter(com.ui_StatusBar, "Ticket", Count.TicketTag, CountController.Type.Ticket, MainArt.Ticket, 62);
 
-        com.ui_Camera = Group(root, "ui_Camera", new Vector2(0f, 0.5f), new Vector2(30, 30), new Vector2(20, 90));
+        com.ui_Camera = HudGroup(root, "ui_Camera", new Vector2(0f, 0.5f), new Vector2(30, 30), new Vector2(20, 90));
         IconButton(com.ui_Camera, "btn_Camera", MainArt.TabOn, Vector2.Zero);
-        com.ui_TodoList = Group(root, "ui_TodoList", new Vector2(0f, 0.5f), new Vector2(30, 30), new Vector2(20, 60));
+        com.ui_TodoList = HudGroup(root, "ui_TodoList", new Vector2(0f, 0.5f), new Vector2(30, 30), new Vector2(20, 60));
         IconButton(com.ui_TodoList, "btn_Todo", MainArt.TabOff, Vector2.Zero);
 
-        com.ui_SubButtons = Group(root, "ui_SubButtons", new Vector2(1f, 0.5f), new Vector2(30, 200), new Vector2(-20, 40));
+        com.ui_SubButtons = HudGroup(root, "ui_SubButtons", new Vector2(1f, 0.5f), new Vector2(30, 200), new Vector2(-20, 40));
         var subMenu = SubMenu(com.ui_SubButtons, out var settings);
 
-        com.ui_MainButtons = Group(root, "ui_MainButtons", new Vector2(0.5f, 0f), new Vector2(188, 40), new Vector2(0, 22));
+        com.ui_MainButtons = HudGroup(root, "ui_MainButtons", new Vector2(0.5f, 0f), new Vector2(188, 40), new Vector2(0, 22));
         var hall = IconButton(com.ui_MainButtons, "g_Hall", MainArt.Picture("hall"), new Vector2(-50, 0), size: 32);
         var make = IconButton(com.ui_MainButtons, "g_Make", MainArt.Picture("make"), new Vector2(0, 0), size: 32);
         var field = IconButton(com.ui_MainButtons, "g_Field", MainArt.Picture("field"), new Vector2(50, 0), size: 32);
@@ -48,6 +48,17 @@ internal static partial class MainScene
         });
 
         return new HudParts(root, hall, make, field) { Settings = settings, Badges = badges, SubMenu = subMenu };
+    }
+
+    /// <summary>
+    /// A display group whose home is anchored position 0, where the display slides it back to; the pivot carries
+    /// its offset <paramref name="at"/> from the anchor, so its content still sits there.
+    /// </summary>
+    private static SceneObject HudGroup(SceneObject parent, string name, Vector2 anchor, Vector2 size, Vector2 at)
+    {
+        var group = Group(parent, name, anchor, size, Vector2.Zero);
+        group.Get<UiRect>()!.Pivot = new Vector2(0.5f) - at / size;
+        return group;
     }
 
     private static SceneObject Group(SceneObject parent, string name, Vector2 anchor, Vector2 size, Vector2 at)

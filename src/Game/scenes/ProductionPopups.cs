@@ -110,7 +110,7 @@ internal static class ProductionPopups
                 pf_QuickPopStorage = deleteTemplate,
                 sa_Bread = breads,
                 g_Button = button,
-                g_imgBread = UiBuild.Box(slot, "g_imgBread", new Vector2(24, 24), new Vector2(0, 4), Colour.White),
+                g_imgBread = Picture(slot),
                 g_txtCount = UiBuild.Text(slot, "g_txtCount", "", new Vector2(30, 10), new Vector2(8, -13), 9f).Object,
                 g_FX = ProductionEffects.StorageGlitter(slot, new Vector2(0, 4)),
                 g_Star = UiBuild.Text(slot, "g_Star", "*", new Vector2(10, 10), new Vector2(-16, 12), 10f).Object,
@@ -119,6 +119,14 @@ internal static class ProductionPopups
         }
         rack.Add<StoregeRack>();
         new SceneObject(window, "MiniStorageReload").Add<MiniStorage_Reload>();
+    }
+
+    /// <summary>The slot's bread picture; a press on it is a press on the slot's button below.</summary>
+    private static SceneObject Picture(SceneObject slot)
+    {
+        var picture = UiBuild.Box(slot, "g_imgBread", new Vector2(24, 24), new Vector2(0, 4), Colour.White);
+        picture.Get<Image>()!.ReceivesPointer = false;
+        return picture;
     }
 
     /// <summary>The delete quick popup of a rack slot.</summary>

@@ -15,19 +15,30 @@ internal static class RecipeListPanel
     private const int Columns = 5;
     public static readonly Vector2 Size = new(176, 250);
     private static readonly Vector2 Cell = new(30, 30);
+    private static readonly Vector2 ListSize = new(170, 220);
+    private const float Pitch = 34;
+    private const float Gap = 4;
 
     public static SceneObject Fill(SceneObject window, SceneObject? quickPopTemplate)
     {
         UiBuild.LocalizedText(window, "txt_Title", "Recipe", new Vector2(120, 16), new Vector2(0, 112), 11f);
 
+        // More breads than fit: the list scrolls up and down inside its window.
         var list = new SceneObject(window, "List");
         var rect = list.Add(new UiRect());
-        rect.SizeDelta = new Vector2(170, 220);
+        rect.SizeDelta = ListSize;
         rect.AnchoredPosition = new Vector2(0, -8);
+        var content = new SceneObject(list, "Content");
+        var contentRect = content.Add(new UiRect());
+        contentRect.SetAnchors(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
+        contentRect.Pivot = new Vector2(0.5f, 1f);
+        var rows = (DR.BreadList.Count + Columns - 1) / Columns;
+        contentRect.SizeDelta = new Vector2(ListSize.X, rows * Pitch + Gap);
+        list.Add(new ScrollView { Content = contentRect });
         for (var i = 0; i < DR.BreadList.Count; i++)
         {
-            var at = new Vector2(-68 + (i % Columns) * 34, 96 - (i / Columns) * 34);
-            RecipeButton(list, DR.BreadList[i], at, quickPopTemplate);
+            var at = new Vector2(-68 + (i % Columns) * Pitch, -(Gap + Cell.Y / 2) - (i / Columns) * Pitch);
+            RecipeButton(content, DR.BreadList[i], at, quickPopTemplate);
         }
         return window;
     }
@@ -35,6 +46,7 @@ internal static class RecipeListPanel
     private static void RecipeButton(SceneObject list, string bread, Vector2 at, SceneObject? quickPopTemplate)
     {
         var button = UiBuild.Box(list, bread, Cell, at, new Colour(0.97f, 0.9f, 0.75f));
+        button.Get<UiRect>()!.SetAnchors(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
         button.Add<Button>();
         var picture = UiBuild.Box(button, "img_Bread", new Vector2(24, 24), Vector2.Zero, BreadPictures.Full);
         picture.Get<Image>()!.ReceivesPointer = false;

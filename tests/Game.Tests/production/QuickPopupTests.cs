@@ -173,6 +173,34 @@ public class QuickPopupTests
         Assert.InRange(at.Y + own.Y, area.Y, area.Bottom - own.Height);
     }
 
+    [Fact]
+    public void The_list_of_every_bread_scrolls_so_its_last_row_comes_into_the_window()
+    {
+        using var rig = new KitchenRig();
+        DB.D_Bread = DR.BreadList.ToDictionary(b => b, _ => 3);
+        Bakery.Game.UI.Popup.Panels.PopMain.Open("popRecipeList");
+        rig.Run(0.5f);
+        var list = rig.Find("PopCanvas/PopMain/popRecipeList/Contents/List");
+        var scroll = list.Get<ScrollView>()!;
+        string first = DR.BreadList[0], last = DR.BreadList[^1];
+
+        Assert.True(Within(list, first));
+        Assert.False(Within(list, last));
+        scroll.VerticalNormalizedPosition = 0f;
+        rig.Step();
+        Assert.True(Within(list, last));
+        Assert.False(Within(list, first));
+    }
+
+    private static bool Within(SceneObject list, string bread)
+    {
+        var window = list.Get<UiRect>()!.GetWorldCorners();
+        var button = list.FindChild("Content/" + bread)!.Get<UiRect>()!.GetWorldCorners();
+        const float slack = 0.01f;
+        return button[0].X >= window[0].X - slack && button[0].Y >= window[0].Y - slack
+            && button[2].X <= window[2].X + slack && button[2].Y <= window[2].Y + slack;
+    }
+
     private static KitchenRig OpenList(out SceneObject list, string? sheet = null)
     {
         var rig = new KitchenRig(sheet);
@@ -185,7 +213,7 @@ public class QuickPopupTests
 
     private static Button Button(KitchenRig rig, string bread)
     {
-        var button = rig.Find("PopCanvas/PopMain/popRecipeList/Contents/List").FindChild(bread)!;
+        var button = rig.Find("PopCanvas/PopMain/popRecipeList/Contents/List/Content").FindChild(bread)!;
         // The list shows a button again once its recipe is owned, as when the list opens anew.
         button.SetActive(true);
         return button.Get<Button>()!;

@@ -123,6 +123,26 @@ public sealed class StorageTests
     }
 
     [Theory]
+    [InlineData("g_imgBread")]
+    [InlineData("g_txtCount")]
+    [InlineData("g_Star")]
+    public void A_press_on_the_slots_picture_count_or_star_is_a_press_on_the_slot(string part)
+    {
+        using var rig = new ProductionRig(() => DB.D_StorageBreadCount = new() { ["Roll@good"] = 5 });
+        rig.World.Screen.Set(188, 344);
+        OpenStorage(rig, StorageBread.DeleteArgument, "Make");
+        rig.Run(0.5f);
+        var at = rig.Slot(0).Object.FindChild(part)!.Get<Engine.UI.UiRect>()!.LocalToScreen(System.Numerics.Vector2.Zero);
+
+        rig.World.Pointer.Feed(at, true);
+        rig.Run(0.05f);
+        rig.World.Pointer.Feed(at, false);
+        rig.Run(0.2f);
+
+        Assert.Equal("Roll@good", rig.World.Find("PopCanvas/PopQuick/QuickPopStorage")?.Get<QuickStorageBread>()!.sBreadName);
+    }
+
+    [Theory]
     [InlineData(1, new[] { "Mini", "Plain" }, "Roll", true)]
     [InlineData(1, new[] { "Mini", "Roll" }, "Roll", false)]
     [InlineData(1, new[] { "Mini" }, "Roll", false)]

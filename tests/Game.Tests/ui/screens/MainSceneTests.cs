@@ -87,6 +87,36 @@ public sealed class MainSceneTests : IDisposable
         Assert.False(Manager.World_Field!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_display_slides_back_to_where_it_was_built_after_sliding_off(bool cameraOnly)
+    {
+        Open();
+        var com = Find("SafeArea_Com").Get<UI_Com>()!;
+        SceneObject[] groups = [com.ui_StatusBar!, com.ui_Camera!, com.ui_TodoList!, com.ui_SubButtons!, com.ui_MainButtons!];
+        var built = groups.Select(Corner).ToArray();
+
+        if (cameraOnly) com.CameraOnlyMode(true);
+        else com.DefaultMode(false);
+        Wait(0.3f);
+        Assert.NotEqual(built[0], Corner(groups[0]));
+        if (cameraOnly) com.CameraOnlyMode(false);
+        else com.DefaultMode(true);
+        Wait(0.3f);
+
+        Assert.Equal(built, groups.Select(Corner).ToArray());
+        Tap(new Vector2(94, 322));
+        Wait(0.3f);
+        Assert.Equal(ScreenModes.Make, CD.C_ScreenName);
+    }
+
+    private static Vector2 Corner(SceneObject group)
+    {
+        var corner = group.Get<UiRect>()!.GetWorldCorners()[0];
+        return new Vector2(MathF.Round(corner.X, 3), MathF.Round(corner.Y, 3));
+    }
+
     [Fact]
     public void The_sub_menu_starts_folded_unfolds_from_its_button_and_folds_again_after_any_press()
     {
