@@ -100,15 +100,18 @@ internal static class CookScreen
         var perfect = Group(panel, "gr_PerfectButtons", cook, powder: false);
         var good = Group(panel, "gr_GoodButtons", cook, powder: true);
         var miss = Group(panel, "gr_MissButtons", cook, powder: true);
+        var goodAd = VideoButton(good, cook);
+        var missAd = VideoButton(miss, cook);
         return panel.Add(new UI_CookingResultButton
         {
             gr_PerfectButtons = perfect,
             gr_GoodButtons = good,
             gr_MissButtons = miss,
-            gBtnGoodAd = VideoButton(good, cook),
-            gBtnMissAd = VideoButton(miss, cook),
-            popTextSide = Hint(good, "popTextSide", new Vector2(-10, 42)),
-            popTextBottom = Hint(miss, "popTextBottom", new Vector2(60, 45)),
+            gBtnGoodAd = goodAd,
+            gBtnMissAd = missAd,
+            // Beside the button, sliding out to its left; above it.
+            popTextSide = Hint(goodAd, "popTextSide", new Vector2(0, 0.5f), new Vector2(1, 0.5f), new Vector2(-10, 0)),
+            popTextBottom = Hint(missAd, "popTextBottom", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 45)),
         });
     }
 
@@ -131,8 +134,22 @@ internal static class CookScreen
         return button;
     }
 
-    private static SceneObject Hint(SceneObject group, string name, Vector2 at) =>
-        UiBuild.Text(group, name, "Perfect!", new Vector2(50, 12), at, 7f).Object;
+    /// <summary>
+    /// The video button's hint bubble, a child of the button, so it shows only with the offered video and moves
+    /// from the button's own edge.
+    /// </summary>
+    private static SceneObject Hint(SceneObject button, string name, Vector2 anchor, Vector2 pivot, Vector2 at)
+    {
+        var bubble = UiBuild.Box(button, name, new Vector2(46, 16), at, UiBuild.Cream);
+        var rect = bubble.Get<UiRect>()!;
+        rect.SetAnchors(anchor, anchor);
+        rect.Pivot = pivot;
+        rect.AnchoredPosition = at;
+        bubble.Get<Image>()!.ReceivesPointer = false;
+        bubble.Add<TransparencyGroup>().Alpha = 0f;
+        UiBuild.Text(bubble, "Text", "Perfect!", new Vector2(46, 16), Vector2.Zero, 10f);
+        return bubble;
+    }
 
     private static void Bind(SceneObject button, Action action) => button.Get<Button>()!.OnClick.AddListener(action);
 }

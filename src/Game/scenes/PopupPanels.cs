@@ -72,6 +72,9 @@ internal static class PopupPanels
         return panel;
     }
 
+    /// <summary>The x of the close button's left edge, from the window's centre; a title stops short of it.</summary>
+    public static float CloseButtonLeft => WindowSize.X / 2 - CloseSize.X - 4;
+
     /// <summary>The round close button in the top-right corner of a panel's window.</summary>
     public static SceneObject CloseButton(SceneObject parent)
     {

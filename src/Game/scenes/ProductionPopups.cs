@@ -92,7 +92,7 @@ internal static class ProductionPopups
         }
         panel.Add(new StoragePop
         {
-            txt_Title = UiBuild.Text(window, "txt_Title", "", new Vector2(150, 16), new Vector2(0, 88), 12f),
+            txt_Title = StorageTitle(window),
             Storage_Lv0 = frames[0],
             Storage_Lv1 = frames[1],
             Storage_Lv2 = frames[2],
@@ -119,6 +119,19 @@ internal static class ProductionPopups
         }
         rack.Add<StoregeRack>();
         new SceneObject(window, "MiniStorageReload").Add<MiniStorage_Reload>();
+    }
+
+    /// <summary>
+    /// The title on one line between the window's left edge and the close button, small enough for the longest
+    /// one, "Choose a bread for the basket".
+    /// </summary>
+    private static Label StorageTitle(SceneObject window)
+    {
+        const float left = 2f, gap = 2f;
+        var closeLeft = PopupPanels.CloseButtonLeft;
+        var width = closeLeft - gap - (-PopupPanels.WindowSize.X / 2 + left);
+        var centre = closeLeft - gap - width / 2;
+        return UiBuild.Text(window, "txt_Title", "", new Vector2(width, 16), new Vector2(centre, 88), 8f);
     }
 
     /// <summary>The slot's bread picture; a press on it is a press on the slot's button below.</summary>

@@ -93,6 +93,40 @@ public class DoughGameTests
         Assert.False(cook.scUI_ResultButton.gBtnGoodAd!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_video_hint_shows_only_with_its_button_and_clear_of_the_other_buttons(bool tutorialDone)
+    {
+        using var rig = CookRig(out var cook);
+        EventClass.Set("Tutorial", tutorialDone ? 1 : 0);
+        Knead(rig, cook, "PPM");
+        rig.Run(6f);
+
+        var buttons = cook.scUI_ResultButton!;
+        var hint = buttons.popTextSide!;
+        Assert.Equal(tutorialDone, hint.ActiveInHierarchy);
+        if (!tutorialDone) return;
+        var box = Corners(hint);
+        foreach (var name in new[] { "btn_Oven", "btn_Trash", "btn_Powder" })
+        {
+            var other = Corners(buttons.gr_GoodButtons!.FindChild(name)!);
+            var apart = box.Right <= other.Left || box.Left >= other.Right || box.Top <= other.Bottom || box.Bottom >= other.Top;
+            Assert.True(apart, name);
+        }
+        var video = Corners(buttons.gBtnGoodAd!);
+        // Beside its button: left of it, nearer than the button is wide, on its row.
+        Assert.InRange(video.Left - box.Right, 0f, video.Right - video.Left);
+        Assert.True(box.Top > video.Bottom && box.Bottom < video.Top);
+        Assert.True(hint.FindChild("Text")!.Get<Engine.UI.Label>()!.FontSize >= 9f);
+    }
+
+    private static (float Left, float Right, float Bottom, float Top) Corners(Engine.Objects.SceneObject obj)
+    {
+        var c = obj.Get<Engine.UI.UiRect>()!.GetWorldCorners();
+        return (c[0].X, c[2].X, c[0].Y, c[2].Y);
+    }
+
     [Fact]
     public void Powder_after_a_Good_kneading_makes_the_stored_dough_perfect()
     {

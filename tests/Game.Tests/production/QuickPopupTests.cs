@@ -139,8 +139,9 @@ public class QuickPopupTests
 
     [Theory]
     [InlineData(0f, 0f, 0f, 0f)] // room all round: exactly at the point
-    [InlineData(-90f, 140f, -52f, 58f)] // past the upper-left corner
-    [InlineData(95f, -160f, 52f, -150f)] // past the lower-right corner
+    [InlineData(-90f, 140f, -46f, 52f)] // past the upper-left corner: the margin's 6 units inside it
+    [InlineData(95f, -160f, 46f, -144f)] // past the lower-right corner
+    [InlineData(-53f, 0f, -46f, 0f)] // flush on the left edge: moved in by the margin
     public void A_popup_placed_near_an_edge_moves_inside_its_container(float x, float y, float expectedX, float expectedY)
     {
         var world = new Bakery.Engine.Runtime.World();
@@ -169,8 +170,8 @@ public class QuickPopupTests
         var area = rig.PopQuick.Get<UiRect>()!.LocalRect;
         var own = popup.Get<UiRect>()!.LocalRect;
         var at = popup.LocalPosition;
-        Assert.InRange(at.X + own.X, area.X, area.Right - own.Width);
-        Assert.InRange(at.Y + own.Y, area.Y, area.Bottom - own.Height);
+        Assert.InRange(at.X + own.X, area.X + QuickPopups.EdgeMargin, area.Right - QuickPopups.EdgeMargin - own.Width);
+        Assert.InRange(at.Y + own.Y, area.Y + QuickPopups.EdgeMargin, area.Bottom - QuickPopups.EdgeMargin - own.Height);
     }
 
     [Fact]

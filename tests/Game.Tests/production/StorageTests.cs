@@ -17,6 +17,14 @@ public sealed class StorageTests
         rig.Run(0.05f);
     }
 
+    /// <summary>A rectangle's edges around its anchored position, for siblings centred on the same point.</summary>
+    private static (float Left, float Right, float Top) Span(Engine.Objects.SceneObject obj)
+    {
+        var rect = obj.Get<Engine.UI.UiRect>()!;
+        var (at, size) = (rect.AnchoredPosition, rect.SizeDelta);
+        return (at.X - size.X / 2, at.X + size.X / 2, at.Y + size.Y / 2);
+    }
+
     [Fact]
     public void Opening_drops_used_up_kinds_shows_the_level_frame_and_the_screen_title()
     {
@@ -32,6 +40,12 @@ public sealed class StorageTests
         Assert.True(pop.Storage_Lv2!.ActiveSelf);
         Assert.False(pop.Storage_Lv0!.ActiveSelf);
         Assert.Equal("Choose a bread for the basket", pop.txt_Title!.Text);
+        // One line, clear of the close button and inside the window.
+        Assert.Equal(1, pop.txt_Title.LineCount);
+        var title = Span(pop.txt_Title.Object);
+        var close = Span(rig.StoragePanel.FindChild("CloseButton")!);
+        var window = Span(rig.StoragePanel.FindChild(PopContents.ContentsName)!);
+        Assert.True(title.Right <= close.Left && title.Left >= window.Left && title.Top <= window.Top);
         Assert.Equal(("Roll", false), (rig.Slot(0).sBreadName, rig.Slot(0).g_Star!.ActiveSelf));
         Assert.Equal(("Roll@good", true), (rig.Slot(1).sBreadName, rig.Slot(1).g_Star!.ActiveSelf));
         Assert.Equal("x2", rig.Slot(1).g_txtCount!.Get<Engine.UI.Label>()!.Text);

@@ -13,12 +13,15 @@ public static class QuickPopups
     /// <summary>The seconds between the tap that asks for a quick popup and its creation, so that tap's release spares it.</summary>
     public const float OpenDelay = 0.1f;
 
+    /// <summary>The interface units a popup keeps from its container's edges, so it never sits flush on the window edge.</summary>
+    public const float EdgeMargin = 6f;
+
     public static SceneObject? Container(World world) => world.Find(ContainerName);
 
     /// <summary>
     /// Puts a popup at a point of the world and then moves it the least that keeps it whole inside its container,
-    /// so a bubble opened beside something near an edge of the screen is not cut off. Measured at scale 1, the
-    /// size it grows to.
+    /// less a small margin, so a bubble opened beside something near an edge of the screen is neither cut off nor
+    /// flush against it. Measured at scale 1, the size it grows to.
     /// </summary>
     public static void Place(SceneObject popup, Vector3 at)
     {
@@ -27,8 +30,8 @@ public static class QuickPopups
         var own = rect.LocalRect;
         var bounds = area.LocalRect;
         var local = popup.LocalPosition;
-        var x = Inside(local.X + own.X, own.Width, bounds.X, bounds.Width) - own.X;
-        var y = Inside(local.Y + own.Y, own.Height, bounds.Y, bounds.Height) - own.Y;
+        var x = Inside(local.X + own.X, own.Width, bounds.X + EdgeMargin, bounds.Width - 2 * EdgeMargin) - own.X;
+        var y = Inside(local.Y + own.Y, own.Height, bounds.Y + EdgeMargin, bounds.Height - 2 * EdgeMargin) - own.Y;
         popup.LocalPosition = new Vector3(x, y, local.Z);
     }
 
