@@ -80,7 +80,8 @@ internal static class UpgradePopups
         var list = new PopHallUpGrade();
         for (var i = 0; i < BasketEntries.Baskets; i++)
         {
-            var at = new Vector2(-40 + 80 * (i % 2), 70 - 40 * (i / 2));
+            // Below the close button in the window's top-right corner.
+            var at = new Vector2(-40 + 80 * (i % 2), 56 - 40 * (i / 2));
             var entry = UiBuild.Box(window, "Basket@" + i, new Vector2(74, 34), at, UiBuild.ButtonFace);
             var basket = new PrefabBasket
             {
