@@ -21,9 +21,9 @@ public class DrawOrderTests
     public void Sprites_sort_by_layer_then_order_then_z(string why, string sprites, string expected)
     {
         var kit = new WorldKit();
-        foreach (var spec in sprites.Split(' '))
+        foreach (var entry in sprites.Split(' '))
         {
-            var p = spec.Split(':');
+            var p = entry.Split(':');
             kit.Sprite(p[0], int.Parse(p[1]), int.Parse(p[2]), float.Parse(p[3], System.Globalization.CultureInfo.InvariantCulture));
         }
         kit.Step();

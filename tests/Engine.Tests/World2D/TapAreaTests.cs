@@ -87,10 +87,10 @@ public class TapAreaTests
     public void The_frontmost_area_under_the_pointer_is_hit(string why, string areas, string expected)
     {
         var kit = new WorldKit();
-        foreach (var spec in areas.Split(' '))
+        foreach (var entry in areas.Split(' '))
         {
-            var p = spec.Split(':');
-            var sprite = kit.Sprite(p[0], int.Parse(p[1]), int.Parse(p[2]), float.Parse(p[3]));
+            var p = entry.Split(':');
+            var sprite = kit.Sprite(p[0], int.Parse(p[1]), int.Parse(p[2]), float.Parse(p[3], System.Globalization.CultureInfo.InvariantCulture));
             sprite.Object.Add(new BoxTapArea());
         }
         var hit = (TapArea?)kit.Camera.HitTest(new Vector2(360, 640), out _);
