@@ -32,9 +32,9 @@ internal static class KitchenContent
         var popMain = Layer(popups, PopMain.LayerName);
         var popSub = Layer(popups, PopSub.LayerName);
         var list = Panel(popMain, RecipeListPanel.Name, Animation_Type.Bottom);
-        RecipeListPanel.Fill(Window(list, RecipeListPanel.Size), world.Templates.Load(QuickPopRecipeTemplate.Path));
+        RecipeListPanel.Fill(PopupPanels.Window(list, RecipeListPanel.Size), world.Templates.Load(QuickPopRecipeTemplate.Path));
         var check = Panel(popSub, BreadCheckPanel.Name, Animation_Type.Fade);
-        BreadCheckPanel.Fill(check, Window(check, BreadCheckPanel.Size), list);
+        BreadCheckPanel.Fill(check, PopupPanels.Window(check, BreadCheckPanel.Size), list);
         Panel(popMain, UI_Cook.OvenPopup, Animation_Type.Bottom);
         AdPanels(popSub);
 
@@ -47,16 +47,6 @@ internal static class KitchenContent
 
     private static SceneObject Panel(SceneObject layer, string name, Animation_Type type) =>
         layer.FindChild(name) ?? PopupPanels.Panel(layer, name, type, type);
-
-    /// <summary>The panel's "Contents" window, at the size its content wants.</summary>
-    private static SceneObject Window(SceneObject panel, Vector2 size)
-    {
-        var contents = panel.FindChild(PopContents.ContentsName)!;
-        contents.Get<UiRect>()!.SizeDelta = size;
-        if (panel.FindChild(PopupPanels.CloseButtonName) is { } close)
-            close.Get<UiRect>()!.AnchoredPosition = size / 2 - new Vector2(13, 13);
-        return contents;
-    }
 
     public static void RegisterTemplates(World world) =>
         world.Templates.Register(QuickPopRecipeTemplate.Path, QuickPopRecipeTemplate.Build);
@@ -80,10 +70,10 @@ internal static class KitchenContent
     /// <summary>Placeholders of the advertising popups: a loading panel and the stamp card whose close pays the reward.</summary>
     private static void AdPanels(SceneObject popSub)
     {
-        var loading = Window(Panel(popSub, "popAdLoading", Animation_Type.Fade), new Vector2(120, 60));
+        var loading = PopupPanels.Window(Panel(popSub, "popAdLoading", Animation_Type.Fade), new Vector2(120, 60));
         UiBuild.Text(loading, "Text", "Loading...", new Vector2(120, 20), Vector2.Zero, 12f);
         var stamp = Panel(popSub, "popAdStamp", Animation_Type.Fade);
-        UiBuild.Text(Window(stamp, new Vector2(140, 100)), "Text", "Stamp", new Vector2(120, 20), new Vector2(0, 20), 12f);
+        UiBuild.Text(PopupPanels.Window(stamp, new Vector2(140, 100)), "Text", "Stamp", new Vector2(120, 20), new Vector2(0, 20), 12f);
         stamp.Add<PopAdStamp>();
     }
 }

@@ -72,6 +72,16 @@ internal static class PopupPanels
         return panel;
     }
 
+    /// <summary>The panel's "Contents" window, at the size its content wants, its close button kept in the corner.</summary>
+    public static SceneObject Window(SceneObject panel, Vector2 size)
+    {
+        var contents = panel.FindChild(PopContents.ContentsName)!;
+        contents.Get<UiRect>()!.SizeDelta = size;
+        if (panel.FindChild(CloseButtonName) is { } close)
+            close.Get<UiRect>()!.AnchoredPosition = size / 2 - new Vector2(13, 13);
+        return contents;
+    }
+
     /// <summary>The x of the close button's left edge, from the window's centre; a title stops short of it.</summary>
     public static float CloseButtonLeft => WindowSize.X / 2 - CloseSize.X - 4;
 

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Bakery.Engine.Objects;
-using Bakery.Engine.UI;
 using Bakery.Game.UI.Popup.Panels;
 using Bakery.Game.UI.Popup.Tagged;
 
@@ -16,21 +14,12 @@ internal static class ProductionViews
     {
         var popMain = popups.FindChild(PopMain.LayerName) ?? PopupPanels.Layer(popups, PopMain.LayerName);
         var book = Panel(popMain, RecipeBookPanel.Name);
-        RecipeBookPanel.Fill(book, Window(book, RecipeBookPanel.Size));
-        RecipeViewPanel.Fill(Window(Panel(popMain, RecipeViewPanel.Name), RecipeViewPanel.Size));
+        RecipeBookPanel.Fill(book, PopupPanels.Window(book, RecipeBookPanel.Size));
+        RecipeViewPanel.Fill(PopupPanels.Window(Panel(popMain, RecipeViewPanel.Name), RecipeViewPanel.Size));
         var inventory = Panel(popMain, InventoryPanel.Name);
         var itemView = popups.FindChild(ButtonPopupOpen.PopupOpenTag(PopupTag.PopupSub))?.FindChild(MainScenePopups.ItemView);
-        InventoryPanel.Fill(inventory, Window(inventory, InventoryPanel.Size), itemView);
+        InventoryPanel.Fill(inventory, PopupPanels.Window(inventory, InventoryPanel.Size), itemView);
     }
 
     private static SceneObject Panel(SceneObject layer, string name) => layer.FindChild(name) ?? PopupPanels.Panel(layer, name);
-
-    private static SceneObject Window(SceneObject panel, Vector2 size)
-    {
-        var contents = panel.FindChild(PopContents.ContentsName)!;
-        contents.Get<UiRect>()!.SizeDelta = size;
-        if (panel.FindChild(PopupPanels.CloseButtonName) is { } close)
-            close.Get<UiRect>()!.AnchoredPosition = size / 2 - new Vector2(13, 13);
-        return contents;
-    }
 }
