@@ -9,16 +9,20 @@ public static class PictureDecoder
     public const long MaxPixels = 4096L * 4096L;
 
     /// <summary>Decodes the bytes; false with a reason when they are no picture this decoder reads.</summary>
-    public static bool TryDecode(ReadOnlySpan<byte> bytes, out PixelImage? picture, out string error)
+    public static bool TryDecode(ReadOnlySpan<byte> bytes, out PixelImage? picture, out string error) =>
+        TryDecode(bytes.ToArray(), out picture, out error);
+
+    /// <summary>As the span form, reading the array in place instead of copying it first.</summary>
+    public static bool TryDecode(byte[] data, out PixelImage? picture, out string error)
     {
+        ArgumentNullException.ThrowIfNull(data);
         picture = null;
         error = "";
-        if (bytes.IsEmpty)
+        if (data.Length == 0)
         {
             error = "no bytes to decode";
             return false;
         }
-        var data = bytes.ToArray();
         try
         {
             // The size is read from the header first: a small file can claim a picture too big to hold.

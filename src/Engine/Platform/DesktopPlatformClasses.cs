@@ -1,5 +1,6 @@
 using System.Text;
 using Bakery.Engine.Diagnostics;
+using Bakery.Engine.Resources;
 
 namespace Bakery.Engine.Platform;
 
@@ -68,13 +69,13 @@ internal static class DesktopPlatformClasses
     /// <summary>A packaged text file by name, only from inside the assets folder; "" when it is not there.</summary>
     private static string ReadAssetText(PlatformServices services, string fileName)
     {
-        if (fileName.Length == 0 || fileName.Contains('\\') || Path.IsPathRooted(fileName) ||
-            fileName.Split('/').Any(part => part is ".." or "."))
+        var relative = AssetPath.Normalise(fileName, out var refusal);
+        if (relative == null)
         {
-            EngineLog.Warning($"Asset text \"{fileName}\" refused: not a plain path inside the assets folder.");
+            EngineLog.Warning($"Asset text \"{fileName}\" refused: {refusal}.");
             return "";
         }
-        var path = Path.Combine(services.AssetsFolder, fileName);
+        var path = Path.Combine(services.AssetsFolder, relative);
         try { return File.Exists(path) ? File.ReadAllText(path) : ""; }
         catch (IOException) { return ""; }
         catch (UnauthorizedAccessException) { return ""; }
