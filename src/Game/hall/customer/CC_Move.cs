@@ -10,7 +10,7 @@ namespace Bakery.Game.Hall.Customer;
 /// Walks the figure to a random spot of a target rectangle at a fixed pace and turns it to face the target.
 /// A new walk replaces the running one at once, and the replaced walk's completion never runs.
 /// </summary>
-public sealed class CC_Move : Component
+public sealed class CC_Move : Component, ICustomerWalk
 {
     public const string CustomerTag = "Customer";
 

@@ -99,7 +99,7 @@ public sealed partial class CC_Move_List : Component, IShoppingRoutine
     }
 
     /// <summary>To the till with bread on the tray, else out empty-handed.</summary>
-    private void Leave() => StartRoutine(sBread(1).Length > 0 ? Move_Les() : Move_Back());
+    private void Leave() => StartRoutine(LeaveRoutine());
 
     private string sBread(int n) => n switch
     {

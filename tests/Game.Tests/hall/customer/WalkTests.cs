@@ -1,6 +1,7 @@
 using System.Numerics;
 using Bakery.Engine.World2D;
 using Bakery.Game.Data;
+using Bakery.Game.Hall;
 using Bakery.Game.Hall.Customer;
 
 namespace Bakery.Game.Tests.hall.customer;
@@ -97,5 +98,20 @@ public sealed class WalkTests
         move.NextMove(() => arrived++, rig.Target(new Vector2(figure.LocalPosition.X + 150f, 0f)));
         rig.Run(10.1f);
         Assert.Equal(1, arrived);
+    }
+
+    [Fact]
+    public void The_kitchen_reaches_the_walk_through_the_customer_walk_seam()
+    {
+        using var rig = new StreetRig();
+        var figure = rig.Figure();
+        var arrived = 0;
+        figure.Get<CC_Move>()!.NextMove(() => arrived++, rig.Target(new Vector2(150f, 0f)));
+        rig.Run(1f);
+        // The kitchen sees only the tag and the seam, not the hall's walker.
+        foreach (var customer in rig.World.FindAllWithTag(CC_Move.CustomerTag)) customer.Get<ICustomerWalk>()?.TimeScale(0.05f);
+        rig.Run(10f);
+        Assert.Equal(0, arrived);
+        Assert.Equal(22.5f, figure.LocalPosition.X, 1);
     }
 }
