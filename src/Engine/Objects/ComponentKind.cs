@@ -15,7 +15,6 @@ internal sealed class ComponentKind
 
     private ComponentKind(Type type)
     {
-        HasFirstFrame = Overrides(type, "FirstFrame");
         HasFrame = Overrides(type, "Frame");
         HasLateFrame = Overrides(type, "LateFrame");
         HasAppEvents = Overrides(type, "AppPaused", typeof(bool)) || Overrides(type, "AppFocused", typeof(bool))
@@ -23,7 +22,6 @@ internal sealed class ComponentKind
         CopiedFields = FieldsToCopy(type);
     }
 
-    public bool HasFirstFrame { get; }
     public bool HasFrame { get; }
     public bool HasLateFrame { get; }
     public bool HasAppEvents { get; }

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Bakery.Engine.Runtime;
 using Bakery.Engine.Scenes;
 
@@ -114,61 +113,31 @@ public sealed partial class SceneObject : ILifetime
         if (live) ActivateComponents();
         else DeactivateComponents();
 
-        var count = _children.Count;
-        if (count == 0) return;
-        var snapshot = ArrayPool<SceneObject>.Shared.Rent(count);
-        _children.CopyTo(snapshot);
-        try
+        if (_children.Count == 0) return;
+        using var snapshot = new ListSnapshot<SceneObject>(_children);
+        for (var i = 0; i < snapshot.Count; i++)
         {
-            for (var i = 0; i < count; i++)
-            {
-                if (snapshot[i]._parent == this) snapshot[i].RefreshLive();
-            }
-        }
-        finally
-        {
-            Array.Clear(snapshot, 0, count);
-            ArrayPool<SceneObject>.Shared.Return(snapshot);
+            if (snapshot[i]._parent == this) snapshot[i].RefreshLive();
         }
     }
 
     private void ActivateComponents()
     {
-        var count = _components.Count;
-        if (count == 0) return;
-        var snapshot = ArrayPool<Component>.Shared.Rent(count);
-        _components.CopyTo(snapshot);
-        try
-        {
-            for (var i = 0; i < count && _live; i++) snapshot[i].Activate();
-        }
-        finally
-        {
-            Array.Clear(snapshot, 0, count);
-            ArrayPool<Component>.Shared.Return(snapshot);
-        }
+        if (_components.Count == 0) return;
+        using var snapshot = new ListSnapshot<Component>(_components);
+        for (var i = 0; i < snapshot.Count && _live; i++) snapshot[i].Activate();
     }
 
     private void DeactivateComponents()
     {
-        var count = _components.Count;
-        if (count == 0) return;
-        var snapshot = ArrayPool<Component>.Shared.Rent(count);
-        _components.CopyTo(snapshot);
-        try
+        if (_components.Count == 0) return;
+        using var snapshot = new ListSnapshot<Component>(_components);
+        for (var i = 0; i < snapshot.Count && !_live; i++)
         {
-            for (var i = 0; i < count && !_live; i++)
-            {
-                var component = snapshot[i];
-                // Routines end with their object's activity, even if it comes back this frame.
-                if (component.RoutineCount > 0) World.Scheduler.StopRoutinesOf(component);
-                component.StopRunning();
-            }
-        }
-        finally
-        {
-            Array.Clear(snapshot, 0, count);
-            ArrayPool<Component>.Shared.Return(snapshot);
+            var component = snapshot[i];
+            // Routines end with their object's activity, even if it comes back this frame.
+            if (component.RoutineCount > 0) World.Scheduler.StopRoutinesOf(component);
+            component.StopRunning();
         }
     }
 
@@ -185,14 +154,22 @@ public sealed partial class SceneObject : ILifetime
     private void DisableDestroyed()
     {
         _live = false;
-        foreach (var component in _components.ToArray()) component.StopRunning();
-        foreach (var child in _children.ToArray()) child.DisableDestroyed();
+        using (var components = new ListSnapshot<Component>(_components))
+        {
+            for (var i = 0; i < components.Count; i++) components[i].StopRunning();
+        }
+        using var children = new ListSnapshot<SceneObject>(_children);
+        for (var i = 0; i < children.Count; i++) children[i].DisableDestroyed();
     }
 
     /// <summary>Third pass: the destroyed moments, parent before children.</summary>
     private void FinishDestroy()
     {
-        foreach (var component in _components.ToArray()) component.FinishRemoval();
-        foreach (var child in _children.ToArray()) child.FinishDestroy();
+        using (var components = new ListSnapshot<Component>(_components))
+        {
+            for (var i = 0; i < components.Count; i++) components[i].FinishRemoval();
+        }
+        using var children = new ListSnapshot<SceneObject>(_children);
+        for (var i = 0; i < children.Count; i++) children[i].FinishDestroy();
     }
 }

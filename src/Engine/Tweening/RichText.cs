@@ -10,20 +10,7 @@ public static class RichText
     public static int VisibleLength(string text)
     {
         ArgumentNullException.ThrowIfNull(text);
-        var count = 0;
-        var i = 0;
-        while (i < text.Length)
-        {
-            var tagEnd = TagEnd(text, i);
-            if (tagEnd >= 0)
-            {
-                i = tagEnd + 1;
-                continue;
-            }
-            i = NextCharacter(text, i);
-            count++;
-        }
-        return count;
+        return Walk(text, int.MaxValue, out _);
     }
 
     /// <summary>
@@ -34,6 +21,16 @@ public static class RichText
     {
         ArgumentNullException.ThrowIfNull(text);
         if (visible <= 0) return "";
+        Walk(text, visible, out var end);
+        return end >= text.Length ? text : text[..end];
+    }
+
+    /// <summary>
+    /// Steps over tags and visible characters until <paramref name="limit"/> characters are passed and no tag
+    /// follows, or the text ends; returns the characters passed, with <paramref name="end"/> where it stopped.
+    /// </summary>
+    private static int Walk(string text, int limit, out int end)
+    {
         var seen = 0;
         var i = 0;
         while (i < text.Length)
@@ -44,11 +41,12 @@ public static class RichText
                 i = tagEnd + 1;
                 continue;
             }
-            if (seen == visible) break;
+            if (seen == limit) break;
             i = NextCharacter(text, i);
             seen++;
         }
-        return i >= text.Length ? text : text[..i];
+        end = i;
+        return seen;
     }
 
     /// <summary>Index of the '&gt;' closing a tag that opens at <paramref name="start"/>, or -1.</summary>
