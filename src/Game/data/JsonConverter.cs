@@ -62,13 +62,7 @@ public static class JsonConverter
         JObject root;
         try
         {
-            using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
-            root = JObject.Load(reader, new JsonLoadSettings { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error });
-            while (reader.Read())
-            {
-                if (reader.TokenType != JsonToken.Comment)
-                    return null;
-            }
+            root = LoadObject(text);
         }
         catch (JsonException)
         {
@@ -79,5 +73,26 @@ public static class JsonConverter
         foreach (var property in root.Properties())
             members.Add(property.Name, property.Value is JValue plain ? plain.Value : property.Value);
         return members;
+    }
+
+    static readonly JsonLoadSettings StrictLoad = new()
+    {
+        DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error,
+    };
+
+    /// <summary>
+    /// The text as one JSON object, dates left as strings; a name given twice or anything but comments
+    /// after the object throws a <see cref="JsonException"/>.
+    /// </summary>
+    internal static JObject LoadObject(string text)
+    {
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        var root = JObject.Load(reader, StrictLoad);
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonToken.Comment)
+                throw new JsonReaderException($"unexpected text after the object at line {reader.LineNumber}");
+        }
+        return root;
     }
 }

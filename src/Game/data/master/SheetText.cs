@@ -10,24 +10,13 @@ namespace Bakery.Game.Data.Master;
 /// </summary>
 public static class SheetText
 {
-    static readonly JsonLoadSettings LoadSettings = new()
-    {
-        DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error,
-    };
-
     /// <summary>The rows as cells in column order (a missing column reads as ""), or null and why not.</summary>
     public static IReadOnlyList<string[]>? Parse(SheetLayout layout, string text, out string error)
     {
         JObject root;
         try
         {
-            using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
-            root = JObject.Load(reader, LoadSettings);
-            while (reader.Read())
-            {
-                if (reader.TokenType != JsonToken.Comment)
-                    throw new JsonReaderException($"unexpected text after the sheet object at line {reader.LineNumber}");
-            }
+            root = JsonConverter.LoadObject(text);
         }
         catch (JsonException ex)
         {

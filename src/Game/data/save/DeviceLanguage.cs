@@ -1,4 +1,5 @@
 using System.Globalization;
+using Bakery.Game.Data.Localization;
 
 namespace Bakery.Game.Data;
 
@@ -16,27 +17,6 @@ public static class DeviceLanguage
 
     public static void Reset() => Culture = SystemCulture;
 
-    public static string CodeOf(CultureInfo culture)
-    {
-        switch (culture.TwoLetterISOLanguageName)
-        {
-            case "ja": return "jp";
-            case "ko": return "ko";
-            case "ru": return "ru";
-            case "zh": return IsTraditional(culture) ? "zh_tw" : "zh_cn";
-            default: return "en";
-        }
-    }
-
-    /// <summary>Traditional script by name ("zh-Hant", "zh-TW", "zh-HK", "zh-MO") or by a parent culture.</summary>
-    private static bool IsTraditional(CultureInfo culture)
-    {
-        for (var c = culture; c.Name.Length > 0; c = c.Parent)
-        {
-            if (c.Name.Contains("Hant", StringComparison.OrdinalIgnoreCase)) return true;
-            if (c.Name.Contains("Hans", StringComparison.OrdinalIgnoreCase)) return false;
-            if (c.Name is "zh-TW" or "zh-HK" or "zh-MO") return true;
-        }
-        return false;
-    }
+    /// <summary>The game's code for a culture, by the one mapping the localisation uses.</summary>
+    public static string CodeOf(CultureInfo culture) => LanguageCodes.FromCulture(culture);
 }

@@ -17,7 +17,6 @@ public sealed class M_Audio : Component
     public const float StartFade = 1.5f;
     public const float DownFade = 0.5f;
     public const float DownLevel = 0.2f;
-    private const int MaxLevel = 10;
 
     private SoundSystem? _ownSystem;
     private FloatTween? _fade;
@@ -181,7 +180,7 @@ public sealed class M_Audio : Component
         return source;
     }
 
-    private static float StoredLevel(string key) => Math.Clamp(DB.Val(DB.D_Volume, key), 0, MaxLevel) / 10f;
+    private static float StoredLevel(string key) => BGM.Level(DB.Val(DB.D_Volume, key));
 
     private static void StoreLevel(string key, float value) =>
         DB.D_Volume = DB.Val(DB.D_Volume, key, (int)MathF.Round(value * 10));
