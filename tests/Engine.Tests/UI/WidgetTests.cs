@@ -136,6 +136,31 @@ public class WidgetTests
     }
 
     [Fact]
+    public void Listeners_added_or_removed_during_a_call_count_from_the_next_call()
+    {
+        var log = new List<string>();
+        var changed = new UiEvent<int>();
+        void Late(int v) => log.Add($"late {v}");
+        void Once(int v)
+        {
+            log.Add($"once {v}");
+            changed.RemoveListener(Once);
+            changed.AddListener(Late);
+        }
+        changed.AddListener(Once);
+        changed.AddListener(v => log.Add($"steady {v}"));
+
+        changed.Invoke(1);
+        changed.Invoke(2);
+        changed.Invoke(3);
+        changed.RemoveAllListeners();
+        changed.Invoke(4);
+
+        Assert.Equal(["once 1", "steady 1", "steady 2", "late 2", "steady 3", "late 3"], log);
+        Assert.Equal(0, changed.Count);
+    }
+
+    [Fact]
     public void A_line_too_narrow_for_one_character_never_splits_a_surrogate_pair()
     {
         var (f, canvas) = Screen();
