@@ -119,15 +119,19 @@ public sealed class InputField : Component, IPointerReceiver
         }
 
         var input = World.TextInput;
-        var text = _text;
-        for (var i = 0; i < input.Backspaces && text.Length > 0; i++)
+        // The text is always clean already: a frame with no keys has nothing to clean again.
+        if (input.Backspaces > 0 || input.HasTyped)
         {
-            var cut = text.Length - 1;
-            if (cut > 0 && char.IsLowSurrogate(text[cut]) && char.IsHighSurrogate(text[cut - 1])) cut--;
-            text = text[..cut];
+            var text = _text;
+            for (var i = 0; i < input.Backspaces && text.Length > 0; i++)
+            {
+                var cut = text.Length - 1;
+                if (cut > 0 && char.IsLowSurrogate(text[cut]) && char.IsHighSurrogate(text[cut - 1])) cut--;
+                text = text[..cut];
+            }
+            if (input.HasTyped) text += input.Typed;
+            Replace(Clean(text, _characterLimit), notify: true);
         }
-        if (input.HasTyped) text += input.Typed;
-        Replace(Clean(text, _characterLimit), notify: true);
         if (input.Submitted) EndEdit();
     }
 

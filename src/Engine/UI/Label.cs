@@ -18,6 +18,7 @@ public sealed class Label : Graphic, ILayoutSource
 
     private StringBuilder _plain = new();
     private List<TextStyle> _styles = [];
+    private List<Piece> _pieces = [];
     private TextLayout _layout = new();
     private TextLayout _measureLayout = new();
     private string _text = "";
@@ -29,6 +30,9 @@ public sealed class Label : Graphic, ILayoutSource
     private bool _parsed;
     private float _laidOutWidth = float.NaN;
     private ITextMeasurer? _laidOutWith;
+
+    /// <summary>A drawn run's text, kept from frame to frame so a steady label allocates nothing.</summary>
+    private readonly record struct Piece(int Start, int Length, string Text);
 
     public string Text
     {
@@ -138,6 +142,7 @@ public sealed class Label : Graphic, ILayoutSource
         var fraction = Alignment.Fraction();
         var top = r.Bottom - (r.Height - _layout.Height) * fraction.Y;
         var limit = VisibleLimit();
+        var piece = 0;
 
         foreach (var line in _layout.Lines)
         {
@@ -164,7 +169,7 @@ public sealed class Label : Graphic, ILayoutSource
                 var pieceColour = style.Colour is { } own ? own with { A = own.A * colour.A } : colour;
                 // Smaller runs of a taller line sit on its bottom, near enough to a shared baseline.
                 var topLeft = Vector2.Transform(new Vector2(x, top - (line.Height - _layout.HeightAt(pieceStart))), m);
-                var text = _plain.ToString(pieceStart, i - pieceStart);
+                var text = PieceText(piece++, pieceStart, i - pieceStart);
                 context.List.Text(text, _language, topLeft, size * pixelScale, pieceColour);
                 if (style.Bold)
                     context.List.Text(text, _language, topLeft + new Vector2(MathF.Max(1, size * pixelScale * BoldShift), 0),
@@ -179,6 +184,7 @@ public sealed class Label : Graphic, ILayoutSource
     {
         _plain = new StringBuilder();
         _styles = [];
+        _pieces = [];
         _layout = new TextLayout();
         _measureLayout = new TextLayout();
         _parsed = false;
@@ -199,11 +205,22 @@ public sealed class Label : Graphic, ILayoutSource
         return _plain.Length;
     }
 
+    /// <summary>The text of the <paramref name="index"/>th run drawn, made again only when that run changed.</summary>
+    private string PieceText(int index, int start, int length)
+    {
+        if (index < _pieces.Count && _pieces[index] is { } kept && kept.Start == start && kept.Length == length) return kept.Text;
+        var text = _plain.ToString(start, length);
+        if (index < _pieces.Count) _pieces[index] = new Piece(start, length, text);
+        else _pieces.Add(new Piece(start, length, text));
+        return text;
+    }
+
     private void EnsureParsed()
     {
         if (_parsed) return;
         if (_richText) LabelMarkup.Parse(_text, _plain, _styles);
         else LabelMarkup.Plain(_text, _plain, _styles);
+        _pieces.Clear();
         _parsed = true;
         _laidOutWidth = float.NaN;
     }

@@ -7,19 +7,32 @@ namespace Bakery.Engine.UI;
 public sealed class UiEvent
 {
     private readonly List<Action> _listeners = [];
+    // The listeners as the next call sees them, made again only after a change, so calling allocates nothing.
+    private Action[]? _snapshot;
 
     public int Count => _listeners.Count;
 
-    public void AddListener(Action listener) => _listeners.Add(listener ?? throw new ArgumentNullException(nameof(listener)));
+    public void AddListener(Action listener)
+    {
+        _listeners.Add(listener ?? throw new ArgumentNullException(nameof(listener)));
+        _snapshot = null;
+    }
 
-    public void RemoveListener(Action listener) => _listeners.Remove(listener);
+    public void RemoveListener(Action listener)
+    {
+        if (_listeners.Remove(listener)) _snapshot = null;
+    }
 
-    public void RemoveAllListeners() => _listeners.Clear();
+    public void RemoveAllListeners()
+    {
+        _listeners.Clear();
+        _snapshot = null;
+    }
 
     public void Invoke()
     {
         if (_listeners.Count == 0) return;
-        foreach (var listener in _listeners.ToArray()) listener();
+        foreach (var listener in _snapshot ??= _listeners.ToArray()) listener();
     }
 }
 
@@ -27,18 +40,30 @@ public sealed class UiEvent
 public sealed class UiEvent<T>
 {
     private readonly List<Action<T>> _listeners = [];
+    private Action<T>[]? _snapshot;
 
     public int Count => _listeners.Count;
 
-    public void AddListener(Action<T> listener) => _listeners.Add(listener ?? throw new ArgumentNullException(nameof(listener)));
+    public void AddListener(Action<T> listener)
+    {
+        _listeners.Add(listener ?? throw new ArgumentNullException(nameof(listener)));
+        _snapshot = null;
+    }
 
-    public void RemoveListener(Action<T> listener) => _listeners.Remove(listener);
+    public void RemoveListener(Action<T> listener)
+    {
+        if (_listeners.Remove(listener)) _snapshot = null;
+    }
 
-    public void RemoveAllListeners() => _listeners.Clear();
+    public void RemoveAllListeners()
+    {
+        _listeners.Clear();
+        _snapshot = null;
+    }
 
     public void Invoke(T value)
     {
         if (_listeners.Count == 0) return;
-        foreach (var listener in _listeners.ToArray()) listener(value);
+        foreach (var listener in _snapshot ??= _listeners.ToArray()) listener(value);
     }
 }

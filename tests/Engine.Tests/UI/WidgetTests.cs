@@ -111,6 +111,56 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_steady_label_draws_the_same_text_each_frame_and_new_text_once_it_changes()
+    {
+        var (f, canvas) = Screen();
+        var label = new SceneObject(canvas.Object, "Label").Add(new Label { Text = "<b>two</b> parts", FontSize = 10 });
+        label.Rect.SizeDelta = new Vector2(1000, 100);
+        f.Step();
+        var first = f.Commands(DrawKind.Text).Select(t => t.Text!).ToArray();
+        f.Step();
+        var second = f.Commands(DrawKind.Text).Select(t => t.Text!).ToArray();
+
+        Assert.Equal(["two", "two", " parts"], first);
+        Assert.Equal(first.Length, second.Length);
+        for (var i = 0; i < first.Length; i++) Assert.Same(first[i], second[i]);
+
+        label.VisibleCharacters = 5;
+        f.Step();
+        Assert.Equal(["two", "two", " p"], f.Commands(DrawKind.Text).Select(t => t.Text!).ToArray());
+
+        label.Text = "<b>one</b> more";
+        label.VisibleCharacters = -1;
+        f.Step();
+        Assert.Equal(["one", "one", " more"], f.Commands(DrawKind.Text).Select(t => t.Text!).ToArray());
+    }
+
+    [Fact]
+    public void Listeners_added_or_removed_during_a_call_count_from_the_next_call()
+    {
+        var log = new List<string>();
+        var changed = new UiEvent<int>();
+        void Late(int v) => log.Add($"late {v}");
+        void Once(int v)
+        {
+            log.Add($"once {v}");
+            changed.RemoveListener(Once);
+            changed.AddListener(Late);
+        }
+        changed.AddListener(Once);
+        changed.AddListener(v => log.Add($"steady {v}"));
+
+        changed.Invoke(1);
+        changed.Invoke(2);
+        changed.Invoke(3);
+        changed.RemoveAllListeners();
+        changed.Invoke(4);
+
+        Assert.Equal(["once 1", "steady 1", "steady 2", "late 2", "steady 3", "late 3"], log);
+        Assert.Equal(0, changed.Count);
+    }
+
+    [Fact]
     public void A_line_too_narrow_for_one_character_never_splits_a_surrogate_pair()
     {
         var (f, canvas) = Screen();
