@@ -7,18 +7,29 @@ public static class DataFolder
 {
     private static string? _override;
 
+    // Saves are read every frame; the folder is made once per root instead of asked for on every read.
+    private static string? _made;
+
     public static string Root
     {
         get
         {
             var root = _override ?? DefaultRoot();
-            Directory.CreateDirectory(root);
+            if (!string.Equals(root, Volatile.Read(ref _made), StringComparison.Ordinal))
+            {
+                Directory.CreateDirectory(root);
+                Volatile.Write(ref _made, root);
+            }
             return root;
         }
     }
 
     /// <summary>Points the data folder elsewhere (tests); null goes back to the user's folder.</summary>
-    public static void Override(string? path) => _override = path;
+    public static void Override(string? path)
+    {
+        _override = path;
+        Volatile.Write(ref _made, null);
+    }
 
     public static string PathOf(string fileName) => Path.Combine(Root, fileName);
 
