@@ -10,7 +10,8 @@ namespace Bakery.Game.Scenes;
 
 /// <summary>
 /// The recipe quick popup template: the three basic rows, a group of the ten further rows (shown only when a
-/// recipe needs them), the recipe picture that opens the detail popup and the start button.
+/// recipe needs them), the recipe picture with its name that opens the detail popup, the start button and under
+/// it the line that says what a start is short of.
 /// </summary>
 internal static class QuickPopRecipeTemplate
 {
@@ -20,14 +21,21 @@ internal static class QuickPopRecipeTemplate
     public static void Build(SceneObject root)
     {
         var rect = root.Add(new UiRect());
-        rect.SizeDelta = new Vector2(96, 92);
+        rect.SizeDelta = new Vector2(96, 114);
         rect.Pivot = new Vector2(0.5f, 0f);
         root.Add(new Image { Colour = UiBuild.Cream });
         root.Add<PopQuickContents>();
 
-        var recipe = UiBuild.Box(root, "btn_Recipe", new Vector2(24, 24), new Vector2(-30, 30), new Colour(0.93f, 0.8f, 0.55f));
+        var recipe = UiBuild.Box(root, "btn_Recipe", new Vector2(24, 24), new Vector2(-30, 42), new Colour(0.93f, 0.8f, 0.55f));
         recipe.Add<Button>();
-        UiBuild.Text(recipe, "Text", "?", new Vector2(24, 24), Vector2.Zero, 10f);
+        var picture = UiBuild.Box(recipe, "img_Bread", new Vector2(22, 22), Vector2.Zero, BreadPictures.Dark);
+        picture.Get<Image>()!.ReceivesPointer = false;
+        var question = UiBuild.Text(recipe, "Text", "?", new Vector2(24, 24), Vector2.Zero, 10f);
+        var name = UiBuild.Text(root, "txt_Name", "", new Vector2(40, 10), new Vector2(-30, 24), 5f);
+        name.Object.SetActive(false);
+        var shortOf = UiBuild.Text(root, "txt_Short", "", new Vector2(92, 10), new Vector2(0, -52), 6f);
+        shortOf.Colour = TextSetColor.Of(TextSetColor.ColorType.Red);
+        shortOf.Object.SetActive(false);
 
         var further = new SceneObject?[QuickPopRecipe.FurtherItems.Length];
         var sub = new SceneObject(root, "gSub");
@@ -41,18 +49,22 @@ internal static class QuickPopRecipeTemplate
         }
         sub.SetActive(false);
 
-        var start = UiBuild.Button(root, "btn_Cooking", "Start", new Vector2(50, 16), new Vector2(0, -36));
+        var start = UiBuild.Button(root, "btn_Cooking", "Start", new Vector2(50, 16), new Vector2(0, -39));
         start.Get<Image>()!.Colour = new Colour(1f, 0.85f, 0.4f);
 
         root.Add(new QuickPopRecipe
         {
-            gFlour = Row(root, "gFlour", "flour", new Vector2(10, 38)),
-            gMilk = Row(root, "gMilk", "milk", new Vector2(10, 26)),
-            gEgg = Row(root, "gEgg", "egg", new Vector2(10, 14)),
+            gFlour = Row(root, "gFlour", "flour", new Vector2(10, 50)),
+            gMilk = Row(root, "gMilk", "milk", new Vector2(10, 38)),
+            gEgg = Row(root, "gEgg", "egg", new Vector2(10, 26)),
             gSub = sub,
             gFurther = further,
             btn_Cooking = start,
             btn_Recipe = recipe,
+            img_Bread = picture.Get<Image>(),
+            txt_Question = question.Object,
+            txt_Name = name,
+            txt_Short = shortOf,
         });
     }
 

@@ -67,6 +67,34 @@ public sealed class OvenTests
         Assert.False(oven.g_Balloon_Time!.ActiveSelf);
     }
 
+    /// <summary>The whole seconds from the device clock to the stored finish, rounded toward zero.</summary>
+    private static int SecondsLeft(ProductionRig rig) => (int)(DB.D_OvenTime["Oven_0"] - rig.Save.Now).TotalSeconds;
+
+    [Fact]
+    public void The_balloon_shows_the_time_left_at_any_moment_and_after_the_clock_jumps()
+    {
+        using var rig = new ProductionRig(() => OwnOven());
+        PutIn(rig, "Toast");
+        var oven = rig.Oven("Oven_0");
+
+        // Moments between whole seconds of the bake, then the device clock jumping ahead while game time stands.
+        foreach (var (play, jump) in new[] { (0.35f, 0.0), (0.4f, 0.0), (3.7f, 0.0), (0.05f, 20.3), (0.6f, 0.0), (0.05f, 9.95) })
+        {
+            rig.Save.Now = rig.Save.Now.AddSeconds(jump);
+            rig.Run(play);
+            Assert.Equal(SecondsLeft(rig).ToString(), oven.txt_Timer!.Text);
+            Assert.True(oven.g_Balloon_Time!.ActiveSelf);
+        }
+
+        // Past the finish: done at the next frame, without showing 0.
+        rig.Save.Now = DB.D_OvenTime["Oven_0"].AddSeconds(-0.5);
+        rig.Run(0.05f);
+        Assert.True(oven.boolComplete);
+        Assert.NotEqual("0", oven.txt_Timer!.Text);
+        Assert.True(oven.g_Balloon_Complete!.ActiveSelf);
+        Assert.False(oven.g_Balloon_Time!.ActiveSelf);
+    }
+
     [Fact]
     public void A_bake_that_ended_while_the_game_was_closed_is_done_when_the_kitchen_opens()
     {

@@ -130,11 +130,63 @@ public class QuickPopupTests
         Assert.False(recipe.gEgg!.ActiveSelf);
         Assert.Equal(("x0", TextSetColor.ColorType.Brown), Row(Further(recipe, "i_sugar")));
         Assert.Equal(("x3", TextSetColor.ColorType.Brown), Row(Further(recipe, "i_meat")));
-        Assert.False(recipe.btn_Cooking!.Get<Button>()!.Interactable);
 
         // The milk alone is short: the unknown "i_special" has no row, yet it is tested.
         DB.D_Inventory = new Dictionary<string, int> { ["i_flour"] = 1, ["i_milk"] = 2, ["i_meat"] = 3 };
-        Assert.False(Open(rig, "Roll").Get<QuickPopRecipe>()!.btn_Cooking!.Get<Button>()!.Interactable);
+        Open(rig, "Roll");
+        Assert.False(QuickPopRecipe.isCooking);
+    }
+
+    [Fact]
+    public void A_start_short_of_flour_says_so_in_red_and_the_popup_stays_until_the_next_release()
+    {
+        using var rig = OpenList(out _, Sheet);
+        DB.D_Bread = new Dictionary<string, int> { ["Mini"] = 3, ["Roll"] = 3 };
+        DB.D_Inventory = new Dictionary<string, int> { ["i_flour"] = 0, ["i_milk"] = 1, ["i_meat"] = 3, ["i_special"] = 1 };
+        var popup = Open(rig, "Roll");
+        var recipe = popup.Get<QuickPopRecipe>()!;
+        Assert.False(recipe.txt_Short!.Object.ActiveSelf);
+
+        rig.Pointer(Somewhere, held: true);
+        // As the pointer gives it: a button that is not interactable takes no click.
+        var start = recipe.btn_Cooking!.Get<Button>()!;
+        rig.Pointer(Somewhere, held: false, () => { if (start.IsInteractable) start.OnClick.Invoke(); });
+        rig.Run(0.5f);
+
+        Assert.True(popup.IsAlive);
+        Assert.False(popup.Get<PopQuickContents>()!.IsClosing);
+        Assert.Equal("Not enough: Flour, Milk", recipe.txt_Short.Text);
+        Assert.True(recipe.txt_Short.Object.ActiveSelf);
+        Assert.Equal(("x1", TextSetColor.ColorType.Red), Row(recipe.gFlour!));
+        Assert.Equal(("x2", TextSetColor.ColorType.Red), Row(recipe.gMilk!));
+        Assert.Empty(rig.Switch.Calls);
+        Assert.Equal(0, DB.Val(DB.D_Inventory, "i_flour"));
+
+        rig.Pointer(Somewhere, held: true);
+        rig.Pointer(Somewhere, held: false);
+        rig.Run(0.35f);
+        Assert.False(popup.IsAlive);
+    }
+
+    [Fact]
+    public void A_recipe_baked_since_the_scene_loaded_shows_its_bread_and_name_at_the_next_opening()
+    {
+        using var rig = OpenList(out _);
+        DB.D_Bread = new Dictionary<string, int> { ["Mini"] = RecipeState.Seen };
+        var unknown = Open(rig, "Mini").Get<QuickPopRecipe>()!;
+        Assert.True(unknown.txt_Question!.ActiveSelf);
+        Assert.Equal(BreadPictures.Dark, unknown.img_Bread!.Colour);
+        Assert.False(unknown.txt_Name!.Object.ActiveSelf);
+
+        RecipeState.Set("Mini", RecipeState.Baked);
+        var known = Open(rig, "Mini").Get<QuickPopRecipe>()!;
+
+        Assert.False(known.txt_Question!.ActiveSelf);
+        Assert.Equal(BreadPictures.Full, known.img_Bread!.Colour);
+        Assert.Equal(BreadPictures.Find("bread_Mini"), known.img_Bread.Sprite);
+        Assert.True(known.txt_Name!.Object.ActiveSelf);
+        Assert.Equal(Bakery.Game.Data.Localization.L10N.Key("Mini"), known.txt_Name.Text);
+        Assert.NotEqual("", known.txt_Name.Text);
     }
 
     [Theory]

@@ -1,9 +1,7 @@
-using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Bakery.Engine.Audio;
 using Bakery.Engine.Objects;
-using Bakery.Engine.Scheduling;
 using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
 using Bakery.Game.Data;
@@ -41,7 +39,10 @@ public sealed class Oven : Component
     /// <summary>True while a done bake waits to be collected.</summary>
     public bool boolComplete { get; private set; }
 
-    private Routine? _countDown;
+    /// <summary>The bake being counted down; none while idle or done.</summary>
+    private BakeCountdown? _countdown;
+    private SceneObject? _model;
+    private int _shown = -1;
 
     protected override void Created() => sOvenName = Object.Name;
 
@@ -63,8 +64,8 @@ public sealed class Oven : Component
 
     public void Reload()
     {
-        _countDown?.Stop();
-        _countDown = null;
+        _countdown = null;
+        _shown = -1;
         foreach (var each in new[] { Oven1, Oven2, Oven3, Oven4 }) each?.SetActive(false);
         g_Smoke?.SetActive(false);
         g_Balloon_Time?.SetActive(false);
@@ -88,7 +89,9 @@ public sealed class Oven : Component
             return;
         }
         OvenEntries.CapFinish(sOvenName);
-        if (OvenEntries.Finish(sOvenName) <= S_Time.NowTime)
+        var countdown = OvenEntries.Countdown(sOvenName);
+        // Under a second left counts as done, so the balloon never shows 0.
+        if (countdown.WholeSecondsLeft(S_Time.NowTime) < 1)
         {
             boolComplete = true;
             g_Balloon_Complete?.SetActive(true);
@@ -97,37 +100,39 @@ public sealed class Oven : Component
         }
         g_Smoke?.SetActive(true);
         g_Balloon_Time?.SetActive(true);
-        _countDown = StartRoutine(CountDown(model));
+        _model = model;
+        _countdown = countdown;
+        ShowSeconds(countdown.WholeSecondsLeft(S_Time.NowTime));
         Play(model, OvenStates.On);
     }
 
-    private IEnumerator CountDown(SceneObject? model)
+    /// <summary>
+    /// The count-down follows the clock every frame, so the balloon shows the time left even after the clock jumps
+    /// or frames come late; below 1 s the bake is done, without ever showing 0.
+    /// </summary>
+    protected override void Frame()
     {
-        ShowSeconds(WholeSecondsLeft());
-        while (true)
+        if (_countdown is not { } countdown) return;
+        var left = countdown.WholeSecondsLeft(S_Time.NowTime);
+        if (left >= 1)
         {
-            yield return Wait.Seconds(1f);
-            var left = WholeSecondsLeft();
-            if (left < 1)
-            {
-                SE.Play(acComplete);
-                boolComplete = true;
-                g_Smoke?.SetActive(false);
-                g_Balloon_Time?.SetActive(false);
-                g_Balloon_Complete?.SetActive(true);
-                Play(model, OvenStates.Complete);
-                _countDown = null;
-                yield break;
-            }
             ShowSeconds(left);
+            return;
         }
+        _countdown = null;
+        SE.Play(acComplete);
+        boolComplete = true;
+        g_Smoke?.SetActive(false);
+        g_Balloon_Time?.SetActive(false);
+        g_Balloon_Complete?.SetActive(true);
+        Play(_model, OvenStates.Complete);
     }
-
-    private int WholeSecondsLeft() => (int)OvenEntries.Remaining(sOvenName);
 
     private void ShowSeconds(int seconds)
     {
-        if (txt_Timer is not null) txt_Timer.Text = seconds.ToString(CultureInfo.InvariantCulture);
+        if (txt_Timer is null || seconds == _shown) return;
+        _shown = seconds;
+        txt_Timer.Text = seconds.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Collects a done bake when the storage has room, then always tells how the oven stands.</summary>

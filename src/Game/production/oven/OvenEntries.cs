@@ -23,11 +23,11 @@ public static class OvenEntries
     /// Seconds until the bake is done. A clock moved back could push the finish far away, so it is never
     /// more than the kind's level-1 time; a clock moved forward simply finishes it.
     /// </summary>
-    public static double Remaining(string oven)
-    {
-        var left = (Finish(oven) - S_Time.NowTime).TotalSeconds;
-        return HasTime(Bread(oven), out var longest) ? Math.Min(left, longest) : left;
-    }
+    public static double Remaining(string oven) => Countdown(oven).SecondsLeft(S_Time.NowTime);
+
+    /// <summary>The bake's finish and cap, read once, to tell the time left at any moment without the save.</summary>
+    public static BakeCountdown Countdown(string oven) =>
+        new(Finish(oven), HasTime(Bread(oven), out var longest) ? longest : null);
 
     /// <summary>Stores the capped finish when the clock went back, so a restart keeps the cap.</summary>
     public static void CapFinish(string oven)

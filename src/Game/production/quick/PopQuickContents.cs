@@ -18,6 +18,17 @@ public sealed class PopQuickContents : Component
 
     public bool IsClosing { get; private set; }
 
+    private long _heldFrame = -2;
+
+    /// <summary>
+    /// True in the frame of <see cref="StayThroughRelease"/> and the next: the release of that touch, which the watcher
+    /// sees after the tap is delivered, leaves the popup open.
+    /// </summary>
+    public bool IsHeldThroughRelease => World.Clock.FrameCount - _heldFrame <= 1;
+
+    /// <summary>For a tap inside the popup that only explains something: the popup stays for the player to read it.</summary>
+    public void StayThroughRelease() => _heldFrame = World.Clock.FrameCount;
+
     private TransparencyGroup Group => Object.GetOrAdd<TransparencyGroup>();
 
     protected override void Enabled()

@@ -5,7 +5,11 @@ using Bakery.Game.Production.Recipe;
 
 namespace Bakery.Game.Production.Quick;
 
-/// <summary>On a recipe button: its click opens the recipe's quick popup beside the button's "PopPoint", 0.1 s later.</summary>
+/// <summary>
+/// On a recipe button: its click opens the recipe's quick popup beside the button, 0.1 s later, inside the safe area
+/// and under the top of the list the button scrolls in, so it covers neither the button, the list's title nor the
+/// bars above.
+/// </summary>
 public sealed class PopQuickController : Component
 {
     public const string CopyName = "QuickPopName";
@@ -36,7 +40,10 @@ public sealed class PopQuickController : Component
         }
         var popup = SceneObject.Copy(pf_QuickPopName, g_PopQuick);
         popup.Name = CopyName;
-        QuickPopups.Place(popup, (g_PopPos ?? Object).Position);
+        if (Object.Get<UiRect>() is { } row)
+            BesidePlacement.Place(popup, row, Object.GetInAncestors<ScrollView>()?.Object.Get<UiRect>());
+        else
+            QuickPopups.Place(popup, (g_PopPos ?? Object).Position);
         popup.Get<QuickPopRecipe>()?.Send(BreadName);
     }
 }

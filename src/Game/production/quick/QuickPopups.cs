@@ -39,10 +39,16 @@ public static class QuickPopups
     private static float Inside(float low, float length, float boundsLow, float boundsLength) =>
         MathF.Max(boundsLow, MathF.Min(low, boundsLow + boundsLength - length));
 
-    /// <summary>Closes every open quick popup; nothing closes while the confirm dialog is shown.</summary>
+    /// <summary>
+    /// Closes every open quick popup, but one held through the ending touch; nothing closes while the confirm dialog is
+    /// shown.
+    /// </summary>
     public static void CloseAll(SceneObject? container)
     {
         if (container is null) return;
-        foreach (var child in container.Children.ToArray()) child.Get<PopQuickContents>()?.popClose();
+        foreach (var child in container.Children.ToArray())
+        {
+            if (child.Get<PopQuickContents>() is { IsHeldThroughRelease: false } contents) contents.popClose();
+        }
     }
 }

@@ -14,16 +14,21 @@ public static class Ingredients
     /// Flour is tested whatever its cost (a cost of 0 always passes); milk, egg and the further ingredients
     /// only when their cost is above 0.
     /// </summary>
-    public static bool InStock(RecipeRow row, IReadOnlyDictionary<string, int> stock)
+    public static bool InStock(RecipeRow row, IReadOnlyDictionary<string, int> stock) => Missing(row, stock).Count == 0;
+
+    /// <summary>The items the stock is short of, by the tests of <see cref="InStock"/>, in their order, each once.</summary>
+    public static List<string> Missing(RecipeRow row, IReadOnlyDictionary<string, int> stock)
     {
-        if (Held(stock, Flour) < row.Flour) return false;
-        if (row.Milk > 0 && Held(stock, Milk) < row.Milk) return false;
-        if (row.Egg > 0 && Held(stock, Egg) < row.Egg) return false;
-        foreach (var further in row.Further)
+        var missing = new List<string>();
+        void Test(string item, int cost, bool tested)
         {
-            if (further.Cost > 0 && Held(stock, further.Item) < further.Cost) return false;
+            if (tested && Held(stock, item) < cost && !missing.Contains(item)) missing.Add(item);
         }
-        return true;
+        Test(Flour, row.Flour, true);
+        Test(Milk, row.Milk, row.Milk > 0);
+        Test(Egg, row.Egg, row.Egg > 0);
+        foreach (var further in row.Further) Test(further.Item, further.Cost, further.Cost > 0);
+        return missing;
     }
 
     /// <summary>
