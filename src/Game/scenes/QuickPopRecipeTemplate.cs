@@ -17,14 +17,19 @@ internal static class QuickPopRecipeTemplate
 {
     public const string Path = "QuickPopRecipe";
     private static readonly Vector2 RowSize = new(40, 12);
+    private static readonly Vector2 Size = new(96, 114);
+    private static readonly Colour Rim = new(0.72f, 0.52f, 0.32f);
 
     public static void Build(SceneObject root)
     {
         var rect = root.Add(new UiRect());
-        rect.SizeDelta = new Vector2(96, 114);
+        rect.SizeDelta = Size;
         rect.Pivot = new Vector2(0.5f, 0f);
-        root.Add(new Image { Colour = UiBuild.Cream });
+        // A brown rim, so the cream bubble stands out on the cream list it opens over.
+        root.Add(new Image { Colour = Rim });
         root.Add<PopQuickContents>();
+        var face = UiBuild.Box(root, "Face", Size - new Vector2(3, 3), Vector2.Zero, UiBuild.Cream);
+        face.Get<Image>()!.ReceivesPointer = false;
 
         var recipe = UiBuild.Box(root, "btn_Recipe", new Vector2(24, 24), new Vector2(-30, 42), new Colour(0.93f, 0.8f, 0.55f));
         recipe.Add<Button>();
@@ -33,7 +38,7 @@ internal static class QuickPopRecipeTemplate
         var question = UiBuild.Text(recipe, "Text", "?", new Vector2(24, 24), Vector2.Zero, 10f);
         var name = UiBuild.Text(root, "txt_Name", "", new Vector2(40, 10), new Vector2(-30, 24), 5f);
         name.Object.SetActive(false);
-        var shortOf = UiBuild.Text(root, "txt_Short", "", new Vector2(92, 10), new Vector2(0, -52), 6f);
+        var shortOf = UiBuild.Text(root, "txt_Short", "", new Vector2(92, 10), new Vector2(0, -49), 6f);
         shortOf.Colour = TextSetColor.Of(TextSetColor.ColorType.Red);
         shortOf.Object.SetActive(false);
 
@@ -49,7 +54,7 @@ internal static class QuickPopRecipeTemplate
         }
         sub.SetActive(false);
 
-        var start = UiBuild.Button(root, "btn_Cooking", "Start", new Vector2(50, 16), new Vector2(0, -39));
+        var start = UiBuild.Button(root, "btn_Cooking", "Start", new Vector2(50, 16), new Vector2(0, -36));
         start.Get<Image>()!.Colour = new Colour(1f, 0.85f, 0.4f);
 
         root.Add(new QuickPopRecipe
