@@ -86,6 +86,11 @@ public sealed class OvenTests
             Assert.True(oven.g_Balloon_Time!.ActiveSelf);
         }
 
+        // A clock moved back an hour leaves at most the level-1 time of the kind.
+        rig.Save.Now = rig.Save.Now.AddHours(-1);
+        rig.Run(0.05f);
+        Assert.Equal("62", oven.txt_Timer!.Text);
+
         // Past the finish: done at the next frame, without showing 0.
         rig.Save.Now = DB.D_OvenTime["Oven_0"].AddSeconds(-0.5);
         rig.Run(0.05f);

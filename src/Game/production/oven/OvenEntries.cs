@@ -20,12 +20,10 @@ public static class OvenEntries
     public static bool IsBusy(string oven) => Bread(oven).Length > 0;
 
     /// <summary>
-    /// Seconds until the bake is done. A clock moved back could push the finish far away, so it is never
-    /// more than the kind's level-1 time; a clock moved forward simply finishes it.
+    /// The bake's finish, read once, to tell the time left at any moment without the save. A clock moved back could
+    /// push the finish far away, so the time left is never more than the kind's level-1 time; a clock moved forward
+    /// simply finishes it.
     /// </summary>
-    public static double Remaining(string oven) => Countdown(oven).SecondsLeft(S_Time.NowTime);
-
-    /// <summary>The bake's finish and cap, read once, to tell the time left at any moment without the save.</summary>
     public static BakeCountdown Countdown(string oven) =>
         new(Finish(oven), HasTime(Bread(oven), out var longest) ? longest : null);
 
