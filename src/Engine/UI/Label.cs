@@ -9,12 +9,22 @@ namespace Bakery.Engine.UI;
 /// Text in its rectangle: a font size in interface units, a colour, an alignment, wrapping at the
 /// rectangle's width, and a count of visible characters for typing effects. Markup: <c>&lt;color=#rrggbb&gt;</c>,
 /// <c>&lt;size=n&gt;</c>, <c>&lt;b&gt;</c>; other tags show as written. Lines are worked out again only when
-/// the text, its look or the width changes.
+/// the text, its look or the rectangle changes. With a <see cref="MinFontSize"/> the text is fitted to its
+/// rectangle: it wraps where the rectangle has room for more lines, else shrinks, and what does not fit
+/// even at the minimum is cut with an ellipsis, so it never runs past the rectangle.
 /// </summary>
 public sealed class Label : Graphic, ILayoutSource
 {
     /// <summary>Bold is drawn twice, shifted by this share of the font size.</summary>
     private const float BoldShift = 0.04f;
+
+    /// <summary>Each try at fitting shrinks by this share of the font size.</summary>
+    private const float ShrinkStep = 0.025f;
+
+    /// <summary>Rounding slack when comparing the text's size with the rectangle's.</summary>
+    private const float Slack = 0.01f;
+
+    private const string Ellipsis = "…";
 
     private StringBuilder _plain = new();
     private List<TextStyle> _styles = [];
@@ -28,11 +38,19 @@ public sealed class Label : Graphic, ILayoutSource
     private float _lineSpacing = 1f;
     private bool _richText = true;
     private bool _parsed;
+    private float _minFontSize;
     private float _laidOutWidth = float.NaN;
+    private float _laidOutHeight = float.NaN;
     private ITextMeasurer? _laidOutWith;
+    private float _scale = 1f;
+    private bool _cut;
+    private List<Shown> _shown = [];
 
     /// <summary>A drawn run's text, kept from frame to frame so a steady label allocates nothing.</summary>
     private readonly record struct Piece(int Start, int Length, string Text);
+
+    /// <summary>A line as drawn: its text up to <paramref name="End"/>, its width, and whether an ellipsis follows.</summary>
+    private readonly record struct Shown(TextLayout.Line Line, int End, float Width, bool Ellipsis);
 
     public string Text
     {
@@ -58,6 +76,36 @@ public sealed class Label : Graphic, ILayoutSource
     {
         get => _language;
         set => SetLook(ref _language, value ?? "en");
+    }
+
+    /// <summary>
+    /// The smallest size the text shrinks to so that it fits its rectangle; 0, the default, keeps
+    /// <see cref="FontSize"/> and lets the text run past the rectangle.
+    /// </summary>
+    public float MinFontSize
+    {
+        get => _minFontSize;
+        set => SetLook(ref _minFontSize, float.IsFinite(value) && value > 0 ? value : 0);
+    }
+
+    /// <summary>The size the text is drawn at in its rectangle: <see cref="FontSize"/> unless it had to shrink.</summary>
+    public float FittedFontSize
+    {
+        get
+        {
+            EnsureLaidOut(Rect.Size);
+            return _fontSize * _scale;
+        }
+    }
+
+    /// <summary>True when the text does not fit its rectangle even at <see cref="MinFontSize"/>, so part of it is cut.</summary>
+    public bool IsCut
+    {
+        get
+        {
+            EnsureLaidOut(Rect.Size);
+            return _cut;
+        }
     }
 
     public bool Wrap
@@ -113,13 +161,13 @@ public sealed class Label : Graphic, ILayoutSource
         }
     }
 
-    /// <summary>The lines as drawn at the rectangle's current width.</summary>
+    /// <summary>The lines as drawn in the rectangle's current size.</summary>
     public int LineCount
     {
         get
         {
-            EnsureLaidOut(Rect.Width);
-            return _layout.Lines.Count;
+            EnsureLaidOut(Rect.Size);
+            return _shown.Count;
         }
     }
 
@@ -136,18 +184,20 @@ public sealed class Label : Graphic, ILayoutSource
         var colour = DrawColour(context);
         if (colour.A <= 0 || _text.Length == 0) return;
         var r = Rect.LocalRect;
-        EnsureLaidOut(r.Width);
+        EnsureLaidOut(new Vector2(r.Width, r.Height));
         var m = context.Matrix;
         var pixelScale = new Vector2(m.M21, m.M22).Length();
         var fraction = Alignment.Fraction();
-        var top = r.Bottom - (r.Height - _layout.Height) * fraction.Y;
+        var height = 0f;
+        foreach (var shown in _shown) height += shown.Line.Height;
+        var top = r.Bottom - (r.Height - height) * fraction.Y;
         var limit = VisibleLimit();
         var piece = 0;
 
-        foreach (var line in _layout.Lines)
+        foreach (var (line, lineEnd, lineWidth, ellipsis) in _shown)
         {
-            var x = r.X + (r.Width - line.Width) * fraction.X;
-            var end = Math.Min(line.Start + line.Length, limit);
+            var x = r.X + (r.Width - lineWidth) * fraction.X;
+            var end = Math.Min(lineEnd, limit);
             var i = line.Start;
             while (i < end)
             {
@@ -165,19 +215,29 @@ public sealed class Label : Graphic, ILayoutSource
                     i++;
                     continue;
                 }
-                var size = style.Size ?? _fontSize;
-                var pieceColour = style.Colour is { } own ? own with { A = own.A * colour.A } : colour;
-                // Smaller runs of a taller line sit on its bottom, near enough to a shared baseline.
-                var topLeft = Vector2.Transform(new Vector2(x, top - (line.Height - _layout.HeightAt(pieceStart))), m);
-                var text = PieceText(piece++, pieceStart, i - pieceStart);
-                context.List.Text(text, _language, topLeft, size * pixelScale, pieceColour);
-                if (style.Bold)
-                    context.List.Text(text, _language, topLeft + new Vector2(MathF.Max(1, size * pixelScale * BoldShift), 0),
-                        size * pixelScale, pieceColour);
+                DrawRun(context, PieceText(piece++, pieceStart, i - pieceStart), _styles[pieceStart], x,
+                    top - (line.Height - _layout.HeightAt(pieceStart)), colour, pixelScale);
                 x += pieceWidth;
+            }
+            if (ellipsis && limit >= lineEnd)
+            {
+                var at = Math.Max(line.Start, lineEnd - 1);
+                DrawRun(context, Ellipsis, _styles[at], x, top - (line.Height - _layout.HeightAt(at)), colour, pixelScale);
             }
             top -= line.Height;
         }
+    }
+
+    /// <summary>One run of one style with its top-left corner at (<paramref name="x"/>, <paramref name="top"/>).</summary>
+    private void DrawRun(in UiDrawContext context, string text, TextStyle style, float x, float top, Colour colour, float pixelScale)
+    {
+        var size = (style.Size ?? _fontSize) * _scale * pixelScale;
+        var runColour = style.Colour is { } own ? own with { A = own.A * colour.A } : colour;
+        // Smaller runs of a taller line sit on its bottom, near enough to a shared baseline.
+        var topLeft = Vector2.Transform(new Vector2(x, top), context.Matrix);
+        context.List.Text(text, _language, topLeft, size, runColour);
+        if (style.Bold)
+            context.List.Text(text, _language, topLeft + new Vector2(MathF.Max(1, size * BoldShift), 0), size, runColour);
     }
 
     internal override void Copied()
@@ -187,6 +247,7 @@ public sealed class Label : Graphic, ILayoutSource
         _pieces = [];
         _layout = new TextLayout();
         _measureLayout = new TextLayout();
+        _shown = [];
         _parsed = false;
         _laidOutWidth = float.NaN;
     }
@@ -225,22 +286,63 @@ public sealed class Label : Graphic, ILayoutSource
         _laidOutWidth = float.NaN;
     }
 
-    private void EnsureLaidOut(float width)
+    private void EnsureLaidOut(Vector2 size)
     {
         EnsureParsed();
         var measurer = ApproximateTextMeasurer.Current;
-        var maxWidth = _wrap ? width : float.PositiveInfinity;
-        if (maxWidth == _laidOutWidth && ReferenceEquals(measurer, _laidOutWith)) return;
-        _layout.Build(_plain, _styles, measurer, _language, _fontSize, _lineSpacing, maxWidth);
-        _laidOutWidth = maxWidth;
+        if (size.X == _laidOutWidth && size.Y == _laidOutHeight && ReferenceEquals(measurer, _laidOutWith)) return;
+        _laidOutWidth = size.X;
+        _laidOutHeight = size.Y;
         _laidOutWith = measurer;
+        var maxWidth = _wrap ? size.X : float.PositiveInfinity;
+        _scale = 1f;
+        _layout.Build(_plain, _styles, measurer, _language, _fontSize, _lineSpacing, maxWidth);
+        var fitting = _minFontSize > 0 && size.X > 0 && size.Y > 0;
+        while (fitting && !Fits(size) && _fontSize * _scale > _minFontSize)
+        {
+            _scale = MathF.Max(_minFontSize, _fontSize * (_scale - ShrinkStep)) / _fontSize;
+            _layout.Build(_plain, _styles, measurer, _language, _fontSize, _lineSpacing, maxWidth, _scale);
+        }
+        _cut = fitting && !Fits(size);
+        _shown.Clear();
+        var height = 0f;
+        foreach (var line in _layout.Lines)
+        {
+            height += line.Height;
+            if (_cut && height > size.Y + Slack) break;
+            _shown.Add(new Shown(line, line.Start + line.Length, line.Width, false));
+        }
+        if (_cut) CutToWidth(measurer, size.X);
+    }
+
+    private bool Fits(Vector2 size) => _layout.Width <= size.X + Slack && _layout.Height <= size.Y + Slack;
+
+    /// <summary>Ends the last shown line, and any line too wide, with an ellipsis inside <paramref name="width"/>.</summary>
+    private void CutToWidth(ITextMeasurer measurer, float width)
+    {
+        var hidden = _shown.Count < _layout.Lines.Count;
+        for (var n = 0; n < _shown.Count; n++)
+        {
+            var line = _shown[n].Line;
+            var endsCut = hidden && n == _shown.Count - 1;
+            if (!endsCut && line.Width <= width + Slack) continue;
+            var end = line.Start + line.Length;
+            while (end > line.Start && (_plain[end - 1] == '\n' || _plain[end - 1] == ' ')) end--;
+            var style = _styles[Math.Max(line.Start, end - 1)];
+            var room = width - measurer.Measure(_language, Ellipsis, (style.Size ?? _fontSize) * _scale).X;
+            var used = 0f;
+            var keep = line.Start;
+            while (keep < end && used + _layout.Advance(keep) <= room + Slack) used += _layout.Advance(keep++);
+            if (keep < end && char.IsLowSurrogate(_plain[keep])) used -= _layout.Advance(--keep);
+            while (keep > line.Start && _plain[keep - 1] == ' ') used -= _layout.Advance(--keep);
+            _shown[n] = new Shown(line, keep, used + (width - room), true);
+        }
     }
 
     private void SetLook<T>(ref T field, T value)
     {
         if (EqualityComparer<T>.Default.Equals(field, value)) return;
         field = value;
-        _laidOutWidth = float.NaN;
         Changed();
     }
 
