@@ -11,7 +11,8 @@ namespace Bakery.Engine.UI;
 /// <c>&lt;size=n&gt;</c>, <c>&lt;b&gt;</c>; other tags show as written. Lines are worked out again only when
 /// the text, its look or the rectangle changes. With a <see cref="MinFontSize"/> the text is fitted to its
 /// rectangle: it wraps where the rectangle has room for more lines, else shrinks, and what does not fit
-/// even at the minimum is cut with an ellipsis, so it never runs past the rectangle.
+/// even at the minimum is cut with an ellipsis, so it never runs past the rectangle. The glyphs take one
+/// em of a line; the blank room the face keeps above and below them may reach past.
 /// </summary>
 public sealed class Label : Graphic, ILayoutSource
 {
@@ -43,7 +44,8 @@ public sealed class Label : Graphic, ILayoutSource
     private float _laidOutHeight = float.NaN;
     private ITextMeasurer? _laidOutWith;
     private float _scale = 1f;
-    private bool _cut;
+    private bool _fits = true;
+    private float _glyphShift;
     private List<Shown> _shown = [];
 
     /// <summary>A drawn run's text, kept from frame to frame so a steady label allocates nothing.</summary>
@@ -98,13 +100,16 @@ public sealed class Label : Graphic, ILayoutSource
         }
     }
 
-    /// <summary>True when the text does not fit its rectangle even at <see cref="MinFontSize"/>, so part of it is cut.</summary>
-    public bool IsCut
+    /// <summary>
+    /// True when the whole text shows inside its rectangle. False when it does not fit even at
+    /// <see cref="MinFontSize"/>, so part of it is cut, or, without a minimum, when it runs past.
+    /// </summary>
+    public bool FitsBox
     {
         get
         {
             EnsureLaidOut(Rect.Size);
-            return _cut;
+            return _fits;
         }
     }
 
@@ -188,9 +193,10 @@ public sealed class Label : Graphic, ILayoutSource
         var m = context.Matrix;
         var pixelScale = new Vector2(m.M21, m.M22).Length();
         var fraction = Alignment.Fraction();
-        var height = 0f;
+        // A fitted text is placed by its glyphs, the room around them free to reach past the rectangle.
+        var height = -2 * _glyphShift;
         foreach (var shown in _shown) height += shown.Line.Height;
-        var top = r.Bottom - (r.Height - height) * fraction.Y;
+        var top = r.Bottom - (r.Height - height) * fraction.Y + _glyphShift;
         var limit = VisibleLimit();
         var piece = 0;
 
@@ -298,24 +304,34 @@ public sealed class Label : Graphic, ILayoutSource
         _scale = 1f;
         _layout.Build(_plain, _styles, measurer, _language, _fontSize, _lineSpacing, maxWidth);
         var fitting = _minFontSize > 0 && size.X > 0 && size.Y > 0;
-        while (fitting && !Fits(size) && _fontSize * _scale > _minFontSize)
+        while (fitting && !Fits(size, measurer) && _fontSize * _scale > _minFontSize)
         {
             _scale = MathF.Max(_minFontSize, _fontSize * (_scale - ShrinkStep)) / _fontSize;
             _layout.Build(_plain, _styles, measurer, _language, _fontSize, _lineSpacing, maxWidth, _scale);
         }
-        _cut = fitting && !Fits(size);
+        _fits = _plain.Length == 0 || Fits(size, measurer);
+        var cut = fitting && !_fits;
         _shown.Clear();
-        var height = 0f;
+        var height = -Leading(measurer);
         foreach (var line in _layout.Lines)
         {
             height += line.Height;
-            if (_cut && height > size.Y + Slack) break;
+            if (cut && height > size.Y + Slack) break;
             _shown.Add(new Shown(line, line.Start + line.Length, line.Width, false));
         }
-        if (_cut) CutToWidth(measurer, size.X);
+        if (cut) CutToWidth(measurer, size.X);
+        _glyphShift = fitting ? Leading(measurer) / 2 : 0;
     }
 
-    private bool Fits(Vector2 size) => _layout.Width <= size.X + Slack && _layout.Height <= size.Y + Slack;
+    private bool Fits(Vector2 size, ITextMeasurer measurer) =>
+        _layout.Width <= size.X + Slack && _layout.Height - Leading(measurer) <= size.Y + Slack;
+
+    /// <summary>The blank room of a line above and below its glyphs, at the size drawn.</summary>
+    private float Leading(ITextMeasurer measurer)
+    {
+        var size = _fontSize * _scale;
+        return MathF.Max(0, measurer.Measure(_language, "", size).Y - size);
+    }
 
     /// <summary>Ends the last shown line, and any line too wide, with an ellipsis inside <paramref name="width"/>.</summary>
     private void CutToWidth(ITextMeasurer measurer, float width)
