@@ -71,9 +71,13 @@ public sealed class LogReportManager : Component
     /// <summary>The one-button dialog: its text and the button's label.</summary>
     public Action<string, string> PopCheck { get; set; } = (text, _) => EngineLog.Info(text);
 
-    /// <summary>Sends when online; otherwise tells the player a connection is needed.</summary>
+    /// <summary>
+    /// Sends when online; otherwise tells the player a connection is needed. A build without a usable
+    /// report address says so plainly, online or not: no connection would help.
+    /// </summary>
     public void SendReport()
     {
+        if (!CanReport()) return;
         if (IsOnline()) Method();
         else Show(L10N.Key("text_succession_network_attention"));
     }
@@ -81,13 +85,8 @@ public sealed class LogReportManager : Component
     /// <summary>The send sequence: POST the form, then tell the player how it went.</summary>
     public void Method()
     {
-        var address = SendURL("send", out var problem);
-        if (address == null)
-        {
-            EngineLog.Error("エラー::" + problem);
-            Show(L10N.Key("text_playfab_login_error"));
-            return;
-        }
+        if (!CanReport()) return;
+        var address = SendURL("send")!;
         var parts = new[]
         {
             new MultipartField("data", Base64Converter.Compress(JsonConverter.ToJSON(dicData))),
@@ -96,6 +95,15 @@ public sealed class LogReportManager : Component
             new MultipartField("message", Base64Converter.Compress(sendMessage)),
         };
         Web.PostMultipart(address, parts, Answered, Timeouts);
+    }
+
+    /// <summary>False, with the reason logged and the player told, when no usable report address is set.</summary>
+    private bool CanReport()
+    {
+        if (SendURL("send", out var problem) != null) return true;
+        EngineLog.Error("エラー::" + problem);
+        Show(L10N.Key("text_report_unavailable"));
+        return false;
     }
 
     /// <summary>The endpoint's address for <paramref name="url"/> ("send" or "report"); null when no usable endpoint is set.</summary>
