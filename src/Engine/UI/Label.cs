@@ -221,6 +221,7 @@ public sealed class Label : Graphic, ILayoutSource
                     i++;
                     continue;
                 }
+                // Smaller runs of a taller line sit on its bottom, near enough to a shared baseline.
                 DrawRun(context, PieceText(piece++, pieceStart, i - pieceStart), _styles[pieceStart], x,
                     top - (line.Height - _layout.HeightAt(pieceStart)), colour, pixelScale);
                 x += pieceWidth;
@@ -239,7 +240,6 @@ public sealed class Label : Graphic, ILayoutSource
     {
         var size = (style.Size ?? _fontSize) * _scale * pixelScale;
         var runColour = style.Colour is { } own ? own with { A = own.A * colour.A } : colour;
-        // Smaller runs of a taller line sit on its bottom, near enough to a shared baseline.
         var topLeft = Vector2.Transform(new Vector2(x, top), context.Matrix);
         context.List.Text(text, _language, topLeft, size, runColour);
         if (style.Bold)

@@ -77,16 +77,20 @@ public sealed class LogReportManager : Component
     /// </summary>
     public void SendReport()
     {
-        if (!CanReport()) return;
-        if (IsOnline()) Method();
+        if (SendURL("send", out var problem) == null) Unavailable(problem);
+        else if (IsOnline()) Method();
         else Show(L10N.Key("text_succession_network_attention"));
     }
 
     /// <summary>The send sequence: POST the form, then tell the player how it went.</summary>
     public void Method()
     {
-        if (!CanReport()) return;
-        var address = SendURL("send")!;
+        var address = SendURL("send", out var problem);
+        if (address == null)
+        {
+            Unavailable(problem);
+            return;
+        }
         var parts = new[]
         {
             new MultipartField("data", Base64Converter.Compress(JsonConverter.ToJSON(dicData))),
@@ -97,13 +101,11 @@ public sealed class LogReportManager : Component
         Web.PostMultipart(address, parts, Answered, Timeouts);
     }
 
-    /// <summary>False, with the reason logged and the player told, when no usable report address is set.</summary>
-    private bool CanReport()
+    /// <summary>No usable report address: the reason is logged, the player told that reports cannot be sent.</summary>
+    private void Unavailable(string problem)
     {
-        if (SendURL("send", out var problem) != null) return true;
         EngineLog.Error("エラー::" + problem);
         Show(L10N.Key("text_report_unavailable"));
-        return false;
     }
 
     /// <summary>The endpoint's address for <paramref name="url"/> ("send" or "report"); null when no usable endpoint is set.</summary>
