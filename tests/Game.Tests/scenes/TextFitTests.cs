@@ -34,10 +34,12 @@ public sealed class TextFitTests
 
     private static readonly string[] LoadingTexts = ["text_loading_to_be_confirmed", "text_loading_save", "text_loading_load"];
 
-    [Fact]
-    public void Every_text_of_the_main_scene_and_its_popups_fits_its_box_in_every_language()
+    [Theory]
+    [InlineData(SceneNames.Main)]
+    [InlineData(SceneNames.Title)]
+    public void Every_text_of_a_scene_and_its_popups_fits_its_box_in_every_language(string scene)
     {
-        using var rig = new GameRig(SceneNames.Main);
+        using var rig = new GameRig(scene);
         rig.Run(0.2f);
         var roots = rig.World.Scenes.LoadedScenes.Append(rig.World.Scenes.KeptLayer).SelectMany(s => s.Roots).ToList();
         // The backup popup's lines at their longest: a valid backup's id and times.
