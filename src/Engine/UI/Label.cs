@@ -10,22 +10,13 @@ namespace Bakery.Engine.UI;
 /// rectangle's width, and a count of visible characters for typing effects. Markup: <c>&lt;color=#rrggbb&gt;</c>,
 /// <c>&lt;size=n&gt;</c>, <c>&lt;b&gt;</c>; other tags show as written. Lines are worked out again only when
 /// the text, its look or the rectangle changes. With a <see cref="MinFontSize"/> the text is fitted to its
-/// rectangle: it wraps where the rectangle has room for more lines, else shrinks, and what does not fit
-/// even at the minimum is cut with an ellipsis, so it never runs past the rectangle. The glyphs take one
-/// em of a line; the blank room the face keeps above and below them may reach past.
+/// rectangle (<see cref="TextFit"/>): it wraps where the rectangle has room for more lines, else shrinks, and
+/// what does not fit even at the minimum is cut with an ellipsis, so it never runs past the rectangle.
 /// </summary>
 public sealed class Label : Graphic, ILayoutSource
 {
     /// <summary>Bold is drawn twice, shifted by this share of the font size.</summary>
     private const float BoldShift = 0.04f;
-
-    /// <summary>Each try at fitting shrinks by this share of the font size.</summary>
-    private const float ShrinkStep = 0.025f;
-
-    /// <summary>Rounding slack when comparing the text's size with the rectangle's.</summary>
-    private const float Slack = 0.01f;
-
-    private const string Ellipsis = "…";
 
     private StringBuilder _plain = new();
     private List<TextStyle> _styles = [];
@@ -43,16 +34,10 @@ public sealed class Label : Graphic, ILayoutSource
     private float _laidOutWidth = float.NaN;
     private float _laidOutHeight = float.NaN;
     private ITextMeasurer? _laidOutWith;
-    private float _scale = 1f;
-    private bool _fits = true;
-    private float _glyphShift;
-    private List<Shown> _shown = [];
+    private TextFit _fit = new();
 
     /// <summary>A drawn run's text, kept from frame to frame so a steady label allocates nothing.</summary>
     private readonly record struct Piece(int Start, int Length, string Text);
-
-    /// <summary>A line as drawn: its text up to <paramref name="End"/>, its width, and whether an ellipsis follows.</summary>
-    private readonly record struct Shown(TextLayout.Line Line, int End, float Width, bool Ellipsis);
 
     public string Text
     {
@@ -96,7 +81,7 @@ public sealed class Label : Graphic, ILayoutSource
         get
         {
             EnsureLaidOut(Rect.Size);
-            return _fontSize * _scale;
+            return _fontSize * _fit.Scale;
         }
     }
 
@@ -109,7 +94,7 @@ public sealed class Label : Graphic, ILayoutSource
         get
         {
             EnsureLaidOut(Rect.Size);
-            return _fits;
+            return _fit.Fits;
         }
     }
 
@@ -172,7 +157,7 @@ public sealed class Label : Graphic, ILayoutSource
         get
         {
             EnsureLaidOut(Rect.Size);
-            return _shown.Count;
+            return _fit.Lines.Count;
         }
     }
 
@@ -194,13 +179,13 @@ public sealed class Label : Graphic, ILayoutSource
         var pixelScale = new Vector2(m.M21, m.M22).Length();
         var fraction = Alignment.Fraction();
         // A fitted text is placed by its glyphs, the room around them free to reach past the rectangle.
-        var height = -2 * _glyphShift;
-        foreach (var shown in _shown) height += shown.Line.Height;
-        var top = r.Bottom - (r.Height - height) * fraction.Y + _glyphShift;
+        var height = -2 * _fit.GlyphShift;
+        foreach (var shown in _fit.Lines) height += shown.Line.Height;
+        var top = r.Bottom - (r.Height - height) * fraction.Y + _fit.GlyphShift;
         var limit = VisibleLimit();
         var piece = 0;
 
-        foreach (var (line, lineEnd, lineWidth, ellipsis) in _shown)
+        foreach (var (line, lineEnd, lineWidth, ellipsis) in _fit.Lines)
         {
             var x = r.X + (r.Width - lineWidth) * fraction.X;
             var end = Math.Min(lineEnd, limit);
@@ -229,7 +214,7 @@ public sealed class Label : Graphic, ILayoutSource
             if (ellipsis && limit >= lineEnd)
             {
                 var at = Math.Max(line.Start, lineEnd - 1);
-                DrawRun(context, Ellipsis, _styles[at], x, top - (line.Height - _layout.HeightAt(at)), colour, pixelScale);
+                DrawRun(context, TextFit.Ellipsis, _styles[at], x, top - (line.Height - _layout.HeightAt(at)), colour, pixelScale);
             }
             top -= line.Height;
         }
@@ -238,7 +223,7 @@ public sealed class Label : Graphic, ILayoutSource
     /// <summary>One run of one style with its top-left corner at (<paramref name="x"/>, <paramref name="top"/>).</summary>
     private void DrawRun(in UiDrawContext context, string text, TextStyle style, float x, float top, Colour colour, float pixelScale)
     {
-        var size = (style.Size ?? _fontSize) * _scale * pixelScale;
+        var size = (style.Size ?? _fontSize) * _fit.Scale * pixelScale;
         var runColour = style.Colour is { } own ? own with { A = own.A * colour.A } : colour;
         var topLeft = Vector2.Transform(new Vector2(x, top), context.Matrix);
         context.List.Text(text, _language, topLeft, size, runColour);
@@ -253,7 +238,7 @@ public sealed class Label : Graphic, ILayoutSource
         _pieces = [];
         _layout = new TextLayout();
         _measureLayout = new TextLayout();
-        _shown = [];
+        _fit = new TextFit();
         _parsed = false;
         _laidOutWidth = float.NaN;
     }
@@ -300,59 +285,7 @@ public sealed class Label : Graphic, ILayoutSource
         _laidOutWidth = size.X;
         _laidOutHeight = size.Y;
         _laidOutWith = measurer;
-        var maxWidth = _wrap ? size.X : float.PositiveInfinity;
-        _scale = 1f;
-        _layout.Build(_plain, _styles, measurer, _language, _fontSize, _lineSpacing, maxWidth);
-        var fitting = _minFontSize > 0 && size.X > 0 && size.Y > 0;
-        while (fitting && !Fits(size, measurer) && _fontSize * _scale > _minFontSize)
-        {
-            _scale = MathF.Max(_minFontSize, _fontSize * (_scale - ShrinkStep)) / _fontSize;
-            _layout.Build(_plain, _styles, measurer, _language, _fontSize, _lineSpacing, maxWidth, _scale);
-        }
-        _fits = _plain.Length == 0 || Fits(size, measurer);
-        var cut = fitting && !_fits;
-        _shown.Clear();
-        var height = -Leading(measurer);
-        foreach (var line in _layout.Lines)
-        {
-            height += line.Height;
-            if (cut && height > size.Y + Slack) break;
-            _shown.Add(new Shown(line, line.Start + line.Length, line.Width, false));
-        }
-        if (cut) CutToWidth(measurer, size.X);
-        _glyphShift = fitting ? Leading(measurer) / 2 : 0;
-    }
-
-    private bool Fits(Vector2 size, ITextMeasurer measurer) =>
-        _layout.Width <= size.X + Slack && _layout.Height - Leading(measurer) <= size.Y + Slack;
-
-    /// <summary>The blank room of a line above and below its glyphs, at the size drawn.</summary>
-    private float Leading(ITextMeasurer measurer)
-    {
-        var size = _fontSize * _scale;
-        return MathF.Max(0, measurer.Measure(_language, "", size).Y - size);
-    }
-
-    /// <summary>Ends the last shown line, and any line too wide, with an ellipsis inside <paramref name="width"/>.</summary>
-    private void CutToWidth(ITextMeasurer measurer, float width)
-    {
-        var hidden = _shown.Count < _layout.Lines.Count;
-        for (var n = 0; n < _shown.Count; n++)
-        {
-            var line = _shown[n].Line;
-            var endsCut = hidden && n == _shown.Count - 1;
-            if (!endsCut && line.Width <= width + Slack) continue;
-            var end = line.Start + line.Length;
-            while (end > line.Start && (_plain[end - 1] == '\n' || _plain[end - 1] == ' ')) end--;
-            var style = _styles[Math.Max(line.Start, end - 1)];
-            var room = width - measurer.Measure(_language, Ellipsis, (style.Size ?? _fontSize) * _scale).X;
-            var used = 0f;
-            var keep = line.Start;
-            while (keep < end && used + _layout.Advance(keep) <= room + Slack) used += _layout.Advance(keep++);
-            if (keep < end && char.IsLowSurrogate(_plain[keep])) used -= _layout.Advance(--keep);
-            while (keep > line.Start && _plain[keep - 1] == ' ') used -= _layout.Advance(--keep);
-            _shown[n] = new Shown(line, keep, used + (width - room), true);
-        }
+        _fit.Fit(_layout, _plain, _styles, measurer, _language, _fontSize, _minFontSize, _lineSpacing, _wrap, size);
     }
 
     private void SetLook<T>(ref T field, T value)
