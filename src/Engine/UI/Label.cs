@@ -9,7 +9,9 @@ namespace Bakery.Engine.UI;
 /// Text in its rectangle: a font size in interface units, a colour, an alignment, wrapping at the
 /// rectangle's width, and a count of visible characters for typing effects. Markup: <c>&lt;color=#rrggbb&gt;</c>,
 /// <c>&lt;size=n&gt;</c>, <c>&lt;b&gt;</c>; other tags show as written. Lines are worked out again only when
-/// the text, its look or the width changes.
+/// the text, its look or the rectangle changes. With a <see cref="MinFontSize"/> the text is fitted to its
+/// rectangle (<see cref="TextFit"/>): it wraps where the rectangle has room for more lines, else shrinks, and
+/// what does not fit even at the minimum is cut with an ellipsis, so it never runs past the rectangle.
 /// </summary>
 public sealed class Label : Graphic, ILayoutSource
 {
@@ -28,8 +30,11 @@ public sealed class Label : Graphic, ILayoutSource
     private float _lineSpacing = 1f;
     private bool _richText = true;
     private bool _parsed;
+    private float _minFontSize;
     private float _laidOutWidth = float.NaN;
+    private float _laidOutHeight = float.NaN;
     private ITextMeasurer? _laidOutWith;
+    private TextFit _fit = new();
 
     /// <summary>A drawn run's text, kept from frame to frame so a steady label allocates nothing.</summary>
     private readonly record struct Piece(int Start, int Length, string Text);
@@ -58,6 +63,39 @@ public sealed class Label : Graphic, ILayoutSource
     {
         get => _language;
         set => SetLook(ref _language, value ?? "en");
+    }
+
+    /// <summary>
+    /// The smallest size the text shrinks to so that it fits its rectangle; 0, the default, keeps
+    /// <see cref="FontSize"/> and lets the text run past the rectangle.
+    /// </summary>
+    public float MinFontSize
+    {
+        get => _minFontSize;
+        set => SetLook(ref _minFontSize, float.IsFinite(value) && value > 0 ? value : 0);
+    }
+
+    /// <summary>The size the text is drawn at in its rectangle: <see cref="FontSize"/> unless it had to shrink.</summary>
+    public float FittedFontSize
+    {
+        get
+        {
+            EnsureLaidOut(Rect.Size);
+            return _fontSize * _fit.Scale;
+        }
+    }
+
+    /// <summary>
+    /// True when the whole text shows inside its rectangle. False when it does not fit even at
+    /// <see cref="MinFontSize"/>, so part of it is cut, or, without a minimum, when it runs past.
+    /// </summary>
+    public bool FitsBox
+    {
+        get
+        {
+            EnsureLaidOut(Rect.Size);
+            return _fit.Fits;
+        }
     }
 
     public bool Wrap
@@ -113,13 +151,13 @@ public sealed class Label : Graphic, ILayoutSource
         }
     }
 
-    /// <summary>The lines as drawn at the rectangle's current width.</summary>
+    /// <summary>The lines as drawn in the rectangle's current size.</summary>
     public int LineCount
     {
         get
         {
-            EnsureLaidOut(Rect.Width);
-            return _layout.Lines.Count;
+            EnsureLaidOut(Rect.Size);
+            return _fit.Lines.Count;
         }
     }
 
@@ -136,18 +174,21 @@ public sealed class Label : Graphic, ILayoutSource
         var colour = DrawColour(context);
         if (colour.A <= 0 || _text.Length == 0) return;
         var r = Rect.LocalRect;
-        EnsureLaidOut(r.Width);
+        EnsureLaidOut(new Vector2(r.Width, r.Height));
         var m = context.Matrix;
         var pixelScale = new Vector2(m.M21, m.M22).Length();
         var fraction = Alignment.Fraction();
-        var top = r.Bottom - (r.Height - _layout.Height) * fraction.Y;
+        // A fitted text is placed by its glyphs, the room around them free to reach past the rectangle.
+        var height = -2 * _fit.GlyphShift;
+        foreach (var shown in _fit.Lines) height += shown.Line.Height;
+        var top = r.Bottom - (r.Height - height) * fraction.Y + _fit.GlyphShift;
         var limit = VisibleLimit();
         var piece = 0;
 
-        foreach (var line in _layout.Lines)
+        foreach (var (line, lineEnd, lineWidth, ellipsis) in _fit.Lines)
         {
-            var x = r.X + (r.Width - line.Width) * fraction.X;
-            var end = Math.Min(line.Start + line.Length, limit);
+            var x = r.X + (r.Width - lineWidth) * fraction.X;
+            var end = Math.Min(lineEnd, limit);
             var i = line.Start;
             while (i < end)
             {
@@ -165,19 +206,29 @@ public sealed class Label : Graphic, ILayoutSource
                     i++;
                     continue;
                 }
-                var size = style.Size ?? _fontSize;
-                var pieceColour = style.Colour is { } own ? own with { A = own.A * colour.A } : colour;
                 // Smaller runs of a taller line sit on its bottom, near enough to a shared baseline.
-                var topLeft = Vector2.Transform(new Vector2(x, top - (line.Height - _layout.HeightAt(pieceStart))), m);
-                var text = PieceText(piece++, pieceStart, i - pieceStart);
-                context.List.Text(text, _language, topLeft, size * pixelScale, pieceColour);
-                if (style.Bold)
-                    context.List.Text(text, _language, topLeft + new Vector2(MathF.Max(1, size * pixelScale * BoldShift), 0),
-                        size * pixelScale, pieceColour);
+                DrawRun(context, PieceText(piece++, pieceStart, i - pieceStart), _styles[pieceStart], x,
+                    top - (line.Height - _layout.HeightAt(pieceStart)), colour, pixelScale);
                 x += pieceWidth;
+            }
+            if (ellipsis && limit >= lineEnd)
+            {
+                var at = Math.Max(line.Start, lineEnd - 1);
+                DrawRun(context, TextFit.Ellipsis, _styles[at], x, top - (line.Height - _layout.HeightAt(at)), colour, pixelScale);
             }
             top -= line.Height;
         }
+    }
+
+    /// <summary>One run of one style with its top-left corner at (<paramref name="x"/>, <paramref name="top"/>).</summary>
+    private void DrawRun(in UiDrawContext context, string text, TextStyle style, float x, float top, Colour colour, float pixelScale)
+    {
+        var size = (style.Size ?? _fontSize) * _fit.Scale * pixelScale;
+        var runColour = style.Colour is { } own ? own with { A = own.A * colour.A } : colour;
+        var topLeft = Vector2.Transform(new Vector2(x, top), context.Matrix);
+        context.List.Text(text, _language, topLeft, size, runColour);
+        if (style.Bold)
+            context.List.Text(text, _language, topLeft + new Vector2(MathF.Max(1, size * BoldShift), 0), size, runColour);
     }
 
     internal override void Copied()
@@ -187,6 +238,7 @@ public sealed class Label : Graphic, ILayoutSource
         _pieces = [];
         _layout = new TextLayout();
         _measureLayout = new TextLayout();
+        _fit = new TextFit();
         _parsed = false;
         _laidOutWidth = float.NaN;
     }
@@ -225,22 +277,21 @@ public sealed class Label : Graphic, ILayoutSource
         _laidOutWidth = float.NaN;
     }
 
-    private void EnsureLaidOut(float width)
+    private void EnsureLaidOut(Vector2 size)
     {
         EnsureParsed();
         var measurer = ApproximateTextMeasurer.Current;
-        var maxWidth = _wrap ? width : float.PositiveInfinity;
-        if (maxWidth == _laidOutWidth && ReferenceEquals(measurer, _laidOutWith)) return;
-        _layout.Build(_plain, _styles, measurer, _language, _fontSize, _lineSpacing, maxWidth);
-        _laidOutWidth = maxWidth;
+        if (size.X == _laidOutWidth && size.Y == _laidOutHeight && ReferenceEquals(measurer, _laidOutWith)) return;
+        _laidOutWidth = size.X;
+        _laidOutHeight = size.Y;
         _laidOutWith = measurer;
+        _fit.Fit(_layout, _plain, _styles, measurer, _language, _fontSize, _minFontSize, _lineSpacing, _wrap, size);
     }
 
     private void SetLook<T>(ref T field, T value)
     {
         if (EqualityComparer<T>.Default.Equals(field, value)) return;
         field = value;
-        _laidOutWidth = float.NaN;
         Changed();
     }
 

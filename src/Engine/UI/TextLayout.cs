@@ -25,8 +25,9 @@ internal sealed class TextLayout
     /// <summary>The line height the unit at <paramref name="index"/> asks for.</summary>
     public float HeightAt(int index) => _heights[index];
 
+    /// <summary>Lays the text out with every size, the marked-up ones too, times <paramref name="scale"/>.</summary>
     public void Build(StringBuilder plain, List<TextStyle> styles, ITextMeasurer measurer, string language,
-        float fontSize, float lineSpacing, float maxWidth)
+        float fontSize, float lineSpacing, float maxWidth, float scale = 1f)
     {
         Lines.Clear();
         _advances.Clear();
@@ -34,7 +35,7 @@ internal sealed class TextLayout
         Span<char> pair = stackalloc char[2];
         for (var i = 0; i < plain.Length; i++)
         {
-            var size = styles[i].Size ?? fontSize;
+            var size = (styles[i].Size ?? fontSize) * scale;
             var units = char.IsHighSurrogate(plain[i]) && i + 1 < plain.Length ? 2 : 1;
             pair[0] = plain[i];
             if (units == 2) pair[1] = plain[i + 1];
@@ -49,7 +50,7 @@ internal sealed class TextLayout
             }
         }
 
-        var emptyHeight = measurer.Measure(language, "", fontSize).Y * lineSpacing;
+        var emptyHeight = measurer.Measure(language, "", fontSize * scale).Y * lineSpacing;
         var start = 0;
         while (start <= plain.Length)
         {

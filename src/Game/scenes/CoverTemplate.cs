@@ -48,7 +48,7 @@ internal static class CoverTemplate
         var window = UiBuild.Box(check, "Window", new Vector2(160, 140), Vector2.Zero, UiBuild.Cream);
         var thumbnail = UiBuild.Box(window, "img_Thumbnail", new Vector2(40, 40), new Vector2(0, 35), Colour.White);
         thumbnail.SetActive(false);
-        var description = UiBuild.Text(window, "txt_Description", "", new Vector2(150, 40), new Vector2(0, -10));
+        var description = UiBuild.Text(window, "txt_Description", "", new Vector2(150, 50), new Vector2(0, -10));
         var row = new SceneObject(window, "gButtonPanel");
         var rowRect = row.Add(new Engine.UI.UiRect());
         rowRect.SizeDelta = new Vector2(150, 24);

@@ -50,13 +50,20 @@ internal static class UiBuild
         return box;
     }
 
+    /// <summary>A text shrinks to this share of its size, at the least, to fit its box.</summary>
+    public const float MinTextShare = 0.6f;
+
+    /// <summary>A text fitted to its box: it wraps where the box has room for lines, else shrinks, never running past.</summary>
     public static Label Text(SceneObject parent, string name, string text, Vector2 size, Vector2 at, float fontSize = 12f)
     {
         var obj = new SceneObject(parent, name);
         var rect = obj.Add(new UiRect());
         rect.SizeDelta = size;
         rect.AnchoredPosition = at;
-        var label = obj.Add(new Label { Text = text, FontSize = fontSize, Colour = Brown, Alignment = Alignment.MiddleCentre });
+        var label = obj.Add(new Label
+        {
+            Text = text, FontSize = fontSize, MinFontSize = fontSize * MinTextShare, Colour = Brown, Alignment = Alignment.MiddleCentre,
+        });
         label.ReceivesPointer = false;
         return label;
     }

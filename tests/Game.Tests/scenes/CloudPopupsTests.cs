@@ -3,6 +3,7 @@ using Bakery.Game.Data;
 using Bakery.Game.Data.Localization;
 using Bakery.Game.Scenes;
 using Bakery.Game.Services.Backend;
+using Bakery.Game.Services.Backup;
 using Bakery.Game.Tests.data;
 using Bakery.Game.UI.Cover;
 
@@ -84,6 +85,35 @@ public sealed class CloudPopupsTests
         var accounts = new BackendAccounts(rig.AccountsPath);
         var record = accounts.UserData(accounts.Login(id, false, out _)!.PlayerId);
         Assert.Equal("True", record["IsBackup"]);
+    }
+
+    [Fact]
+    public void The_backup_times_follow_a_language_change_shown_or_hidden_with_the_language_font()
+    {
+        using var rig = Started();
+        rig.Click("Canvas/popSetting/Window/Backup");
+        rig.Run(0.2f);
+        var main = rig.World.Find(Layer + "popCloudMain")!.Get<popCloudMain>()!;
+        main.TimeView(SaveFolder.Start);
+        var upload = main.UploadTimeText!;
+        var next = main.NextTimeText!;
+        Assert.Equal(("Last backup : 2024/05/10 12:30", "Next backup from : 2024/05/12 12:30"), (upload.Text, next.Text));
+
+        // Shown: the language popup over it switches the lines at once.
+        rig.Cover.LocalizeSetting();
+        rig.Click(PopClass.CoverPath + "/popLanguage/Contents/ru");
+        Assert.Equal(("Последняя копия : 2024/05/10 12:30", "ru"), (upload.Text, upload.Language));
+        Assert.Equal("Действует до : 2024/08/08 12:30", main.LimitTimeText!.Text);
+
+        // Hidden: the lines catch up as the popup opens again, before any new look-up.
+        rig.Click(Layer + "popCloudMain/Buttons/" + PopupPanels.CloseButtonName);
+        rig.Run(0.5f);
+        rig.Cover.LocalizeSetting();
+        rig.Click(PopClass.CoverPath + "/popLanguage/Contents/ko");
+        rig.Run(0.5f);
+        rig.Click("Canvas/popSetting/Window/Backup");
+        rig.Run(0.2f);
+        Assert.Equal(("다음 백업 가능 일시 : 2024/05/12 12:30", "ko"), (next.Text, next.Language));
     }
 
     [Theory]

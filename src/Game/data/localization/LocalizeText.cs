@@ -25,9 +25,20 @@ public sealed class LocalizeText : Component
 
     public Label? Label { get; private set; }
 
+    private bool _taken;
+
     protected override void Created()
     {
         Object.Tag = Tag;
+        Take();
+    }
+
+    /// <summary>Takes the element and its size once, also for a reload of an element never shown yet.</summary>
+    private void Take()
+    {
+        if (_taken)
+            return;
+        _taken = true;
         Label = Object.Get<Label>();
         FontSize = (Label?.FontSize ?? 1) - 1;
     }
@@ -40,6 +51,7 @@ public sealed class LocalizeText : Component
 
     public void Reload()
     {
+        Take();
         sCode = CurrentLanguage.Code;
         if (Label is null)
             return;

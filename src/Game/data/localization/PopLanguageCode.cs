@@ -1,10 +1,14 @@
 using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Objects;
+using Bakery.Game.Framework;
 using Bakery.Game.UI.Popup.Panels;
 
 namespace Bakery.Game.Data.Localization;
 
-/// <summary>The language popup: a choice stores the language and redraws every shown localised text at once.</summary>
+/// <summary>
+/// The language popup: a choice stores the language, redraws every shown localised text at once and
+/// raises the framework's language event for the texts built in code.
+/// </summary>
 public sealed class PopLanguageCode : Component
 {
     private readonly List<SceneObject> _tagged = [];
@@ -23,6 +27,8 @@ public sealed class PopLanguageCode : Component
         World.FindAllWithTag(LocalizeText.Tag, _tagged);
         foreach (var obj in _tagged)
             obj.Get<LocalizeText>()?.Reload();
+        // Texts built in code from rows and values listen for the change themselves.
+        GameEventMgr.Instance.Send(TGlobalEvents.UI_LOCALIZE, TEventLayer.LayerEnum.UI_EVT);
         Object.Get<PopContents>()?.PopClose();
     }
 }

@@ -57,7 +57,7 @@ public sealed class popCloudImport : Component
 
     public void Reload()
     {
-        if (NextTimeText != null) NextTimeText.Text = ShowNextTime + " : " + LogicNextTime(DB.D_CloudDownloadTime);
+        if (NextTimeText != null) LocalizeFormat.Show(NextTimeText, () => ShowNextTime + " : " + LogicNextTime(DB.D_CloudDownloadTime));
     }
 
     public static string ShowNextTime => L10N.Key("text_next_load");

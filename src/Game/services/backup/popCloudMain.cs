@@ -153,12 +153,13 @@ public sealed class popCloudMain : Component
         }
     }
 
+    /// <summary>Fills the id and the three times for a backup at <paramref name="dt"/>; they follow later language changes.</summary>
     public void TimeView(DateTime dt)
     {
-        Show(IDText, IDTextShow(LogicGameID(dt)));
-        Show(UploadTimeText, ShowUploadTime + " : " + LogicUploadTime(dt));
-        Show(LimitTimeText, ShowLimitTime + " : " + LogicLimitTime(dt));
-        Show(NextTimeText, ShowNextTime + " : " + LogicNextTime(dt));
+        Show(IDText, () => IDTextShow(LogicGameID(dt)));
+        Show(UploadTimeText, () => ShowUploadTime + " : " + LogicUploadTime(dt));
+        Show(LimitTimeText, () => ShowLimitTime + " : " + LogicLimitTime(dt));
+        Show(NextTimeText, () => ShowNextTime + " : " + LogicNextTime(dt));
     }
 
     public static string IDTextShow(string id)
@@ -203,8 +204,8 @@ public sealed class popCloudMain : Component
 
     private void Close() => Object.GetInAncestors<IPopupLayer>()?.PopClose(PopName);
 
-    private static void Show(Label? label, string text)
+    private static void Show(Label? label, Func<string> text)
     {
-        if (label != null) label.Text = text;
+        if (label != null) LocalizeFormat.Show(label, text);
     }
 }

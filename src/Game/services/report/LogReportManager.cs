@@ -71,10 +71,14 @@ public sealed class LogReportManager : Component
     /// <summary>The one-button dialog: its text and the button's label.</summary>
     public Action<string, string> PopCheck { get; set; } = (text, _) => EngineLog.Info(text);
 
-    /// <summary>Sends when online; otherwise tells the player a connection is needed.</summary>
+    /// <summary>
+    /// Sends when online; otherwise tells the player a connection is needed. A build without a usable
+    /// report address says so plainly, online or not: no connection would help.
+    /// </summary>
     public void SendReport()
     {
-        if (IsOnline()) Method();
+        if (SendURL("send", out var problem) == null) Unavailable(problem);
+        else if (IsOnline()) Method();
         else Show(L10N.Key("text_succession_network_attention"));
     }
 
@@ -84,8 +88,7 @@ public sealed class LogReportManager : Component
         var address = SendURL("send", out var problem);
         if (address == null)
         {
-            EngineLog.Error("エラー::" + problem);
-            Show(L10N.Key("text_playfab_login_error"));
+            Unavailable(problem);
             return;
         }
         var parts = new[]
@@ -96,6 +99,13 @@ public sealed class LogReportManager : Component
             new MultipartField("message", Base64Converter.Compress(sendMessage)),
         };
         Web.PostMultipart(address, parts, Answered, Timeouts);
+    }
+
+    /// <summary>No usable report address: the reason is logged, the player told that reports cannot be sent.</summary>
+    private void Unavailable(string problem)
+    {
+        EngineLog.Error("エラー::" + problem);
+        Show(L10N.Key("text_report_unavailable"));
     }
 
     /// <summary>The endpoint's address for <paramref name="url"/> ("send" or "report"); null when no usable endpoint is set.</summary>

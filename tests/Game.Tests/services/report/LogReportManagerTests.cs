@@ -10,6 +10,7 @@ public sealed class LogReportManagerTests
     private const string Sent =
         "Your problem report has been sent. Thank you for your help.\nReport ID: AB12\nPlease quote this ID when you contact us.";
     private const string Trouble = "The network is taking too long to respond. Restart the app or try again later.";
+    private const string Unavailable = "Problem reports cannot be sent from this version of the game.";
 
     [Fact]
     public void The_report_posts_four_encoded_parts_in_order_to_the_exact_address()
@@ -113,14 +114,15 @@ public sealed class LogReportManagerTests
     [InlineData("http://reports.example.com", "must use https")]
     [InlineData("ftp://reports.example.com", "must use https")]
     [InlineData("https://reports.example.com/?to=other", "no query or fragment")]
-    public void Without_a_usable_endpoint_the_button_shows_the_error_and_logs_why(string? endpoint, string why)
+    public void Without_a_usable_endpoint_the_button_says_reporting_is_unavailable_online_or_not_and_logs_why(string? endpoint, string why)
     {
         using var scope = new ReportScope();
         ReportEndpoint.BaseAddress = endpoint;
-
+        scope.Popup.SendReport();
+        scope.Online = false;
         scope.Popup.SendReport();
 
-        Assert.Equal((Trouble, "Close"), Assert.Single(scope.Dialogs));
+        Assert.Equal([(Unavailable, "Close"), (Unavailable, "Close")], scope.Dialogs);
         Assert.Contains(scope.Save.Errors, e => e.StartsWith("エラー::", StringComparison.Ordinal) && e.Contains(why));
         Assert.Equal(0, scope.Sender.Web.Pending);
         Assert.Null(scope.Sender.SendURL("send"));

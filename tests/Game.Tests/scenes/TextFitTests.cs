@@ -1,0 +1,111 @@
+using Bakery.Engine.Objects;
+using Bakery.Engine.UI;
+using Bakery.Game.Data;
+using Bakery.Game.Data.Localization;
+using Bakery.Game.Framework;
+using Bakery.Game.Scenes;
+using Bakery.Game.Services.Backup;
+using Bakery.Game.UI.Cover;
+
+namespace Bakery.Game.Tests.scenes;
+
+/// <summary>
+/// The texts of the main scene, its popups and the cover fit their boxes in each of the six languages, as
+/// measured headless by metrics that never fall short of the shipped faces.
+/// </summary>
+[Collection(Statics.Collection)]
+public sealed class TextFitTests
+{
+    // What the backup, restoration and report flows tell the player in the cover's dialogs.
+    private static readonly string[] MessageKeys =
+    [
+        "text_succession_network_attention", "network_offline", "text_playfab_login_error", "text_next_save_time",
+        "text_cloud_save_gamedata_question", "text_restoration_id_error_question", "text_game_id_same",
+        "text_restoration_question", "text_is_restoration_id", "text_data_restoration_error", "Notifications_Q_Text",
+        "text_report_unavailable",
+    ];
+
+    private static IEnumerable<string> Messages() => MessageKeys.Select(L10N.Key).Concat(
+    [
+        L10N.Key("text_restoration_complete") + "\n" + L10N.Key("text_move_title"),
+        L10N.Key("text_data_restoration") + L10N.Key("text_move_title"),
+        L10N.Key("text_report_result_message") + "\n" + L10N.Key("text_report_result_id") + " AB12\n" + L10N.Key("text_id_description"),
+    ]);
+
+    private static readonly string[] LoadingTexts = ["text_loading_to_be_confirmed", "text_loading_save", "text_loading_load"];
+
+    [Theory]
+    [InlineData(SceneNames.Main)]
+    [InlineData(SceneNames.Title)]
+    public void Every_text_of_a_scene_and_its_popups_fits_its_box_in_every_language(string scene)
+    {
+        using var rig = new GameRig(scene);
+        rig.Run(0.2f);
+        var roots = rig.World.Scenes.LoadedScenes.Append(rig.World.Scenes.KeptLayer).SelectMany(s => s.Roots).ToList();
+        // The backup popup's lines at their longest: a valid backup's id and times.
+        foreach (var backup in All<popCloudMain>(roots)) backup.TimeView(S_Time.NowTime);
+        var labels = All<Label>(roots);
+
+        var misfits = new List<string>();
+        foreach (var code in LanguageCodes.All)
+        {
+            DB.D_Localize = code;
+            M_Localize.instance!.Reload();
+            foreach (var text in All<LocalizeText>(roots)) text.Reload();
+            foreach (var format in All<LocalizeFormat>(roots)) format.Reload();
+            misfits.AddRange(labels.Where(l => l.Text.Length > 0 && !l.FitsBox).Select(l => Misfit(code, l)));
+        }
+
+        Assert.True(misfits.Count == 0, misfits.Count + " texts run past their box:\n" + string.Join("\n", misfits));
+        Assert.Contains(labels, l => l.Object.Name == "UploadTimeText" && l.Text.StartsWith("Последняя копия : ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Every_message_of_the_backup_and_report_flows_fits_the_cover_dialogs_in_every_language()
+    {
+        using var rig = new GameRig(SceneNames.Main);
+        rig.Run(0.2f);
+        var misfits = new List<string>();
+        foreach (var code in LanguageCodes.All)
+        {
+            DB.D_Localize = code;
+            M_Localize.instance!.Reload();
+            foreach (var text in Messages())
+            {
+                Assert.False(string.IsNullOrWhiteSpace(text), "a message has no text in " + code);
+                rig.Cover.PopCheck(text, L10N.Key("Close"));
+                Fit(code, rig.World.Find(PopClass.CoverPath + "/popCheck/Window/txt_Description")!.Get<Label>()!, misfits);
+                rig.Cover.PopMessage(L10N.Key("Setting_Backup"), text, L10N.Key("Close"));
+                Fit(code, rig.World.Find(PopClass.CoverPath + "/popMessage/Window/txt_Description")!.Get<Label>()!, misfits);
+            }
+            foreach (var key in LoadingTexts)
+            {
+                rig.Cover.LoadingFilterOpen(L10N.Key(key));
+                Fit(code, rig.World.Find(PopClass.CoverPath + "/LoadingFilter/Text")!.Get<Label>()!, misfits);
+            }
+        }
+
+        Assert.True(misfits.Count == 0, misfits.Count + " messages run past their box:\n" + string.Join("\n", misfits));
+    }
+
+    private static void Fit(string code, Label label, List<string> misfits)
+    {
+        if (!label.FitsBox) misfits.Add(Misfit(code, label));
+    }
+
+    private static string Misfit(string code, Label label) =>
+        $"{code} {label.Object.Path} {label.Rect.Size} at {label.FontSize}: \"{label.Text}\"";
+
+    private static List<T> All<T>(IEnumerable<SceneObject> roots) where T : class
+    {
+        var found = new List<T>();
+        var one = new List<T>();
+        foreach (var root in roots)
+        {
+            one.Clear();
+            root.GetAllInDescendants(one, includeInactive: true);
+            found.AddRange(one);
+        }
+        return found;
+    }
+}
