@@ -88,17 +88,26 @@ public sealed class CameraFitTests
     }
 
     [Fact]
-    public void The_fitters_act_once_and_do_not_follow_a_later_resize()
+    public void The_view_widening_follows_every_resize_while_the_letterbox_acts_once()
     {
         var ui = new UiWorld(1125, 2436);
         var camera = ui.Root("Main Camera");
         var worldCamera = camera.Add<WorldCamera>();
+        worldCamera.Background = Colour.White;
+        camera.Add<CameraAspectComponents>();
         camera.Add<CameraAspectComponents2>();
+        var letterbox = Rendering.Of(worldCamera.Viewport);
 
         ui.World.Screen.Set(1536, 2048);
         ui.Step(2);
+        Assert.Equal(WorldCamera.DefaultOrthographicSize, worldCamera.OrthographicSize);
+        Assert.Equal(Colour.White, worldCamera.Background);
+        Assert.Equal(letterbox, Rendering.Of(worldCamera.Viewport));
 
-        Assert.Equal(692.9f, worldCamera.OrthographicSize, 1);
+        ui.World.Screen.Set(1080, 2340);
+        ui.Step();
+        Assert.Equal(693.3f, worldCamera.OrthographicSize, 1);
+        Assert.Equal(CameraAspectComponents2.NarrowBackground, worldCamera.Background);
     }
 
     /// <summary>A viewport rounded for comparison, so float noise does not fail a table row.</summary>
