@@ -110,6 +110,26 @@ public sealed class CameraFitTests
         Assert.Equal(CameraAspectComponents2.NarrowBackground, worldCamera.Background);
     }
 
+    [Theory]
+    [InlineData(1536, 2048, 0f, 1f)] // exactly 3:4: the whole window
+    [InlineData(1080, 1920, 0f, 1f)] // narrower: the whole window
+    [InlineData(960, 540, 0.2891f, 0.4219f)] // landscape: the 405-pixel middle
+    [InlineData(2048, 2048, 0.125f, 0.75f)] // square
+    public void Bars_narrow_a_view_wider_than_three_by_four_to_its_middle_and_follow_a_resize(int width, int height, float x, float w)
+    {
+        var ui = new UiWorld(540, 960);
+        var camera = ui.Root("Main Camera");
+        var worldCamera = camera.Add<WorldCamera>();
+        camera.Add<WideScreenBars>();
+        Assert.Equal(new Rendering(0, 0, 1, 1), Rendering.Of(worldCamera.Viewport));
+
+        ui.World.Screen.Set(width, height);
+        ui.Step();
+
+        Assert.Equal(new Rendering(x, 0, w, 1), Rendering.Of(worldCamera.Viewport));
+        Assert.Equal(Math.Min(width, height * 0.75f), worldCamera.PixelRect.Width, 1);
+    }
+
     /// <summary>A viewport rounded for comparison, so float noise does not fail a table row.</summary>
     private readonly record struct Rendering(float X, float Y, float W, float H)
     {
