@@ -126,6 +126,7 @@ internal static partial class MainScene
     private static readonly string[] SlotLabels = ["Settings", "Recipes", "Items", "Shop", "Bonus"];
 
     private static readonly Vector2 SlotSize = new(40, 18);
+    private const float EventSize = 24, SquareFont = 5.5f, SlotFont = 6.5f;
 
     /// <summary>
     /// The fold-out menu, on the menu button: the ad button beside it, where the hidden last slot marks its folded
@@ -144,9 +145,10 @@ internal static partial class MainScene
         slots[^1] = IconButton(group, "btn_" + SlotLabels.Length, MainArt.TabOff, beside, Square);
         settings = slots[0];
         var ad = IconButton(group, "btn_Ad", MainArt.Coin, beside, Square);
-        var events = Group(group, "gr_Events", new Vector2(0.5f), new Vector2(24, 24), new Vector2(slotX - SlotSize.X / 2 - Gap - 12, firstSlotY));
+        var events = Group(group, "gr_Events", new Vector2(0.5f), new Vector2(EventSize),
+            new Vector2(slotX - SlotSize.X / 2 - Gap - EventSize / 2, firstSlotY));
         IconButton(events, "btn_Event", MainArt.Heart, Vector2.Zero);
-        var fixedEvents = Group(group, "gr_FixedEvents", new Vector2(0.5f), new Vector2(24, 24), new Vector2(0, firstSlotY));
+        var fixedEvents = Group(group, "gr_FixedEvents", new Vector2(0.5f), new Vector2(EventSize), new Vector2(0, firstSlotY));
         var batch = new SceneObject(menu, "batchEvent");
         var batchRect = batch.Add(new UiRect());
         batchRect.SizeDelta = new Vector2(8);
@@ -177,14 +179,13 @@ internal static partial class MainScene
         var slot = IconButton(group, name, null, at);
         slot.Get<UiRect>()!.SizeDelta = SlotSize;
         slot.Get<Image>()!.Colour = UiBuild.ButtonFace;
-        return Labelled(slot, label);
+        return Labelled(slot, label, SlotFont);
     }
 
     /// <summary>A label over a button's picture that says what it does.</summary>
-    private static SceneObject Labelled(SceneObject button, string text)
+    private static SceneObject Labelled(SceneObject button, string text, float fontSize = SquareFont)
     {
-        var size = button.Get<UiRect>()!.SizeDelta;
-        UiBuild.Text(button, "Text", text, size, Vector2.Zero, size.Y < 20 ? 6.5f : 5.5f);
+        UiBuild.Text(button, "Text", text, button.Get<UiRect>()!.SizeDelta, Vector2.Zero, fontSize);
         return button;
     }
 }

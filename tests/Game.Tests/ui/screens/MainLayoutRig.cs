@@ -5,7 +5,6 @@ using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
 using Bakery.Game.Data;
 using Bakery.Game.Hall.Basket;
-using Bakery.Game.Hall.Customer;
 using Bakery.Game.Production.Oven;
 using Bakery.Game.Scenes;
 using Bakery.Game.Tests.scenes;
@@ -70,12 +69,14 @@ internal sealed class MainLayoutRig : IDisposable
 
     public SceneObject ScreenRoot(string screen) => World.Find("Canvas/" + ScreenRootOf[screen])!;
 
-    /// <summary>The running tap areas of a screen's world, without the figures that walk about it.</summary>
+    /// <summary>
+    /// The running tap areas of a screen's world (the hall's stay on under the other screens, which their taps
+    /// ignore); the customers walk on their own roots and pass under everything.
+    /// </summary>
     public IEnumerable<BoxTapArea> TapAreas(string screen)
     {
         var root = WorldRoot(screen);
-        return World.Stage.TapAreas.OfType<BoxTapArea>()
-            .Where(a => a.IsActiveAndEnabled && IsUnder(a.Object, root) && a.Object.Get<CC_TapAction>() is null);
+        return World.Stage.TapAreas.OfType<BoxTapArea>().Where(a => a.IsActiveAndEnabled && IsUnder(a.Object, root));
     }
 
     /// <summary>The shown timer and done balloons of the ovens, which a player reads from afar.</summary>

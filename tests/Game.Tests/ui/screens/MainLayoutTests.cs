@@ -82,6 +82,13 @@ public sealed class MainLayoutTests
                 if (!MainLayoutRig.Inside(rect, view)) outside.Add($"{screen}: {name} {rect} outside {view}");
             }
         }
+        rig.World.Find("ui_SubButtons")!.Get<UI_SubMenu>()!.MenuButtonSwitch();
+        rig.Rig.Run(0.15f);
+        foreach (var graphic in rig.Interface(ScreenModes.Field))
+        {
+            var rect = rig.ScreenRect(graphic.Rect);
+            if (!MainLayoutRig.Inside(rect, rig.Camera.PixelRect)) outside.Add($"unfolded: {MainLayoutRig.PathOf(graphic.Object)} {rect}");
+        }
         Assert.True(outside.Count == 0, string.Join("\n", outside));
     }
 
