@@ -1,11 +1,14 @@
+using System.Globalization;
+
 namespace Bakery.Engine.Window;
 
 /// <summary>How the window runs: normally until closed, or a fixed number of frames ending in a capture.</summary>
 public sealed record WindowOptions(int Width = 540, int Height = 960, int? Frames = null, string? CapturePath = null, bool BenchScene = false)
 {
     /// <summary>
-    /// Reads "--frames N", "--capture file.png" and "--bench-scene" (the synthetic hall drawn as fast as it
-    /// goes, with frame figures at the end); unknown arguments are ignored.
+    /// Reads "--size WxH" (the window's first size in pixels, no smaller than the minimum), "--frames N",
+    /// "--capture file.png" and "--bench-scene" (the synthetic hall drawn as fast as it goes, with frame
+    /// figures at the end); unknown or malformed arguments are ignored.
     /// </summary>
     public static WindowOptions Parse(IReadOnlyList<string> args)
     {
@@ -17,9 +20,20 @@ public sealed record WindowOptions(int Width = 540, int Height = 960, int? Frame
                 options = options with { Frames = frames };
             else if (args[i] == "--capture" && value != null)
                 options = options with { CapturePath = value };
+            else if (args[i] == "--size" && Size(value) is var (width, height))
+                options = options with { Width = width, Height = height };
             else if (args[i] == "--bench-scene")
                 options = options with { BenchScene = true };
         }
         return options;
+    }
+
+    private static (int Width, int Height)? Size(string? value)
+    {
+        var parts = value?.Split('x', 'X');
+        if (parts is not { Length: 2 }) return null;
+        if (!int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)) return null;
+        return width >= WindowHost.MinWidth && height >= WindowHost.MinHeight ? (width, height) : null;
     }
 }

@@ -20,8 +20,9 @@ internal static class FieldContent
 
     /// <summary>The layer of the upgrade panels that the field, kitchen and hall open.</summary>
     public const string UpgradeLayer = "PopUpgrade";
-    // Interface units: the footer's buttons sit just above the main buttons, the bar just under the status bar.
-    private const float FooterHeight = 52f, BarDepth = -40f;
+    // Interface units: the footer's buttons sit just above the main buttons, the bar at the foot of the machine,
+    // which stands in the display's top row between its squares, and the count on the machine's face.
+    private const float FooterHeight = 52f, BarDepth = -56f, CountAbove = 14f;
     private static readonly Vector2 ButtonSize = new(40, 16);
     private static readonly Colour Track = new(0.85f, 0.8f, 0.7f);
 
@@ -57,14 +58,15 @@ internal static class FieldContent
 
     private static void MachineBar(SceneObject screen, Production.Flour.FlourMachine machine)
     {
-        var track = UiBuild.Box(screen, "slider", new Vector2(60, 8), Vector2.Zero, Track);
+        var track = UiBuild.Box(screen, "slider", new Vector2(36, 6), Vector2.Zero, Track);
         var rect = track.Get<UiRect>()!;
         rect.SetAnchors(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
-        rect.AnchoredPosition = new Vector2(-5, BarDepth);
+        rect.AnchoredPosition = new Vector2(0, BarDepth);
         var fill = UiBuild.Fill(track, "Fill", UiBuild.Brown);
         fill.Get<Image>()!.ReceivesPointer = false;
         machine.slider = track.Add(new Slider { Interactable = false, FillRect = fill.Get<UiRect>() });
-        var count = UiBuild.Text(track, "gTxtCount", "", new Vector2(36, 12), new Vector2(48, 0), 9f);
+        var count = UiBuild.Text(track, "gTxtCount", "", new Vector2(36, 12), new Vector2(0, CountAbove), 8f);
+        count.Colour = UiBuild.Cream;
         machine.gTxtCount = count.Object;
     }
 

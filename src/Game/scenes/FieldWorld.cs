@@ -9,7 +9,7 @@ using Bakery.Game.Production.Flour;
 namespace Bakery.Game.Scenes;
 
 /// <summary>
-/// The content of "World_Field": the flour machine at the top and three fields of ten plots below it, field 0
+/// The content of "World_Field": the flour machine at the top, in the middle of the display's top row, and three fields of ten plots below it, field 0
 /// nearest. Beds of fields not owned show a board for sale. It is laid out on a camera 10 units high and
 /// scaled up to the scene's design-pixel camera.
 /// </summary>
@@ -21,7 +21,7 @@ internal static class FieldWorld
     public const float Spacing = 1.05f, PlotSize = 0.9f;
     public const float PlotScale = 0.25f, MachineScale = 0.04f;
     public static readonly float[] FieldTops = [-1.55f, 0.6f, 2.75f];
-    public static readonly Vector3 MachineAt = new(-1.7f, 3.75f, 0);
+    public static readonly Vector3 MachineAt = new(0f, 3.75f, 0);
 
     public sealed record Parts(SceneObject Root, FlourMachine Machine);
 

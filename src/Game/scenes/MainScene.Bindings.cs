@@ -1,5 +1,6 @@
 using Bakery.Engine.Objects;
 using Bakery.Game.Data;
+using Bakery.Game.UI.Popup.Panels;
 using Bakery.Game.UI.Screens;
 using UiButton = Bakery.Engine.UI.Button;
 
@@ -32,6 +33,13 @@ internal static partial class MainScene
             manager.SwitchModeHall(CD.C_EatMode ? ScreenModes.Eat : ScreenModes.Hall);
         });
         On(screens.Remodel, () => manager.SwitchModeRemodeling(!CD.C_EditMode));
+    }
+
+    /// <summary>The menu's slots of the recipe book and the inventory open their panels of the lower popup layer.</summary>
+    private static void OpenFromMenu(UI_SubMenu menu)
+    {
+        On(menu.btn_1!, () => PopMain.Open(RecipeBookPanel.Name));
+        On(menu.btn_2!, () => PopMain.Open(InventoryPanel.Name));
     }
 
     private static void On(SceneObject button, Action action) => button.Get<UiButton>()!.OnClick.AddListener(action);

@@ -17,7 +17,17 @@ internal static partial class MainScene
         public required UI_SubMenu SubMenu { get; init; }
     }
 
-    /// <summary>The heads-up display: balances on top, camera and to-do on the left, the menu on the right, main buttons below.</summary>
+    /// <summary>Interface units of the display's top row, under the balances: the squares, their gap and the row's depth.</summary>
+    private const float Square = 22, Gap = 3, RowY = -42;
+
+    /// <summary>The outer square of the row sits this far in from its edge; the inner one a square and a gap further.</summary>
+    private const float Outer = 14, Inner = Outer + Square + Gap;
+
+    /// <summary>
+    /// The heads-up display: balances on top, under them the to-do and camera on the left and the menu on the right,
+    /// main buttons below. The worlds keep their taps clear of the top row and the bottom, so the display covers
+    /// nothing a player taps; the inner squares sit just far enough in to leave the screen when the display slides off.
+    /// </summary>
     private static HudParts Hud(SceneObject canvas, SceneServices services)
     {
         var root = new SceneObject(canvas, "SafeArea_Com");
@@ -25,16 +35,16 @@ internal static partial class MainScene
         var com = root.Add(new UI_Com());
 
         com.ui_StatusBar = HudGroup(root, "ui_StatusBar", new Vector2(0.5f, 1f), new Vector2(188, 24), new Vector2(0, -14));
-        Counter(com.ui_StatusBar, "Coin", Count.CoinTag, CountController.Type.Coin, MainArt.Coin, -58);
-        Counter(com.ui_StatusBar, "Heart", Count.HeartTag, CountController.Type.Heart, MainArt.Heart, 2);
-        Counter(com.ui_StatusBar, "Ticket", Count.TicketTag, CountController.Type.Ticket, MainArt.Ticket, 62);
+        Counter(com.ui_StatusBar, "Coin", Count.CoinTag, CountController.Type.Coin, MainArt.Coin, -60);
+        Counter(com.ui_StatusBar, "Heart", Count.HeartTag, CountController.Type.Heart, MainArt.Heart, 0);
+        Counter(com.ui_StatusBar, "Ticket", Count.TicketTag, CountController.Type.Ticket, MainArt.Ticket, 60);
 
-        com.ui_Camera = HudGroup(root, "ui_Camera", new Vector2(0f, 0.5f), new Vector2(30, 30), new Vector2(20, 90));
-        IconButton(com.ui_Camera, "btn_Camera", MainArt.TabOn, Vector2.Zero);
-        com.ui_TodoList = HudGroup(root, "ui_TodoList", new Vector2(0f, 0.5f), new Vector2(30, 30), new Vector2(20, 60));
-        IconButton(com.ui_TodoList, "btn_Todo", MainArt.TabOff, Vector2.Zero);
+        com.ui_TodoList = HudGroup(root, "ui_TodoList", new Vector2(0f, 1f), new Vector2(Square), new Vector2(Outer, RowY));
+        Labelled(IconButton(com.ui_TodoList, "btn_Todo", MainArt.TabOff, Vector2.Zero, Square), "To-do");
+        com.ui_Camera = HudGroup(root, "ui_Camera", new Vector2(0f, 1f), new Vector2(Square), new Vector2(Inner, RowY));
+        Labelled(IconButton(com.ui_Camera, "btn_Camera", MainArt.TabOn, Vector2.Zero, Square), "Photo");
 
-        com.ui_SubButtons = HudGroup(root, "ui_SubButtons", new Vector2(1f, 0.5f), new Vector2(30, 200), new Vector2(-20, 40));
+        com.ui_SubButtons = HudGroup(root, "ui_SubButtons", new Vector2(1f, 1f), new Vector2(Square), new Vector2(-Outer, RowY));
         var subMenu = SubMenu(com.ui_SubButtons, out var settings);
 
         com.ui_MainButtons = HudGroup(root, "ui_MainButtons", new Vector2(0.5f, 0f), new Vector2(188, 40), new Vector2(0, 22));
@@ -112,18 +122,33 @@ internal static partial class MainScene
         return badge;
     }
 
-    /// <summary>The fold-out menu: the menu button on top, the ad button and six slots below it, the event buttons beside.</summary>
+    /// <summary>What the shown slots of the menu open, top to bottom.</summary>
+    private static readonly string[] SlotLabels = ["Settings", "Recipes", "Items", "Shop", "Bonus"];
+
+    private static readonly Vector2 SlotSize = new(40, 18);
+    private const float EventSize = 24, SquareFont = 5.5f, SlotFont = 6.5f;
+
+    /// <summary>
+    /// The fold-out menu, on the menu button: the ad button beside it, where the hidden last slot marks its folded
+    /// place; the labelled slots unfold downwards from under it, right-aligned with it, the event buttons beside
+    /// the first slot. Folded, only the two squares of the top row show.
+    /// </summary>
     private static UI_SubMenu SubMenu(SceneObject group, out SceneObject settings)
     {
-        var menu = IconButton(group, "btn_Menu", MainArt.TabOn, new Vector2(0, 90));
-        var slots = new SceneObject[6];
-        for (var i = 0; i < slots.Length; i++)
-            slots[i] = IconButton(group, "btn_" + i, i == 0 ? MainArt.TabOff : MainArt.Picture("hall"), new Vector2(0, 60 - 28 * i));
+        var menu = Labelled(IconButton(group, "btn_Menu", MainArt.TabOn, Vector2.Zero, Square), "Menu");
+        var slotX = Square / 2 - SlotSize.X / 2;
+        var firstSlotY = -Square / 2 - Gap - SlotSize.Y / 2;
+        var slots = new SceneObject[SlotLabels.Length + 1];
+        for (var i = 0; i < SlotLabels.Length; i++)
+            slots[i] = MenuSlot(group, "btn_" + i, SlotLabels[i], new Vector2(slotX, firstSlotY - i * (SlotSize.Y + Gap)));
+        var beside = new Vector2(-(Square + Gap), 0);
+        slots[^1] = IconButton(group, "btn_" + SlotLabels.Length, MainArt.TabOff, beside, Square);
         settings = slots[0];
-        var ad = IconButton(group, "btn_Ad", MainArt.Coin, new Vector2(0, 60 - 28 * 6));
-        var events = Group(group, "gr_Events", new Vector2(0.5f), new Vector2(24, 24), new Vector2(-30, 60));
+        var ad = IconButton(group, "btn_Ad", MainArt.Coin, beside, Square);
+        var events = Group(group, "gr_Events", new Vector2(0.5f), new Vector2(EventSize),
+            new Vector2(slotX - SlotSize.X / 2 - Gap - EventSize / 2, firstSlotY));
         IconButton(events, "btn_Event", MainArt.Heart, Vector2.Zero);
-        var fixedEvents = Group(group, "gr_FixedEvents", new Vector2(0.5f), new Vector2(24, 24), new Vector2(-30, 90));
+        var fixedEvents = Group(group, "gr_FixedEvents", new Vector2(0.5f), new Vector2(EventSize), new Vector2(0, firstSlotY));
         var batch = new SceneObject(menu, "batchEvent");
         var batchRect = batch.Add(new UiRect());
         batchRect.SizeDelta = new Vector2(8);
@@ -146,5 +171,21 @@ internal static partial class MainScene
         });
         menu.Get<Engine.UI.Button>()!.OnClick.AddListener(subMenu.MenuButtonSwitch);
         return subMenu;
+    }
+
+    /// <summary>A slot of the menu: a face with its label.</summary>
+    private static SceneObject MenuSlot(SceneObject group, string name, string label, Vector2 at)
+    {
+        var slot = IconButton(group, name, null, at);
+        slot.Get<UiRect>()!.SizeDelta = SlotSize;
+        slot.Get<Image>()!.Colour = UiBuild.ButtonFace;
+        return Labelled(slot, label, SlotFont);
+    }
+
+    /// <summary>A label over a button's picture that says what it does.</summary>
+    private static SceneObject Labelled(SceneObject button, string text, float fontSize = SquareFont)
+    {
+        UiBuild.Text(button, "Text", text, button.Get<UiRect>()!.SizeDelta, Vector2.Zero, fontSize);
+        return button;
     }
 }

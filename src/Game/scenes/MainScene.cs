@@ -57,6 +57,7 @@ internal static partial class MainScene
         ProductionContent.Build(scene, popups, manager.Object);
         UpgradePopups.ConnectHall(popups, scene);
         ProductionViews.Build(popups);
+        OpenFromMenu(hud.SubMenu);
         var baskets = scene.Roots.First(r => r.Name == HallWorld.WorldName).FindChild("Hall/" + HallWorld.BasketGroup)!;
         street.Get<Hall.Customer.CC_Basket>()!.g_Hall_Basket = baskets;
         HallShop.Build(scene, baskets);

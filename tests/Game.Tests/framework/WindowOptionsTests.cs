@@ -17,4 +17,18 @@ public class WindowOptionsTests
         Assert.Equal(capture, options.CapturePath);
         Assert.Equal(bench, options.BenchScene);
     }
+
+    [Theory]
+    [InlineData(new string[0], 540, 960)]
+    [InlineData(new[] { "--size", "960x540", "--frames", "10" }, 960, 540)]
+    [InlineData(new[] { "--size", "188X344" }, 188, 344)]
+    [InlineData(new[] { "--size", "187x344" }, 540, 960)]
+    [InlineData(new[] { "--size", "540" }, 540, 960)]
+    [InlineData(new[] { "--size", "-540x960" }, 540, 960)]
+    [InlineData(new[] { "--size" }, 540, 960)]
+    public void Parses_the_window_size_and_keeps_the_default_for_a_bad_or_too_small_one(string[] args, int width, int height)
+    {
+        var options = WindowOptions.Parse(args);
+        Assert.Equal((width, height), (options.Width, options.Height));
+    }
 }

@@ -19,13 +19,14 @@ public static class ScreenFit
     }
 
     /// <summary>
-    /// The fitter of a scene's main camera, for a world drawn at 1 unit per design pixel: the full design width
-    /// stays in view on narrow screens.
+    /// The fitters of a scene's main camera, for a world drawn at 1 unit per design pixel: the full design width
+    /// stays in view on narrow screens, and a landscape window shows the portrait middle between bars.
     /// </summary>
     public static WorldCamera MainCamera(SceneObject camera)
     {
         var worldCamera = camera.GetOrAdd<WorldCamera>();
         camera.Add(new CameraAspectComponents2 { DefaultOrthographicSize = CameraAspectComponents2.DesignPixelOrthographicSize });
+        camera.Add<WideScreenBars>();
         camera.Scene.MainCamera = camera;
         return worldCamera;
     }

@@ -88,17 +88,46 @@ public sealed class CameraFitTests
     }
 
     [Fact]
-    public void The_fitters_act_once_and_do_not_follow_a_later_resize()
+    public void The_view_widening_follows_every_resize_while_the_letterbox_acts_once()
     {
         var ui = new UiWorld(1125, 2436);
         var camera = ui.Root("Main Camera");
         var worldCamera = camera.Add<WorldCamera>();
+        worldCamera.Background = Colour.White;
+        camera.Add<CameraAspectComponents>();
         camera.Add<CameraAspectComponents2>();
+        var letterbox = Rendering.Of(worldCamera.Viewport);
 
         ui.World.Screen.Set(1536, 2048);
         ui.Step(2);
+        Assert.Equal(WorldCamera.DefaultOrthographicSize, worldCamera.OrthographicSize);
+        Assert.Equal(Colour.White, worldCamera.Background);
+        Assert.Equal(letterbox, Rendering.Of(worldCamera.Viewport));
 
-        Assert.Equal(692.9f, worldCamera.OrthographicSize, 1);
+        ui.World.Screen.Set(1080, 2340);
+        ui.Step();
+        Assert.Equal(693.3f, worldCamera.OrthographicSize, 1);
+        Assert.Equal(CameraAspectComponents2.NarrowBackground, worldCamera.Background);
+    }
+
+    [Theory]
+    [InlineData(1536, 2048, 0f, 1f)] // exactly 3:4: the whole window
+    [InlineData(1080, 1920, 0f, 1f)] // narrower: the whole window
+    [InlineData(960, 540, 0.2891f, 0.4219f)] // landscape: the 405-pixel middle
+    [InlineData(2048, 2048, 0.125f, 0.75f)] // square
+    public void Bars_narrow_a_view_wider_than_three_by_four_to_its_middle_and_follow_a_resize(int width, int height, float x, float w)
+    {
+        var ui = new UiWorld(540, 960);
+        var camera = ui.Root("Main Camera");
+        var worldCamera = camera.Add<WorldCamera>();
+        camera.Add<WideScreenBars>();
+        Assert.Equal(new Rendering(0, 0, 1, 1), Rendering.Of(worldCamera.Viewport));
+
+        ui.World.Screen.Set(width, height);
+        ui.Step();
+
+        Assert.Equal(new Rendering(x, 0, w, 1), Rendering.Of(worldCamera.Viewport));
+        Assert.Equal(Math.Min(width, height * 0.75f), worldCamera.PixelRect.Width, 1);
     }
 
     /// <summary>A viewport rounded for comparison, so float noise does not fail a table row.</summary>
