@@ -51,12 +51,11 @@ internal static class UpgradePopups
     public static PopUpGradeCheck BuildCheck(SceneObject panel)
     {
         var window = panel.FindChild(PopContents.ContentsName)!;
-        var yes = YesButton(window, "btnYes", "Upgrade");
+        var yes = YesButton(panel, "btnYes", "Upgrade");
         var check = panel.Add(new PopUpGradeCheck
         {
             txtText = Question(window),
             txtCost = UiBuild.Text(window, "txtCost", "", new Vector2(100, 20), new Vector2(0, -20), 14f),
-            btnYes = yes.Get<Button>(),
         });
         yes.Get<Button>()!.OnClick.AddListener(() =>
         {
@@ -73,19 +72,24 @@ internal static class UpgradePopups
         return text;
     }
 
-    private static SceneObject YesButton(SceneObject window, string name, string key)
+    /// <summary>The yes button of a confirmation panel, usable only while the panel stands fully shown.</summary>
+    private static SceneObject YesButton(SceneObject panel, string name, string? key)
     {
-        var button = UiBuild.LocalizedButton(window, name, key, ButtonSize, new Vector2(0, -70));
+        var window = panel.FindChild(PopContents.ContentsName)!;
+        var button = key is null
+            ? UiBuild.Button(window, name, "", ButtonSize, new Vector2(0, -70))
+            : UiBuild.LocalizedButton(window, name, key, ButtonSize, new Vector2(0, -70));
         button.FindChild("Text")!.Add<ShrinkToFit>();
+        button.Add(new ArmWhenShown { Panel = panel });
         return button;
     }
 
     public static PopUpGradeBasket BuildBasket(SceneObject panel, PopHallUpGrade? list, SceneObject? hallBaskets)
     {
         var window = panel.FindChild(PopContents.ContentsName)!;
-        var yes = UiBuild.Button(window, "btnUpgrade", "", ButtonSize, new Vector2(0, -70));
+        // Its label follows the purchase: "Add" for a new basket, "Upgrade" for a level.
+        var yes = YesButton(panel, "btnUpgrade", null);
         var yesText = yes.FindChild("Text")!;
-        yesText.Add<ShrinkToFit>();
         var popup = new PopUpGradeBasket
         {
             txtText = UiBuild.Text(window, "txt_Text", "", new Vector2(140, 36), new Vector2(0, 8), 11f),

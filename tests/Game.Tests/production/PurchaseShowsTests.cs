@@ -98,8 +98,12 @@ public sealed class PurchaseShowsTests
         Assert.False(list.gBasket[3]!.ActiveSelf);
 
         list.gBasket[2]!.Get<PrefabBasket>()!.TapBasket();
+        var buy = rig.Find("PopCanvas/PopSub/" + PopUpGradeBasket.PanelName + "/Contents/btnUpgrade").Get<Button>()!;
+        // Still sliding in: the question is not readable yet, so the button does nothing.
+        buy.OnClick.Invoke();
+        Assert.Equal(0, Facility.Level("Basket_2"));
         rig.Run(0.5f);
-        rig.Find("PopCanvas/PopSub/" + PopUpGradeBasket.PanelName + "/Contents/btnUpgrade").Get<Button>()!.OnClick.Invoke();
+        buy.OnClick.Invoke();
         rig.Run(0.5f);
 
         Assert.Null(rig.Dialog);

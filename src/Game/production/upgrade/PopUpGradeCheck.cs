@@ -15,20 +15,13 @@ public sealed class PopUpGradeCheck : Component
 
     public Label? txtText { get; set; }
     public Label? txtCost { get; set; }
-    public Button? btnYes { get; set; }
 
     public Action? aAction { get; private set; }
     public bool Tap { get; private set; }
 
-    protected override void Enabled()
-    {
-        Tap = false;
-        ArmButton();
-    }
+    protected override void Enabled() => Tap = false;
 
     protected override void Disabled() => Tap = false;
-
-    protected override void Frame() => ArmButton();
 
     public void SendCheck(Action _action, string _sText, int _cost)
     {
@@ -46,11 +39,6 @@ public sealed class PopUpGradeCheck : Component
         Tap = true;
         aAction?.Invoke();
         return true;
-    }
-
-    private void ArmButton()
-    {
-        if (btnYes is not null) btnYes.Interactable = ConfirmGate.IsShown(Object);
     }
 
     private void ReArm() => Tap = false;
