@@ -14,9 +14,9 @@ internal static class CookScreen
     private static readonly Colour Zone = new(1f, 0.8f, 0.3f);
 
     // Each rating in its own dark shade on a cream plate, legible over whatever the kitchen shows behind it.
-    public static readonly Colour PerfectInk = new(0.75f, 0.15f, 0.1f);
-    public static readonly Colour GoodInk = new(0.5f, 0.33f, 0f);
-    public static readonly Colour MissInk = new(0.3f, 0.3f, 0.38f);
+    private static readonly Colour PerfectInk = new(0.75f, 0.15f, 0.1f);
+    private static readonly Colour GoodInk = new(0.5f, 0.33f, 0f);
+    private static readonly Colour MissInk = new(0.3f, 0.3f, 0.38f);
 
     public static UI_Cook Build(SceneObject parent, SceneObject? safeAreaCom, Wd_TableDough? dough, Character_Cooking? baker)
     {

@@ -16,10 +16,10 @@ namespace Bakery.Game.Production.Upgrade;
 public sealed class UpgradeBoard : Component
 {
     public const string LevelChildPrefix = "gr_Lv_";
-    public static readonly Colour OpenTab = new(0.6f, 0.3f, 0.1f);
-    public static readonly Colour ShutTab = new(1f, 0.88f, 0.62f);
-    public static readonly Colour OpenTabText = new(1f, 0.97f, 0.9f);
-    public static readonly Colour ShutTabText = new(0.39f, 0.24f, 0.08f);
+    private static readonly Colour OpenTab = new(0.6f, 0.3f, 0.1f);
+    private static readonly Colour ShutTab = new(1f, 0.88f, 0.62f);
+    private static readonly Colour OpenTabText = new(1f, 0.97f, 0.9f);
+    private static readonly Colour ShutTabText = new(0.39f, 0.24f, 0.08f);
 
     public Label? txtCost { get; set; }
     public SceneObject? btnStorage { get; set; }
