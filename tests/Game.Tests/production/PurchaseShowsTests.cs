@@ -99,6 +99,9 @@ public sealed class PurchaseShowsTests
 
         list.gBasket[2]!.Get<PrefabBasket>()!.TapBasket();
         var buy = rig.Find("PopCanvas/PopSub/" + PopUpGradeBasket.PanelName + "/Contents/btnUpgrade").Get<Button>()!;
+        var question = rig.Find("PopCanvas/PopSub/" + PopUpGradeBasket.PanelName).Get<PopUpGradeBasket>()!.txtText!.Text;
+        Assert.Contains("Basket 3", question);
+        Assert.Contains(Facility.Cost("Basket_2", 0).ToString(), question);
         // Still sliding in: the question is not readable yet, so the button does nothing.
         buy.OnClick.Invoke();
         Assert.Equal(0, Facility.Level("Basket_2"));
@@ -123,6 +126,8 @@ public sealed class PurchaseShowsTests
         Assert.Equal("x1", board.txt_Level!.Text);
 
         panel.Get<GroundUpGrade>()!.Push_GroundUpGrade();
+        var question = rig.Find("PopCanvas/PopSub/" + PopUpGradeCheck.PanelName).Get<PopUpGradeCheck>()!.txtText!.Text;
+        Assert.Equal($"Raise Field 1 from level 1 to level 2 for {Facility.Cost("Ground_0", 1)} coins?", question);
         Confirm(rig);
 
         Assert.Equal(2, Facility.Level("Ground_0"));
