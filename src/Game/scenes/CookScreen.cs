@@ -13,6 +13,11 @@ internal static class CookScreen
     public const string Name = "SafeArea_Cook";
     private static readonly Colour Zone = new(1f, 0.8f, 0.3f);
 
+    // Each rating in its own dark shade on a cream plate, legible over whatever the kitchen shows behind it.
+    private static readonly Colour PerfectInk = new(0.75f, 0.15f, 0.1f);
+    private static readonly Colour GoodInk = new(0.5f, 0.33f, 0f);
+    private static readonly Colour MissInk = new(0.3f, 0.3f, 0.38f);
+
     public static UI_Cook Build(SceneObject parent, SceneObject? safeAreaCom, Wd_TableDough? dough, Character_Cooking? baker)
     {
         var root = new SceneObject(parent, Name);
@@ -49,9 +54,11 @@ internal static class CookScreen
     {
         var group = UiBuild.Box(root, "gr_CookingMeter", new Vector2(160, 30), new Vector2(0, -90), new Colour(0.35f, 0.22f, 0.1f));
         var track = UiBuild.Box(group, "gSliderMeter", new Vector2(150, 12), Vector2.Zero, new Colour(0.9f, 0.9f, 0.9f));
-        // The zones sit on the track, moved sideways by the zone layout.
-        var zones = UiBuild.Box(track, "gMeterArea", new Vector2(61, 12), Vector2.Zero, Zone.WithAlpha(0.6f));
-        UiBuild.Box(zones, "Perfect", new Vector2(16, 12), new Vector2(6, 0), new Colour(1f, 0.4f, 0.3f));
+        // The zones cover the track; the meter spans each band over the values it judges.
+        var zones = new SceneObject(track, "gMeterArea");
+        zones.Add(new UiRect()).Stretch();
+        var good = UiBuild.Box(zones, "Good", Vector2.Zero, Vector2.Zero, Zone);
+        var perfect = UiBuild.Box(zones, "Perfect", Vector2.Zero, Vector2.Zero, new Colour(1f, 0.4f, 0.3f));
         var handle = UiBuild.Box(track, "Handle", new Vector2(4, 18), Vector2.Zero, new Colour(0.2f, 0.2f, 0.2f));
         var slider = track.Add(new Slider { Interactable = false });
         slider.HandleRect = handle.Get<UiRect>();
@@ -59,18 +66,37 @@ internal static class CookScreen
         {
             sOwnSlider = slider,
             gMeterArea = zones,
+            GoodZone = good.Get<UiRect>(),
+            PerfectZone = perfect.Get<UiRect>(),
             gSliderMeter = track,
-            gTxtPerfect = Rating(group, "gTxtPerfect", "Perfect"),
-            gTxtGood = Rating(group, "gTxtGood", "Good"),
-            gTxtMiss = Rating(group, "gTxtMiss", "Miss"),
+            gTxtPerfect = Rating(group, "gTxtPerfect", "Perfect", PerfectInk),
+            gTxtGood = Rating(group, "gTxtGood", "Good", GoodInk),
+            gTxtMiss = Rating(group, "gTxtMiss", "Miss", MissInk),
         });
     }
 
-    private static SceneObject Rating(SceneObject group, string name, string text)
+    /// <summary>
+    /// A tap's rating, standing on the meter's top edge and rising from it, so the bar never covers it.
+    /// </summary>
+    private static SceneObject Rating(SceneObject group, string name, string text, Colour ink)
     {
-        var label = UiBuild.Text(group, name, text, new Vector2(80, 16), new Vector2(0, 0), 12f).Object;
-        label.SetActive(false);
-        return label;
+        var plate = Plate(group, name, text, new Vector2(56, 18), 12f, ink);
+        var rect = plate.Get<UiRect>()!;
+        rect.SetAnchors(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
+        rect.Pivot = new Vector2(0.5f, 0f);
+        rect.AnchoredPosition = Vector2.Zero;
+        plate.Add<TransparencyGroup>().Alpha = 0f;
+        plate.SetActive(false);
+        return plate;
+    }
+
+    /// <summary>An opaque cream plate with its text in the given ink; the plate lets the pointer through.</summary>
+    private static SceneObject Plate(SceneObject parent, string name, string text, Vector2 size, float fontSize, Colour ink)
+    {
+        var plate = UiBuild.Box(parent, name, size, Vector2.Zero, UiBuild.Cream);
+        plate.Get<Image>()!.ReceivesPointer = false;
+        UiBuild.Text(plate, "Text", text, size, Vector2.Zero, fontSize).Colour = ink;
+        return plate;
     }
 
     private static UI_CookingResultTitle ResultTitle(SceneObject root)
@@ -79,14 +105,22 @@ internal static class CookScreen
         var rect = title.Add(new UiRect());
         rect.SetAnchors(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
         rect.SizeDelta = new Vector2(160, 40);
-        var comment = UiBuild.Text(title, "gComment", "", new Vector2(160, 14), new Vector2(0, -18), 9f).Object;
+        var comment = Plate(title, "gComment", "", new Vector2(130, 14), 9f, UiBuild.Brown);
+        comment.Get<UiRect>()!.AnchoredPosition = new Vector2(0, -18);
         return title.Add(new UI_CookingResultTitle
         {
-            gPerfect = UiBuild.Text(title, "gPerfect", "Perfect!", new Vector2(160, 24), new Vector2(0, 4), 18f).Object,
-            gGood = UiBuild.Text(title, "gGood", "Good", new Vector2(160, 24), new Vector2(0, 4), 18f).Object,
-            gMiss = UiBuild.Text(title, "gMiss", "Miss", new Vector2(160, 24), new Vector2(0, 4), 18f).Object,
+            gPerfect = TitlePlate(title, "gPerfect", "Perfect!", PerfectInk),
+            gGood = TitlePlate(title, "gGood", "Good", GoodInk),
+            gMiss = TitlePlate(title, "gMiss", "Miss", MissInk),
             gComment = comment,
         });
+    }
+
+    private static SceneObject TitlePlate(SceneObject title, string name, string text, Colour ink)
+    {
+        var plate = Plate(title, name, text, new Vector2(90, 26), 18f, ink);
+        plate.Get<UiRect>()!.AnchoredPosition = new Vector2(0, 4);
+        return plate;
     }
 
     private static UI_CookingResultButton ResultButtons(SceneObject root, UI_Cook cook)
@@ -140,16 +174,19 @@ internal static class CookScreen
     /// </summary>
     private static SceneObject Hint(SceneObject button, string name, Vector2 anchor, Vector2 pivot, Vector2 at)
     {
-        var bubble = UiBuild.Box(button, name, new Vector2(46, 16), at, UiBuild.Cream);
+        var bubble = UiBuild.Box(button, name, HintSize, at, UiBuild.Cream);
         var rect = bubble.Get<UiRect>()!;
         rect.SetAnchors(anchor, anchor);
         rect.Pivot = pivot;
         rect.AnchoredPosition = at;
         bubble.Get<Image>()!.ReceivesPointer = false;
         bubble.Add<TransparencyGroup>().Alpha = 0f;
-        UiBuild.Text(bubble, "Text", "Perfect!", new Vector2(46, 16), Vector2.Zero, 10f);
+        // An offer, not a rating: it must not read like the result the player just got.
+        UiBuild.LocalizedText(bubble, "Text", "VideoBetterDough", HintSize, Vector2.Zero, 10f);
         return bubble;
     }
+
+    private static readonly Vector2 HintSize = new(80, 18);
 
     private static void Bind(SceneObject button, Action action) => button.Get<Button>()!.OnClick.AddListener(action);
 }

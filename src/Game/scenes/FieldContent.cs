@@ -109,11 +109,12 @@ internal static class FieldContent
             thumbnail.SetActive(false);
             upgrade.g_Level[level] = thumbnail;
         }
-        var buy = UiBuild.Button(window, "g_btnUpgrade", "Upgrade", ButtonSize, new Vector2(0, -70));
+        var buy = UiBuild.LocalizedButton(window, "g_btnUpgrade", "Upgrade", ButtonSize, new Vector2(0, -70));
+        buy.FindChild("Text")!.Add<UI.Text.ShrinkToFit>();
         upgrade.g_btnUpgrade = buy;
         buy.Get<Button>()!.OnClick.AddListener(upgrade.Push_GroundUpGrade);
         var board = UiBuild.Text(window, "txt_Level", "", new Vector2(60, 20), new Vector2(0, 80), 14f);
+        upgrade.scBoard = board.Object.Add(new Board { GroundNumber = field, txt_Level = board });
         panel.Add(upgrade);
-        board.Object.Add(new Board { GroundNumber = field, txt_Level = board });
     }
 }

@@ -62,7 +62,7 @@ internal static class KitchenContent
         var footer = UiBuild.Box(make, "Footer", new Vector2(188, 24), new Vector2(0, -150), new Colour(0.9f, 0.8f, 0.6f));
         footer.Get<Image>()!.ReceivesPointer = false;
         // The board of the storage and oven upgrades, which nothing else in the kitchen opens.
-        UiBuild.Button(make, "btn_UpGrade", "Upgrade", new Vector2(64, 20), new Vector2(56, -120)).Get<Button>()!
+        UiBuild.LocalizedButton(make, "btn_UpGrade", "Upgrade", new Vector2(64, 20), new Vector2(56, -120)).Get<Button>()!
             .OnClick.AddListener(() => UI.Popup.Panels.PopLayer.Open(FieldContent.UpgradeLayer, UpgradePopups.MakeUpgrade));
         make.Add<UI_Make>();
     }

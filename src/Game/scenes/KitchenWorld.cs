@@ -11,11 +11,12 @@ namespace Bakery.Game.Scenes;
 /// <summary>The ovens and storage of "World_Make": the kitchen's ovens and its storage room, shown on the "Make" screen.</summary>
 internal static class KitchenWorld
 {
+    public const string KitchenName = "Kitchen";
     public static readonly string[] Ovens = ["Oven_0", "Oven_1", "Oven_2"];
 
     public static SceneObject Build(Scene scene, SceneObject completePanel, PopOvenComplete complete)
     {
-        var kitchen = new SceneObject(WorldBuild.Root(scene, KitchenScreen.WorldName), "Kitchen");
+        var kitchen = new SceneObject(WorldBuild.Root(scene, KitchenScreen.WorldName), KitchenName);
         var texts = WorldBuild.Texts(kitchen);
         for (var i = 0; i < Ovens.Length; i++)
             BuildOven(kitchen, texts, Ovens[i], new Vector2(-60 + i * 60, 40), completePanel, complete);

@@ -23,7 +23,7 @@ internal static partial class MainScene
         var hall = ScreenRoot(canvas, "SafeArea_Hall", active: true);
         var field = ScreenRoot(canvas, "SafeArea_Field", active: false);
         // The list of basket upgrades, which nothing else in the hall opens.
-        UiBuild.Button(hall, "btn_UpGrade", "Upgrade", new Vector2(56, 16), new Vector2(0, -86)).Get<Engine.UI.Button>()!
+        UiBuild.LocalizedButton(hall, "btn_UpGrade", "Upgrade", new Vector2(56, 16), new Vector2(0, -86)).Get<Engine.UI.Button>()!
             .OnClick.AddListener(() => Game.UI.Popup.Panels.PopLayer.Open(FieldContent.UpgradeLayer, UpgradePopups.HallUpgrade));
         return new ScreenRoots(hall, field)
         {

@@ -55,7 +55,7 @@ internal static partial class MainScene
         });
         Bind(manager, hud, screens);
         ProductionContent.Build(scene, popups, manager.Object);
-        UpgradePopups.ConnectHall(popups, scene);
+        UpgradePopups.ConnectWorlds(popups, scene);
         ProductionViews.Build(popups);
         OpenFromMenu(hud.SubMenu);
         var baskets = scene.Roots.First(r => r.Name == HallWorld.WorldName).FindChild("Hall/" + HallWorld.BasketGroup)!;

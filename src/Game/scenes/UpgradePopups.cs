@@ -6,6 +6,8 @@ using Bakery.Engine.UI;
 using Bakery.Game.Hall.Basket;
 using Bakery.Game.Production.Upgrade;
 using Bakery.Game.UI.Popup.Panels;
+using Bakery.Game.Production.Oven;
+using Bakery.Game.UI.List;
 using Bakery.Game.UI.Text;
 
 namespace Bakery.Game.Scenes;
@@ -19,6 +21,8 @@ internal static class UpgradePopups
     public const string MakeUpgrade = "popMakeUpGrade";
     public const string HallUpgrade = "popHallUpGrade";
     private static readonly Vector2 ButtonSize = new(60, 20);
+    private static readonly Vector2 TabSize = new(36, 18);
+    private const float TabGap = 2f, TabRow = 62f;
     private static readonly Colour LevelColour = new(0.95f, 0.75f, 0.45f);
 
     /// <summary>Fills the upper layer's "popUpGradeCheck" and "popUpGradeBasket" and adds the board and list panels.</summary>
@@ -30,47 +34,74 @@ internal static class UpgradePopups
         if (subLayer.FindChild(PopUpGradeBasket.PanelName) is { } basket) BuildBasket(basket, list, hallBaskets);
     }
 
-    /// <summary>The basket popup redraws the hall's baskets, which the hall builds after the upgrade panels.</summary>
-    public static void ConnectHall(SceneObject popupCanvas, Scene scene)
+    /// <summary>
+    /// The basket popup redraws the hall's baskets and the board the kitchen's ovens and storage, which are built
+    /// after the upgrade panels, so a purchase shows there at once.
+    /// </summary>
+    public static void ConnectWorlds(SceneObject popupCanvas, Scene scene)
     {
         var popup = popupCanvas.FindChild(PopSub.LayerName + "/" + PopUpGradeBasket.PanelName)?.Get<PopUpGradeBasket>();
         var hall = scene.Roots.FirstOrDefault(r => r.Name == HallWorld.WorldName);
         if (popup is not null) popup.gHallBasket = hall?.FindChild("Hall/" + HallWorld.BasketGroup);
+        var board = popupCanvas.FindChild(FieldContent.UpgradeLayer + "/" + MakeUpgrade)?.GetInDescendants<UpgradeBoard>(includeInactive: true);
+        var kitchen = scene.Roots.FirstOrDefault(r => r.Name == KitchenScreen.WorldName)?.FindChild(KitchenWorld.KitchenName);
+        if (board is not null && kitchen is not null) board.scAllObjectShow = kitchen.GetOrAdd<AllObjectShow>();
     }
 
     public static PopUpGradeCheck BuildCheck(SceneObject panel)
     {
         var window = panel.FindChild(PopContents.ContentsName)!;
-        var text = UiBuild.Text(window, "txt_Text", "", new Vector2(150, 60), new Vector2(0, 40));
-        var flow = text.Object.Add(new FlowText { txtWord = text });
+        var yes = YesButton(panel, "btnYes", "Upgrade");
         var check = panel.Add(new PopUpGradeCheck
         {
+            txtText = Question(window),
             txtCost = UiBuild.Text(window, "txtCost", "", new Vector2(100, 20), new Vector2(0, -20), 14f),
-            scFlowText = flow,
         });
-        var yes = UiBuild.Button(window, "btnYes", "OK", ButtonSize, new Vector2(0, -70));
         yes.Get<Button>()!.OnClick.AddListener(() =>
         {
-            check.TapUpGrade();
-            panel.Get<PopContents>()?.PopClose();
+            if (check.TapUpGrade()) panel.Get<PopContents>()?.PopClose();
         });
         return check;
+    }
+
+    /// <summary>The whole question at once, wrapped in the window below the close button.</summary>
+    private static Label Question(SceneObject window)
+    {
+        var text = UiBuild.Text(window, "txt_Text", "", new Vector2(140, 70), new Vector2(0, 35), 11f);
+        text.Wrap = true;
+        return text;
+    }
+
+    /// <summary>The yes button of a confirmation panel, usable only while the panel stands fully shown.</summary>
+    private static SceneObject YesButton(SceneObject panel, string name, string? key)
+    {
+        var window = panel.FindChild(PopContents.ContentsName)!;
+        var button = key is null
+            ? UiBuild.Button(window, name, "", ButtonSize, new Vector2(0, -70))
+            : UiBuild.LocalizedButton(window, name, key, ButtonSize, new Vector2(0, -70));
+        button.FindChild("Text")!.Add<ShrinkToFit>();
+        button.Add(new ArmWhenShown { Panel = panel });
+        return button;
     }
 
     public static PopUpGradeBasket BuildBasket(SceneObject panel, PopHallUpGrade? list, SceneObject? hallBaskets)
     {
         var window = panel.FindChild(PopContents.ContentsName)!;
+        // Its label follows the purchase: "Add" for a new basket, "Upgrade" for a level.
+        var yes = YesButton(panel, "btnUpgrade", null);
+        var yesText = yes.FindChild("Text")!;
         var popup = new PopUpGradeBasket
         {
-            txtCost = UiBuild.Text(window, "txtCost", "", new Vector2(100, 20), new Vector2(0, -20), 14f),
+            txtText = UiBuild.Text(window, "txt_Text", "", new Vector2(140, 36), new Vector2(0, 8), 11f),
+            txtCost = UiBuild.Text(window, "txtCost", "", new Vector2(100, 20), new Vector2(0, -30), 14f),
+            txtYes = yesText.Get<Label>(),
             gHallBasket = hallBaskets,
             scPopHallUpGrade = list,
         };
         for (var level = 0; level < popup.gLevel.Length; level++)
-            popup.gLevel[level] = LevelPicture(window, "gLevel" + level, level, new Vector2(0, 40));
+            popup.gLevel[level] = LevelPicture(window, "gLevel" + level, level, new Vector2(0, 52));
         panel.Add(popup);
-        UiBuild.Button(window, "btnUpgrade", "OK", ButtonSize, new Vector2(0, -70)).Get<Button>()!
-            .OnClick.AddListener(popup.TapUpGrade);
+        yes.Get<Button>()!.OnClick.AddListener(popup.TapUpGrade);
         return popup;
     }
 
@@ -102,19 +133,24 @@ internal static class UpgradePopups
     public static PopMakeUpGrade BuildMakeBoard(SceneObject panel)
     {
         var window = panel.FindChild(PopContents.ContentsName)!;
+        var buy = UiBuild.LocalizedButton(window, "btn_Buy", "Upgrade", ButtonSize, new Vector2(0, -75));
+        buy.FindChild("Text")!.Add<ShrinkToFit>();
         var board = new UpgradeBoard
         {
             txtCost = UiBuild.Text(window, "txtCost", "", new Vector2(100, 20), new Vector2(0, -50), 14f),
             gr_Storage = Levels(window, "gr_Storage", 1),
             gr_Oven = Levels(window, "gr_Oven", 0),
-            btn_Buy = UiBuild.Button(window, "btn_Buy", "Upgrade", ButtonSize, new Vector2(0, -75)),
+            btn_Buy = buy,
         };
         var popup = new PopMakeUpGrade { scUpgradeBoard = board };
         string[] tabs = ["btnStorage", "btnOven0", "btnOven1", "btnOven2"];
+        string[] names = ["StorageBox", "Upgrade_Oven_0", "Upgrade_Oven_1", "Upgrade_Oven_2"];
         for (var i = 0; i < tabs.Length; i++)
         {
             var tab = i;
-            var button = UiBuild.Button(window, tabs[i], i == 0 ? "Storage" : "Oven " + i, new Vector2(36, 18), new Vector2(-57 + 38 * i, 85));
+            // One row across the window under the close button; each label shrinks to stay on one line in its tab.
+            var button = UiBuild.LocalizedButton(window, tabs[i], names[i], TabSize, new Vector2((i - 1.5f) * (TabSize.X + TabGap), TabRow));
+            button.FindChild("Text")!.Add<ShrinkToFit>();
             button.Get<Button>()!.OnClick.AddListener(() => popup.TapAction(tab));
         }
         board.btnStorage = window.FindChild("btnStorage");

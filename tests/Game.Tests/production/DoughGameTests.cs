@@ -3,6 +3,7 @@ using Bakery.Engine.UI;
 using Bakery.Game.Data;
 using Bakery.Game.Production.Dough;
 using Bakery.Game.Production.Recipe;
+using Bakery.Game.Tests.framework.helpers;
 
 namespace Bakery.Game.Tests.production;
 
@@ -42,6 +43,32 @@ public class DoughGameTests
         Assert.Equal(DoughRank.Miss, MeterZones.Rank(0.3f + 0.405f, 0));
     }
 
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public void Each_zone_is_drawn_over_the_values_it_is_judged_on(int mode)
+    {
+        using var rig = CookRig(out var cook);
+        var meter = cook.scUI_CookingMeter!;
+        using (new ScriptedRandom().Below(mode)) meter.SetMeter(0);
+        rig.Step();
+
+        var track = Corners(meter.gSliderMeter!);
+        float Along(float x) => (x - track.Left) / (track.Right - track.Left);
+        var zone = MeterZones.Modes[mode];
+        var good = Corners(meter.GoodZone!.Object);
+        var perfect = Corners(meter.PerfectZone!.Object);
+        Assert.Equal(zone.GoodFrom, Along(good.Left), 4);
+        Assert.Equal(zone.GoodTo, Along(good.Right), 4);
+        Assert.Equal(zone.PerfectFrom, Along(perfect.Left), 4);
+        Assert.Equal(zone.PerfectTo, Along(perfect.Right), 4);
+        // The handle marks the value judged: in the red box is Perfect.
+        var middle = (float)(zone.PerfectFrom + zone.PerfectTo) / 2;
+        meter.sOwnSlider!.SetValueWithoutNotify(middle);
+        var handle = Corners(meter.sOwnSlider.HandleRect!.Object);
+        Assert.InRange((handle.Left + handle.Right) / 2, perfect.Left, perfect.Right);
+        Assert.Equal(DoughRank.Perfect, meter.RankCheck());
+    }
+
     public static TheoryData<string, string, bool, string> Kneadings => new()
     {
         // ratings of the judged taps, result, "@good" kept, pending dough
@@ -78,6 +105,81 @@ public class DoughGameTests
         Assert.Equal(new[] { 1f, 1.5f, 2f }.Take(taps.Length), speeds);
         rig.Run(2f);
         Assert.True(Group(cook, result).ActiveSelf);
+    }
+
+    public static TheoryData<string, string> Results => new()
+    {
+        { "MM", DoughRank.Miss },
+        { "PPM", DoughRank.Good },
+        { "PPP", DoughRank.Perfect },
+    };
+
+    [Theory]
+    [MemberData(nameof(Results))]
+    public void Only_the_rating_that_happened_is_shown_at_the_end(string taps, string result)
+    {
+        using var rig = CookRig(out var cook);
+        EventClass.Set("Tutorial", 1);
+        Knead(rig, cook, taps);
+        rig.Run(6f);
+
+        var title = cook.scUI_ResultTitle!;
+        Assert.Equal(result == DoughRank.Perfect, title.gPerfect!.ActiveInHierarchy);
+        Assert.Equal(result == DoughRank.Good, title.gGood!.ActiveInHierarchy);
+        Assert.Equal(result == DoughRank.Miss, title.gMiss!.ActiveInHierarchy);
+        var shown = new List<Engine.UI.Label>();
+        cook.Object.GetAllInDescendants(shown);
+        string[] ratings = ["Perfect", "Good", "Miss"];
+        foreach (var label in shown.Where(l => l.Text.Length > 0))
+        {
+            var named = ratings.Where(r => label.Text.Contains(r, StringComparison.OrdinalIgnoreCase));
+            Assert.All(named, r => Assert.Equal(result, r));
+        }
+    }
+
+    [Theory]
+    [InlineData('P', DoughRank.Perfect)]
+    [InlineData('G', DoughRank.Good)]
+    [InlineData('M', DoughRank.Miss)]
+    public void Each_tap_rating_stands_clear_of_the_bar_in_legible_colours(char tap, string result)
+    {
+        using var rig = CookRig(out var cook);
+        var meter = cook.scUI_CookingMeter!;
+        rig.Run(3f);
+        cook.TapDough();
+        rig.Run(0.5f);
+        Aim(meter, tap);
+        cook.TapDough();
+        rig.Run(0.15f);
+
+        var rating = result switch
+        {
+            DoughRank.Perfect => meter.gTxtPerfect!,
+            DoughRank.Good => meter.gTxtGood!,
+            _ => meter.gTxtMiss!,
+        };
+        Assert.True(rating.ActiveInHierarchy);
+        var box = Corners(rating);
+        var bar = Corners(meter.Object);
+        Assert.True(box.Bottom >= bar.Top, "the rating sits above the meter");
+        AssertLegible(rating);
+    }
+
+    [Fact]
+    public void The_result_title_is_legible()
+    {
+        using var rig = CookRig(out var cook);
+        var title = cook.scUI_ResultTitle!;
+        foreach (var shown in new[] { title.gPerfect!, title.gGood!, title.gMiss! }) AssertLegible(shown);
+    }
+
+    /// <summary>The text on an opaque plate of its own, at a contrast ratio of 4.5:1 or more.</summary>
+    private static void AssertLegible(Engine.Objects.SceneObject shown)
+    {
+        var label = shown.GetInDescendants<Engine.UI.Label>(includeInactive: true)!;
+        var plate = label.Object.GetInAncestors<Engine.UI.Image>()!;
+        Assert.Equal(1f, plate.Colour.A);
+        Assert.True(Contrast.Ratio(label.Colour, plate.Colour) >= 4.5f, $"{label.Text}: {Contrast.Ratio(label.Colour, plate.Colour):F2}");
     }
 
     [Fact]

@@ -77,6 +77,7 @@ public sealed class UpgradeTests : IDisposable
 
         board.TapLevelUp();
         Assert.True(_sub.FindChild(PopUpGradeCheck.PanelName)!.ActiveSelf);
+        _rig.Run(0.3f);
         Check.TapUpGrade();
         Check.TapUpGrade();
 
@@ -108,6 +109,7 @@ public sealed class UpgradeTests : IDisposable
         var board = Board();
         board.ReloadObject(0);
         board.TapLevelUp();
+        _rig.Run(0.3f);
         DB.D_Coin = 500;
         Check.TapUpGrade();
         Assert.Equal((1, 500), (Level("Storage"), DB.D_Coin));
@@ -126,11 +128,10 @@ public sealed class UpgradeTests : IDisposable
         entries[3]!.Get<PrefabBasket>()!.TapBasket();
         var popup = _sub.FindChild(PopUpGradeBasket.PanelName)!;
         Assert.True(popup.ActiveSelf);
+        _rig.Run(0.3f);
+        // The popup is the question: its button buys, with no second dialog.
         popup.Get<PopUpGradeBasket>()!.TapUpGrade();
-        _rig.Run(0.1f);
-        Assert.True(PopCheck.Snow);
-        var yes = _rig.World.Find("Manager/CoverManager")!.GetInDescendants<PopCheck>(true)!.g_Yes!;
-        yes.Get<Button>()!.OnClick.Invoke();
+        Assert.False(PopCheck.Snow);
 
         Assert.Equal((1, 19000, 1), (Level("Basket_3"), DB.D_Coin, LogClass.Get("AddBasket")));
         Assert.Equal(1, DB.Val(DB.D_InteriorHave, PopUpGradeBasket.DefaultLook));
@@ -166,6 +167,7 @@ public sealed class UpgradeTests : IDisposable
         Assert.Equal(price.ToString(), upgrade.txt_Coin!.Text);
 
         upgrade.Push_GroundUpGrade();
+        _rig.Run(0.3f);
         Check.TapUpGrade();
         Assert.Equal((from + 1, 20000 - price, counts ? 1 : 0), (Level("Ground_1"), DB.D_Coin, LogClass.Get("AddFarm")));
         Assert.True(fields.Ground1!.ActiveSelf);

@@ -10,12 +10,17 @@ namespace Bakery.Game.Production.Dough;
 
 /// <summary>
 /// The dough meter: a slider sweeping 0.5 → 1 → 0 → 0.5 every 2 s at speed 1, a zone layout drawn at random for
-/// each judged tap, and the rating of where the slider stands.
+/// each judged tap, and the rating of where the slider stands. The zones are drawn from the bands they are judged
+/// on, anchored along the slider's own track, so what the player aims at is what counts.
 /// </summary>
 public sealed class UI_CookingMeter : Component
 {
     public Slider? sOwnSlider { get; set; }
     public SceneObject? gMeterArea { get; set; }
+
+    /// <summary>The drawn bands, children of the slider's track.</summary>
+    public UiRect? GoodZone { get; set; }
+    public UiRect? PerfectZone { get; set; }
     public SceneObject? gSliderMeter { get; set; }
     public SceneObject? gTxtPerfect { get; set; }
     public SceneObject? gTxtGood { get; set; }
@@ -33,6 +38,7 @@ public sealed class UI_CookingMeter : Component
     {
         sOwnSlider?.SetValueWithoutNotify(0.5f);
         if (gMeterArea is not null) gMeterArea.LocalPosition = Vector3.Zero;
+        DrawZones();
     }
 
     public void StartSetMeter() => StartMeter();
@@ -53,8 +59,24 @@ public sealed class UI_CookingMeter : Component
     public void SetMeter(int _iCount)
     {
         iMeterMode = GameRandom.Range(0, MeterZones.Count);
-        if (gMeterArea is not null) gMeterArea.LocalPosition = new Vector3(MeterZones.Modes[iMeterMode].X, 0f, gMeterArea.LocalPosition.Z);
+        DrawZones();
         SetSpeed(MeterZones.Speed(_iCount));
+    }
+
+    private void DrawZones()
+    {
+        var zone = MeterZones.Of(iMeterMode);
+        Span(GoodZone, zone.GoodFrom, zone.GoodTo);
+        Span(PerfectZone, zone.PerfectFrom, (float)zone.PerfectTo);
+    }
+
+    /// <summary>Spans the rectangle from one slider value to another across the whole track.</summary>
+    private static void Span(UiRect? rect, float from, float to)
+    {
+        if (rect is null) return;
+        rect.SetAnchors(new Vector2(from, 0f), new Vector2(to, 1f));
+        rect.SizeDelta = Vector2.Zero;
+        rect.AnchoredPosition = Vector2.Zero;
     }
 
     public void MeterPause() => SetSpeed(0f);

@@ -11,7 +11,9 @@ public sealed class Board : Component
     public Label? txt_Level { get; set; }
     public int GroundNumber { get; set; }
 
-    protected override void Enabled()
+    protected override void Enabled() => Reload();
+
+    public void Reload()
     {
         var level = FieldEntries.Level(GroundNumber);
         if (txt_Level is not null) txt_Level.Text = level == GroundUpGrade.MaxLevel ? "Max" : "x" + level.ToString(CultureInfo.InvariantCulture);

@@ -2,7 +2,6 @@ using System.Globalization;
 using Bakery.Engine.Objects;
 using Bakery.Engine.UI;
 using Bakery.Game.Data;
-using Bakery.Game.Data.Localization;
 using Bakery.Game.Production.Field;
 using Bakery.Game.UI.Popup.Panels;
 
@@ -23,6 +22,9 @@ public sealed class GroundUpGrade : Component
     public World_Field_Event? scWorldFieldEvent { get; set; }
     public SceneObject? btnSpeedUp { get; set; }
 
+    /// <summary>The field's level board, redrawn with the panel so a purchase shows its new yield at once.</summary>
+    public Board? scBoard { get; set; }
+
     private string Id => FieldEntries.Id(GroundNumber);
 
     protected override void Enabled() => Redraw();
@@ -35,7 +37,7 @@ public sealed class GroundUpGrade : Component
         {
             PopSub.Open(PopUpGradeCheck.PanelName);
             var check = World.Find(PopSub.LayerName)?.GetInDescendants<PopUpGradeCheck>();
-            check?.SendCheck(() => Buy(level, price), L10N.Key("WantUpgrade"), price);
+            check?.SendCheck(() => Buy(level, price), UpgradeOffer.Question(Id, level, price), price);
         }
         else
         {
@@ -64,6 +66,7 @@ public sealed class GroundUpGrade : Component
     private void Redraw()
     {
         var level = Facility.Level(Id);
+        scBoard?.Reload();
         foreach (var thumbnail in g_Level) thumbnail?.SetActive(false);
         g_Level[level is >= 1 and <= MaxLevel ? level : 0]?.SetActive(true);
         if (level == MaxLevel) g_btnUpgrade?.SetActive(false);

@@ -4,21 +4,25 @@ using Bakery.Engine.UI;
 using Bakery.Game.Data;
 using Bakery.Game.Data.Localization;
 using Bakery.Game.Hall.Basket;
-using Bakery.Game.UI.Cover;
 using Bakery.Game.UI.Popup.Panels;
 
 namespace Bakery.Game.Production.Upgrade;
 
 /// <summary>
-/// The popup "popUpGradeBasket": buys the basket given as its argument, or raises it one level. A bought
-/// basket comes with one default look, and the hall shows it at once.
+/// The popup "popUpGradeBasket", the one confirmation of a basket: it names the basket, the level it reaches and
+/// the price, and its button buys the basket given as its argument, or raises it one level, once the popup is
+/// fully shown. A bought basket comes with one default look, and the hall shows it at once.
 /// </summary>
 public sealed class PopUpGradeBasket : Component
 {
     public const string PanelName = "popUpGradeBasket";
     public const string DefaultLook = "other@basket@default";
 
+    public Label? txtText { get; set; }
     public Label? txtCost { get; set; }
+
+    /// <summary>The buy button's label: "Add" for a new basket, "Upgrade" for a level.</summary>
+    public Label? txtYes { get; set; }
 
     /// <summary>The picture of the current level, 0 to 2.</summary>
     public SceneObject?[] gLevel { get; } = new SceneObject?[BasketEntries.MaxLevel];
@@ -38,10 +42,14 @@ public sealed class PopUpGradeBasket : Component
         xsName = Facility.PriceRow(xsBasket, level);
         iBuyCost = Facility.Cost(xsBasket, level);
         if (txtCost is not null) txtCost.Text = iBuyCost.ToString(CultureInfo.InvariantCulture);
+        if (txtText is not null) txtText.Text = UpgradeOffer.Question(xsBasket, level, iBuyCost);
+        if (txtYes is not null) txtYes.Text = L10N.Key(level == 0 ? "btn_AddBasket" : "Upgrade");
     }
 
+    /// <summary>This popup already asked, naming the basket and its price: a tap buys, no second question.</summary>
     public void TapUpGrade()
     {
+        if (!ConfirmGate.IsShown(Object)) return;
         var id = xsBasket;
         var level = BasketEntries.Level(id);
         var price = iBuyCost;
@@ -50,9 +58,7 @@ public sealed class PopUpGradeBasket : Component
             UpgradeTexts.NotEnoughCoins();
             return;
         }
-        var buying = level == 0;
-        PopClass.PopCheck(() => Buy(id, level, price), L10N.Key(buying ? "AddBasket" : "WantUpgrade"),
-            L10N.Key("Close"), L10N.Key(buying ? "btn_AddBasket" : "Upgrade"));
+        Buy(id, level, price);
     }
 
     private void Buy(string id, int level, int price)

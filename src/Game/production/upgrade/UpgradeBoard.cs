@@ -1,20 +1,25 @@
 using System.Globalization;
+using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.UI;
 using Bakery.Game.Data;
-using Bakery.Game.Data.Localization;
 using Bakery.Game.UI.List;
 using Bakery.Game.UI.Popup.Panels;
 
 namespace Bakery.Game.Production.Upgrade;
 
 /// <summary>
-/// The bake-room upgrade board: one tab for the storage and one per oven, the level picture of the tab's
-/// facility, its price and the buy button, which asks the cost confirmation first.
+/// The bake-room upgrade board: one tab for the storage and one per oven, the open one marked, the level picture
+/// of the tab's facility, its price and the buy button, which asks the cost confirmation first. A purchase shows
+/// at once: the board redraws and so does the kitchen.
 /// </summary>
 public sealed class UpgradeBoard : Component
 {
     public const string LevelChildPrefix = "gr_Lv_";
+    private static readonly Colour OpenTab = new(0.6f, 0.3f, 0.1f);
+    private static readonly Colour ShutTab = new(1f, 0.88f, 0.62f);
+    private static readonly Colour OpenTabText = new(1f, 0.97f, 0.9f);
+    private static readonly Colour ShutTabText = new(0.39f, 0.24f, 0.08f);
 
     public Label? txtCost { get; set; }
     public SceneObject? btnStorage { get; set; }
@@ -53,6 +58,21 @@ public sealed class UpgradeBoard : Component
         var cost = Facility.Cost(xsData, level);
         btn_Buy?.SetActive(cost != 0);
         if (cost != 0 && txtCost is not null) txtCost.Text = cost.ToString(CultureInfo.InvariantCulture);
+        MarkTabs();
+    }
+
+    public SceneObject?[] Tabs => [btnStorage, btnOven0, btnOven1, btnOven2];
+
+    /// <summary>The open tab in the dark face with light text, the others in the plain button face.</summary>
+    private void MarkTabs()
+    {
+        var tabs = Tabs;
+        for (var i = 0; i < tabs.Length; i++)
+        {
+            var open = i == Math.Clamp(iNowNumber, 0, tabs.Length - 1);
+            if (tabs[i]?.Get<Image>() is { } face) face.Colour = open ? OpenTab : ShutTab;
+            if (tabs[i]?.GetInDescendants<Label>(includeInactive: true) is { } text) text.Colour = open ? OpenTabText : ShutTabText;
+        }
     }
 
     public void TapLevelUp()
@@ -67,7 +87,7 @@ public sealed class UpgradeBoard : Component
         }
         PopSub.Open(PopUpGradeCheck.PanelName);
         var check = World.Find(PopSub.LayerName)?.GetInDescendants<PopUpGradeCheck>();
-        check?.SendCheck(() => Buy(id, level, cost), L10N.Key("WantUpgrade"), cost);
+        check?.SendCheck(() => Buy(id, level, cost), UpgradeOffer.Question(id, level, cost), cost);
     }
 
     private void Buy(string id, int level, int cost)
@@ -81,7 +101,7 @@ public sealed class UpgradeBoard : Component
         }
         if (!IsAlive) return;
         ReloadObject(tab);
-        foreach (var button in new[] { btnStorage, btnOven0, btnOven1, btnOven2 })
+        foreach (var button in Tabs)
         {
             if (button is null) continue;
             button.SetActive(false);
