@@ -144,10 +144,10 @@ internal static class CustomerTemplate
     /// <summary>The bubble that tells a new player a tap calls the walker in; it bobs gently while shown.</summary>
     private static void TapHint(SceneObject balloon)
     {
-        var hint = Picture(balloon, "grTapHint", "balloon", new Vector2(40f, 14f));
+        var hint = Picture(balloon, "grTapHint", "balloon", new Vector2(52f, 16f));
         hint.Add(new AnimationFloat { fSpeed = 0.5f, v3Move = new Vector3(0f, 2f, 0f) });
         var line = new SceneObject(hint, "Text");
-        line.Add(new UiRect { SizeDelta = new Vector2(38f, 12f) });
+        line.Add(new UiRect { SizeDelta = new Vector2(48f, 12f) });
         line.Add(new Label { FontSize = 5f, Colour = UiBuild.Brown, Alignment = Alignment.MiddleCentre, ReceivesPointer = false });
         line.Add(new LocalizeText { sData = "Hall_Customer_TapHint" });
         hint.SetActive(false);

@@ -6,13 +6,16 @@ namespace Bakery.Game.Hall.Customer;
 
 /// <summary>
 /// Nothing else tells a new player that a tap calls a passer-by in: the first time walkers cross the street
-/// on the outside view, one of them carries a bubble saying so. It shows once per save; it goes when that
-/// walker is tapped, turns in or leaves, or the outside view is left.
+/// on the outside view, the first to come well into sight carries a bubble saying so. It shows once per save;
+/// it goes when that walker is tapped, turns in or leaves, or the outside view is left.
 /// </summary>
 public sealed class StreetTapHint : Component
 {
     public const string Flag = "StreetTapHint";
     public const string HintPath = "Balloon/grTapHint";
+
+    /// <summary>How far from the street's middle a walker is in full sight, bubble included (the ends lie at 100).</summary>
+    public const float InSight = 60f;
 
     private bool _done;
 
@@ -31,7 +34,8 @@ public sealed class StreetTapHint : Component
         if (_done || CD.C_ScreenName != ScreenModes.OutSide) return;
         foreach (var child in Object.Children)
         {
-            if (!child.ActiveSelf || !IsPasserBy(child) || child.FindChild(HintPath) is not { } hint) continue;
+            if (!child.ActiveSelf || MathF.Abs(child.LocalPosition.X) > InSight || !IsPasserBy(child)) continue;
+            if (child.FindChild(HintPath) is not { } hint) continue;
             hint.SetActive(true);
             gWalker = child;
             _done = true;

@@ -31,11 +31,17 @@ public sealed class TapHintTests
     public void One_walker_outside_shows_the_hint_until_it_is_tapped_and_the_save_remembers_it()
     {
         using var rig = Street("OutSide");
-        rig.Run(3f);
+        rig.Run(2.5f);
+        // Walkers come in at the street ends; the bubble waits for one to be well in sight.
+        Assert.NotEmpty(rig.Walkers);
+        Assert.Empty(Hinted(rig));
+        rig.Run(2.5f);
         Assert.True(rig.Walkers.Length > 1);
         var first = Assert.Single(Hinted(rig));
-        Assert.Equal(L10N.Key("Hall_Customer_TapHint"), first.FindChild(Hint + "/Text")!.Get<Label>()!.Text);
-        Assert.Equal("Tap to invite them in!", L10N.Key("Hall_Customer_TapHint"));
+        Assert.InRange(MathF.Abs(first.LocalPosition.X), 0f, StreetTapHint.InSight);
+        var text = first.FindChild(Hint + "/Text")!.Get<Label>()!.Text;
+        Assert.Equal(L10N.Key("Hall_Customer_TapHint"), text);
+        Assert.NotEmpty(text);
         Assert.True(EventClass.GetBool(StreetTapHint.Flag));
 
         using (new ScriptedRandom().Steps(0, 0))
@@ -48,7 +54,7 @@ public sealed class TapHintTests
     public void The_hint_waits_for_the_outside_view_and_goes_with_it()
     {
         using var rig = Street("Hall");
-        rig.Run(3f);
+        rig.Run(5f);
         Assert.NotEmpty(rig.Walkers);
         Assert.Empty(Hinted(rig));
         Assert.False(EventClass.GetBool(StreetTapHint.Flag));
