@@ -65,8 +65,8 @@ public sealed class BasketTests
 
     // Plain and perfect bread are kinds of their own: the other kind never refills, and the refusal says so.
     [Theory]
-    [InlineData("Roll", "Roll@good", "None of this kind is in stock. A basket refills only with the same kind: perfect and plain bread are kept apart.")]
-    [InlineData("Roll@good", "Roll", "None of this kind is in stock. A basket refills only with the same kind: perfect and plain bread are kept apart.")]
+    [InlineData("Roll", "Roll@good", "Only the same kind refills a basket; perfect and plain don't mix.")]
+    [InlineData("Roll@good", "Roll", "Only the same kind refills a basket; perfect and plain don't mix.")]
     [InlineData("Roll", "Mini@good", "Out of stock.")]
     public void A_refill_takes_only_the_same_kind_and_says_why_when_the_other_kind_is_stored(string kind, string stored, string text)
     {
