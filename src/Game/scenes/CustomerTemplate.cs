@@ -3,9 +3,11 @@ using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
+using Bakery.Game.Data.Localization;
 using Bakery.Game.Framework.Audio;
 using Bakery.Game.Hall.Customer;
 using Bakery.Game.Hall.Shopping;
+using Bakery.Game.UI.Idle;
 
 namespace Bakery.Game.Scenes;
 
@@ -122,6 +124,8 @@ internal static class CustomerTemplate
         var note = Picture(balloon, "grNote", "note", new Vector2(8f, 8f));
         note.SetActive(false);
 
+        TapHint(balloon);
+
         var add = new SceneObject(balloon, "grAdd");
         add.Add(new UiRect { SizeDelta = new Vector2(20f, 8f) });
         var coin = Reward(add, "gTextCoin", "coin");
@@ -135,6 +139,18 @@ internal static class CustomerTemplate
             gTextCoin = coin, gTextHeart = heart, gTextTicket = ticket,
         });
         return balloon;
+    }
+
+    /// <summary>The bubble that tells a new player a tap calls the walker in; it bobs gently while shown.</summary>
+    private static void TapHint(SceneObject balloon)
+    {
+        var hint = Picture(balloon, "grTapHint", "balloon", new Vector2(52f, 16f));
+        hint.Add(new AnimationFloat { fSpeed = 0.5f, v3Move = new Vector3(0f, 2f, 0f) });
+        var line = new SceneObject(hint, "Text");
+        line.Add(new UiRect { SizeDelta = new Vector2(48f, 12f) });
+        line.Add(new Label { FontSize = 5f, Colour = UiBuild.Brown, Alignment = Alignment.MiddleCentre, ReceivesPointer = false });
+        line.Add(new LocalizeText { sData = "Hall_Customer_TapHint" });
+        hint.SetActive(false);
     }
 
     private static SceneObject Picture(SceneObject parent, string name, string art, Vector2 size)

@@ -37,6 +37,7 @@ internal static class StreetWalkers
         var spawner = new SceneObject(scene, Spawner) { LocalPosition = Place, LocalScale = new Vector3(Scale, Scale, 1f) };
         spawner.Add(new CC_Basket { g_Hall_Basket = hallBaskets });
         spawner.Add(new CC_Create { gCustomer = scene.World.Templates.Load(CustomerTemplate.Path), g_Road_L = left, g_Road_R = right });
+        spawner.Add<StreetTapHint>();
         return spawner;
     }
 

@@ -63,6 +63,27 @@ public sealed class BasketTests
         Assert.Equal(4, DB.D_BasketBreadCount["Basket_2"]);
     }
 
+    // Plain and perfect bread are kinds of their own: the other kind never refills, and the refusal says so.
+    [Theory]
+    [InlineData("Roll", "Roll@good", "Only the same kind refills a basket; perfect and plain don't mix.")]
+    [InlineData("Roll@good", "Roll", "Only the same kind refills a basket; perfect and plain don't mix.")]
+    [InlineData("Roll", "Mini@good", "Out of stock.")]
+    public void A_refill_takes_only_the_same_kind_and_says_why_when_the_other_kind_is_stored(string kind, string stored, string text)
+    {
+        using var rig = new ProductionRig(() =>
+        {
+            Basket("Basket_0", 1, kind, 0, Start.AddHours(1));
+            DB.D_StorageBreadCount = new() { [stored] = 10 };
+        });
+        CD.C_ScreenName = "Hall";
+        rig.Basket(0).Get<TapBasket>()!.PointerClick();
+        rig.Run(0.1f);
+        rig.World.Find("PopCanvas/PopQuick/PopQuick")!.Get<QuickBasket>()!.Tap_Add();
+
+        Assert.Equal(text, rig.Dialog);
+        Assert.Equal((0, 10), (DB.D_BasketBreadCount["Basket_0"], DB.D_StorageBreadCount[stored]));
+    }
+
     [Fact]
     public void Bread_goes_back_to_the_storage_spoiled_or_not_and_an_empty_basket_leaves_no_kind_behind()
     {

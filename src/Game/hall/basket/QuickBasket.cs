@@ -82,10 +82,18 @@ public sealed class QuickBasket : Component
     {
         if (BasketMoves.Refill(sBasketName) < 0)
         {
-            PopClass.PopCheck(L10N.Key("NoStock"), L10N.Key("Close"));
+            PopClass.PopCheck(NoStockText(), L10N.Key("Close"));
             return;
         }
         Event_Bucket.Reload(World, sBasketName);
+    }
+
+    /// <summary>Perfect and plain bread never stand in for each other; with the other kind stored, the refusal says so.</summary>
+    private string NoStockText()
+    {
+        var kind = BasketEntries.Bread(sBasketName);
+        var other = BreadKind.IsGood(kind) ? BreadKind.Plain(kind) : kind + BreadKind.GoodMark;
+        return kind.Length > 0 && StorageRoom.Stock(other) > 0 ? L10N.Key("NoStockSameKind") : L10N.Key("NoStock");
     }
 
     public void Tap_PutBreadInStorage()

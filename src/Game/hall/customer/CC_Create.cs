@@ -2,16 +2,18 @@ using Bakery.Engine.Objects;
 using Bakery.Engine.Randomness;
 using Bakery.Game.Data;
 using Bakery.Game.Data.Master;
+using Bakery.Game.Progression.Tutorial;
 using Bakery.Game.UI.Screens;
 
 namespace Bakery.Game.Hall.Customer;
 
 /// <summary>
 /// The street spawner: every few seconds, maybe a passer-by crosses from one street end to the other.
-/// The tutorial flag and the chance are read when it is enabled, so the tutorial's end enables it again.
-/// No one comes while the kitchen is open, but the interval keeps running.
+/// The tutorial flag and the chance are read when it is enabled; the end of the first play reads the flag
+/// again, so walkers come in that same session. No one comes while the kitchen is open, but the interval
+/// keeps running.
 /// </summary>
-public sealed class CC_Create : Component
+public sealed class CC_Create : Component, IFirstPlayEnd
 {
     public const string WalkerName = "Customer_L";
     public const float FirstWait = 2f, SpeedUpWait = 0.5f, MinWait = 2f, MaxWait = 5f;
@@ -27,9 +29,11 @@ public sealed class CC_Create : Component
 
     protected override void Enabled()
     {
-        bTutorial = EventClass.GetBool("Tutorial");
+        bTutorial = EventClass.GetBool(FirstPlay.Flag);
         fCustomerValue = J_Data.fValue("CustomerValue", TapOutcome.Column);
     }
+
+    public void FirstPlayEnded() => bTutorial = EventClass.GetBool(FirstPlay.Flag);
 
     protected override void Frame()
     {

@@ -7,7 +7,8 @@ namespace Bakery.Game.Progression.Tutorial;
 
 /// <summary>
 /// A first play of one step until the full tutorial is in: it waits for the first flour and then ends the
-/// tutorial, so the next start keeps the save instead of writing a new game.
+/// tutorial, so the next start keeps the save instead of writing a new game. Whatever read the flag when it
+/// started hears of the end at once, so the rest of the session plays as after a restart.
 /// </summary>
 public sealed class FirstPlay : Component
 {
@@ -30,5 +31,13 @@ public sealed class FirstPlay : Component
         tutorial.bStepDone = false;
         EventClass.Add(Flag);
         StoryAnalytics.Story(EndStory);
+        Announce();
+    }
+
+    private void Announce()
+    {
+        var followers = new List<IFirstPlayEnd>();
+        World.FindAll(followers);
+        foreach (var follower in followers) follower.FirstPlayEnded();
     }
 }

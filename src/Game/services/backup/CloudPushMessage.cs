@@ -3,6 +3,7 @@ using Bakery.Engine.Objects;
 using Bakery.Game.Data;
 using Bakery.Game.Data.Localization;
 using Bakery.Game.Framework;
+using Bakery.Game.Progression.Tutorial;
 using Bakery.Game.Services.Backend;
 
 namespace Bakery.Game.Services.Backup;
@@ -10,8 +11,9 @@ namespace Bakery.Game.Services.Backup;
 /// <summary>
 /// Invites a player who finished the tutorial to back up: on the first focus on the hall, kitchen or
 /// field screen, then not before 3 days, then every 5 days, until the player has read about backups.
+/// A first play that ends mid-session counts as a focus: its save is kept from now on.
 /// </summary>
-public sealed class CloudPushMessage : Component
+public sealed class CloudPushMessage : Component, IFirstPlayEnd
 {
     private static readonly string[] Screens = ["Hall", "Make", "Field"];
 
@@ -21,6 +23,8 @@ public sealed class CloudPushMessage : Component
     {
         if (focused) FocusAction();
     }
+
+    public void FirstPlayEnded() => FocusAction();
 
     public void FocusAction()
     {
