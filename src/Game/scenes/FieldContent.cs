@@ -110,7 +110,7 @@ internal static class FieldContent
             upgrade.g_Level[level] = thumbnail;
         }
         var buy = UiBuild.LocalizedButton(window, "g_btnUpgrade", "Upgrade", ButtonSize, new Vector2(0, -70));
-        buy.FindChild("Text")!.Add<UI.Text.ShrinkToFit>();
+        UiBuild.OneLine(buy.FindChild("Text")!.Get<Label>()!);
         upgrade.g_btnUpgrade = buy;
         buy.Get<Button>()!.OnClick.AddListener(upgrade.Push_GroundUpGrade);
         var board = UiBuild.Text(window, "txt_Level", "", new Vector2(60, 20), new Vector2(0, 80), 14f);

@@ -68,6 +68,17 @@ internal static class UiBuild
         return label;
     }
 
+    /// <summary>Short button and tab labels stay on one line and may shrink further than running text.</summary>
+    public const float OneLineMinShare = 0.45f;
+
+    /// <summary>Keeps <paramref name="label"/> on one line, shrinking it to fit its box.</summary>
+    public static Label OneLine(Label label)
+    {
+        label.Wrap = false;
+        label.MinFontSize = label.FontSize * OneLineMinShare;
+        return label;
+    }
+
     /// <summary>A text that shows the row <paramref name="key"/> of the texts in the current language.</summary>
     public static Label LocalizedText(SceneObject parent, string name, string key, Vector2 size, Vector2 at, float fontSize = 12f)
     {

@@ -79,7 +79,7 @@ internal static class UpgradePopups
         var button = key is null
             ? UiBuild.Button(window, name, "", ButtonSize, new Vector2(0, -70))
             : UiBuild.LocalizedButton(window, name, key, ButtonSize, new Vector2(0, -70));
-        button.FindChild("Text")!.Add<ShrinkToFit>();
+        UiBuild.OneLine(button.FindChild("Text")!.Get<Label>()!);
         button.Add(new ArmWhenShown { Panel = panel });
         return button;
     }
@@ -134,7 +134,7 @@ internal static class UpgradePopups
     {
         var window = panel.FindChild(PopContents.ContentsName)!;
         var buy = UiBuild.LocalizedButton(window, "btn_Buy", "Upgrade", ButtonSize, new Vector2(0, -75));
-        buy.FindChild("Text")!.Add<ShrinkToFit>();
+        UiBuild.OneLine(buy.FindChild("Text")!.Get<Label>()!);
         var board = new UpgradeBoard
         {
             txtCost = UiBuild.Text(window, "txtCost", "", new Vector2(100, 20), new Vector2(0, -50), 14f),
@@ -150,7 +150,7 @@ internal static class UpgradePopups
             var tab = i;
             // One row across the window under the close button; each label shrinks to stay on one line in its tab.
             var button = UiBuild.LocalizedButton(window, tabs[i], names[i], TabSize, new Vector2((i - 1.5f) * (TabSize.X + TabGap), TabRow));
-            button.FindChild("Text")!.Add<ShrinkToFit>();
+            UiBuild.OneLine(button.FindChild("Text")!.Get<Label>()!);
             button.Get<Button>()!.OnClick.AddListener(() => popup.TapAction(tab));
         }
         board.btnStorage = window.FindChild("btnStorage");

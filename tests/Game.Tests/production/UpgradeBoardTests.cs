@@ -67,8 +67,8 @@ public sealed class UpgradeBoardTests : IDisposable
             var label = tab.FindChild("Text")!.Get<Label>()!;
             Assert.NotEqual("", label.Text);
             Assert.Equal(1, label.LineCount);
-            Assert.True(label.PreferredSize(float.PositiveInfinity).X <= label.Rect.Width + 0.01f, $"{code} \"{label.Text}\" at {label.FontSize}");
-            Assert.True(label.FontSize >= 6f, $"{code} \"{label.Text}\" shrank to {label.FontSize}");
+            Assert.True(label.FitsBox, $"{code} \"{label.Text}\" at {label.FittedFontSize}");
+            Assert.True(label.FittedFontSize >= 5.4f, $"{code} \"{label.Text}\" shrank to {label.FittedFontSize}");
         }
     }
 
