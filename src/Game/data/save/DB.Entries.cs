@@ -8,21 +8,32 @@ public static partial class DB
 {
     private const string MiniIdAlphabet = "2345678abcdefghjkmnprstuvwxyzABCDEFGHJKMNPRSTUVWXYZ";
 
-    public static bool Val(Dictionary<string, bool> map, string key) => map.TryGetValue(key, out var value) && value;
+    public static bool Val(IReadOnlyDictionary<string, bool> map, string key) => map.TryGetValue(key, out var value) && value;
 
-    public static int Val(Dictionary<string, int> map, string key) => map.TryGetValue(key, out var value) ? value : 0;
+    public static int Val(IReadOnlyDictionary<string, int> map, string key) => map.TryGetValue(key, out var value) ? value : 0;
 
-    public static float Val(Dictionary<string, float> map, string key) => map.TryGetValue(key, out var value) ? value : 0f;
+    public static float Val(IReadOnlyDictionary<string, float> map, string key) => map.TryGetValue(key, out var value) ? value : 0f;
 
-    public static string Val(Dictionary<string, string> map, string key) => map.TryGetValue(key, out var value) ? value : "";
+    public static string Val(IReadOnlyDictionary<string, string> map, string key) => map.TryGetValue(key, out var value) ? value : "";
 
     /// <summary>The entry, or the current time when absent.</summary>
-    public static DateTime Val(Dictionary<string, DateTime> map, string key) =>
+    public static DateTime Val(IReadOnlyDictionary<string, DateTime> map, string key) =>
         map.TryGetValue(key, out var value) ? value : S_Time.NowTime;
 
-    public static string? Val_Null(Dictionary<string, string> map, string key) => map.GetValueOrDefault(key);
+    public static string? Val_Null(IReadOnlyDictionary<string, string> map, string key) => map.GetValueOrDefault(key);
 
-    /// <summary>Sets or adds the entry and gives back the same map, which the caller writes back.</summary>
+    /// <summary>A stored map with the entry set or added, which the caller writes back; the map read stays as it was.</summary>
+    public static SaveMap<bool> Val(SaveMap<bool> map, string key, bool value) => map.With(key, value);
+
+    public static SaveMap<int> Val(SaveMap<int> map, string key, int value) => map.With(key, value);
+
+    public static SaveMap<float> Val(SaveMap<float> map, string key, float value) => map.With(key, value);
+
+    public static SaveMap<string> Val(SaveMap<string> map, string key, string value) => map.With(key, value);
+
+    public static SaveMap<DateTime> Val(SaveMap<DateTime> map, string key, DateTime value) => map.With(key, value);
+
+    /// <summary>Sets or adds the entry of a map of the caller's own and gives back the same map.</summary>
     public static Dictionary<string, bool> Val(Dictionary<string, bool> map, string key, bool value) => Put(map, key, value);
 
     public static Dictionary<string, int> Val(Dictionary<string, int> map, string key, int value) => Put(map, key, value);

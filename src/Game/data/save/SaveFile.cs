@@ -248,8 +248,9 @@ internal sealed class SaveFile : IDisposable
         return kept;
     }
 
+    /// <summary>Also asked by the store before a read it answers from memory.</summary>
     [Conditional("DEBUG")]
-    private void CheckThread()
+    public void CheckThread()
     {
         if (Environment.CurrentManagedThreadId != _ownerThread)
             throw new InvalidOperationException("The save store is used from the main thread only.");

@@ -26,9 +26,9 @@ public sealed class DataConverterTests
         using var save = new SaveFolder();
         DB.D_Coin = -12;
         DB.D_Ratings = 3.25f;
-        DB.D_Level = new() { ["Oven_0"] = 2, ["Basket_0"] = 1 };
-        DB.D_FashionHave = new() { ["hat@cap"] = true, ["glass@round"] = false };
-        DB.D_InteriorSet = new() { ["Slot_0"] = "shop@chair@\"é\"" };
+        DB.D_Level = new Dictionary<string, int>() { ["Oven_0"] = 2, ["Basket_0"] = 1 };
+        DB.D_FashionHave = new Dictionary<string, bool>() { ["hat@cap"] = true, ["glass@round"] = false };
+        DB.D_InteriorSet = new Dictionary<string, string>() { ["Slot_0"] = "shop@chair@\"é\"" };
 
         var converter = new DataConverter();
         converter.DataExport();
@@ -49,12 +49,12 @@ public sealed class DataConverterTests
         {
             DB.D_Coin = 1200;
             DB.D_Ratings = 0.1f;
-            DB.D_Inventory = new() { ["i_flour"] = 40, ["i_milk"] = 3 };
-            DB.D_Bread = new() { ["Mini"] = 3 };
-            DB.D_Complete = new() { ["Mission_1"] = true };
-            DB.D_Event = new() { ["Tutorial"] = 1 };
-            DB.D_Volume = new() { ["BGM"] = 7 };
-            DB.Log_Event = new() { ["Open"] = 2 };
+            DB.D_Inventory = new Dictionary<string, int>() { ["i_flour"] = 40, ["i_milk"] = 3 };
+            DB.D_Bread = new Dictionary<string, int>() { ["Mini"] = 3 };
+            DB.D_Complete = new Dictionary<string, bool>() { ["Mission_1"] = true };
+            DB.D_Event = new Dictionary<string, int>() { ["Tutorial"] = 1 };
+            DB.D_Volume = new Dictionary<string, int>() { ["BGM"] = 7 };
+            DB.Log_Event = new Dictionary<string, int>() { ["Open"] = 2 };
             first = new DataConverter().DataExport();
         }
         using var b = new SaveFolder();
@@ -67,7 +67,7 @@ public sealed class DataConverterTests
     public void Import_replaces_the_maps_whole_and_reads_bools_in_any_case()
     {
         using var save = new SaveFolder();
-        DB.D_Todo = new() { ["Mission_1"] = 2 };
+        DB.D_Todo = new Dictionary<string, int>() { ["Mission_1"] = 2 };
         DB.D_Heart = 9;
         DB.D_GameID = "ABCD-EFGH-JKMN-PQRS";
         var text = """{"D_Coin":"-5","D_Complete#a":"true","D_Complete#b":"FALSE","D_FashionHave#c":"tRuE","Nobody#x":"1","Other":"q","D_Level":"4"}""";
@@ -107,8 +107,8 @@ public sealed class DataConverterTests
     {
         using var save = new SaveFolder();
         DB.D_Coin = 3;
-        DB.D_Level = new() { ["Oven_0"] = 1 };
-        DB.D_Todo = new() { ["Mission_1"] = 2 };
+        DB.D_Level = new Dictionary<string, int>() { ["Oven_0"] = 1 };
+        DB.D_Todo = new Dictionary<string, int>() { ["Mission_1"] = 2 };
         var before = save.Snapshot();
 
         Assert.False(new DataConverter().DataImport(text), why);
