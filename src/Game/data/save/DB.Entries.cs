@@ -1,4 +1,6 @@
 using Bakery.Engine.Randomness;
+using Bakery.Engine.Runtime;
+using Bakery.Game.Scenes;
 using Bakery.Game.Framework;
 
 namespace Bakery.Game.Data;
@@ -52,6 +54,13 @@ public static partial class DB
 
     /// <summary>Empties the save in one transaction; every key then reads as its default.</summary>
     public static void ResetSaveFile() => SaveStore.DeleteAll();
+
+    /// <summary>Empties the save and starts the game afresh from "Splash", which writes a new game on its way.</summary>
+    public static void ResetData(World world)
+    {
+        ResetSaveFile();
+        world.Scenes.Load(SceneNames.Splash);
+    }
 
     private static Dictionary<string, T> Put<T>(Dictionary<string, T> map, string key, T value)
     {
