@@ -8,7 +8,14 @@ namespace Bakery.Game.Data;
 /// <summary>Map-entry helpers, the batch scope, the reset and the made-up identifiers of the save store.</summary>
 public static partial class DB
 {
-    private const string MiniIdAlphabet = "2345678abcdefghjkmnprstuvwxyzABCDEFGHJKMNPRSTUVWXYZ";
+    /// <summary>The characters of a short player id: no 0, 1, 9, i, l, o, q and their capitals.</summary>
+    public const string MiniIdAlphabet = "2345678abcdefghjkmnprstuvwxyzABCDEFGHJKMNPRSTUVWXYZ";
+
+    public const int MiniIdLength = 4;
+
+    /// <summary>Exactly <see cref="MiniIdLength"/> characters of <see cref="MiniIdAlphabet"/>.</summary>
+    public static bool IsMiniId(string? text) =>
+        text is { Length: MiniIdLength } && text.AsSpan().IndexOfAnyExcept(MiniIdAlphabet) < 0;
 
     public static bool Val(IReadOnlyDictionary<string, bool> map, string key) => map.TryGetValue(key, out var value) && value;
 
@@ -72,7 +79,7 @@ public static partial class DB
 
     private static string NewMiniId()
     {
-        var chars = new char[4];
+        var chars = new char[MiniIdLength];
         for (var i = 0; i < chars.Length; i++) chars[i] = MiniIdAlphabet[GameRandom.Range(0, MiniIdAlphabet.Length)];
         return new string(chars);
     }

@@ -99,6 +99,12 @@ public sealed class DataConverterTests
         { "float word", "{\"D_Ratings\":\"1,5\"}" },
         { "same entry twice", "{\"D_Level#a#1\":\"1\",\"D_Level#a#2\":\"2\"}" },
         { "late bad member", "{\"D_Coin\":\"7\",\"D_Level#a\":\"1\",\"D_Todo#b\":\"x\"}" },
+        { "MiniID too short", "{\"D_Coin\":\"7\",\"MiniID\":\"abc\"}" },
+        { "MiniID too long", "{\"MiniID\":\"abcde\"}" },
+        { "MiniID empty", "{\"MiniID\":\"\"}" },
+        { "MiniID with a letter left out of the alphabet", "{\"MiniID\":\"ab1d\"}" },
+        { "MiniID with a capital left out", "{\"MiniID\":\"abcO\"}" },
+        { "MiniID beyond ASCII", "{\"MiniID\":\"abc\u00e9\"}" },
     };
 
     [Theory]
@@ -115,6 +121,31 @@ public sealed class DataConverterTests
 
         Assert.Equal(before, save.Snapshot());
         Assert.Single(save.Warnings);
+    }
+
+    public static TheoryData<float, string> Floats => new()
+    {
+        { 0f, "0" },
+        { 3.25f, "3.25" },
+        { -2.5f, "-2.5" },
+        { 1e-5f, "0.00001" },
+        { -2.5e-7f, "-0.00000025" },
+        { 123456790f, "123456790" },
+        { 1e15f, "1000000000000000" },
+        { float.Epsilon, "0." + new string('0', 44) + "1" },
+        { float.MaxValue, "34028235" + new string('0', 31) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Floats))]
+    public void Floats_are_written_as_plain_decimals_and_read_back_exactly(float value, string text)
+    {
+        Assert.Equal(text, BackupValues.Text(value));
+        Assert.True(BackupValues.TryFloat(text, out var read));
+        Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(read));
+        // Exports of older versions wrote the exponent form; it still reads.
+        Assert.True(BackupValues.TryFloat(value.ToString("R", System.Globalization.CultureInfo.InvariantCulture), out var old));
+        Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(old));
     }
 
     [Fact]
