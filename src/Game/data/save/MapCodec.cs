@@ -9,13 +9,18 @@ namespace Bakery.Game.Data;
 /// </summary>
 internal sealed class MapCodec<TValue>(IValueCodec<TValue> element) : IValueCodec<SaveMap<TValue>>
 {
+    // Reused by every write of this map type: a save write makes only the text it stores.
+    [ThreadStatic]
+    private static StringWriter? _text;
+
     public string TypeName { get; } = "map:" + element.TypeName;
 
     public object? ToColumn(SaveMap<TValue> value)
     {
         ArgumentNullException.ThrowIfNull(value);
-        using var text = new StringWriter(CultureInfo.InvariantCulture);
-        using (var writer = new JsonTextWriter(text) { Formatting = Formatting.None })
+        var text = _text ??= new StringWriter(CultureInfo.InvariantCulture);
+        text.GetStringBuilder().Clear();
+        using (var writer = new JsonTextWriter(text) { Formatting = Formatting.None, CloseOutput = false })
             WriteElement(writer, value);
         return text.ToString();
     }
