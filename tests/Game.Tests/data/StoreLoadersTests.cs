@@ -63,6 +63,26 @@ public sealed class StoreLoadersTests : IDisposable
         Assert.Equal("", DB.Val(ovens, "Oven_2"));
     }
 
+    [Fact]
+    public void A_list_of_texts_keeps_its_order_and_nulls_and_other_lists_load_empty_while_absent()
+    {
+        Assert.Empty(DB.listS("Names"));
+        Assert.Empty(DB.listB("Flags"));
+        Assert.Empty(DB.listI("Counts"));
+        Assert.Empty(DB.listF("Sizes"));
+        Assert.Empty(DB.listT("Times"));
+
+        var names = new List<string> { "b", null!, "", "a" };
+        DB.eSave("Names", names);
+        names.Add("late");
+
+        Assert.Equal(["b", null!, "", "a"], DB.listS("Names"));
+        _save.Restart();
+        Assert.Equal(["b", null!, "", "a"], DB.listS("Names"));
+        Assert.Empty(DB.listI("Names"));
+        Assert.Contains("\"Names\"", Assert.Single(_save.Errors));
+    }
+
     private static string Text<T>(IReadOnlyDictionary<string, T> map) =>
         string.Join(",", map.Select(e => e.Key + "=" + (e.Value is DateTime t ? t.Ticks + "/" + t.Kind : e.Value?.ToString())));
 }
