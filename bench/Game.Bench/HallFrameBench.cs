@@ -5,13 +5,16 @@ namespace Bakery.Game.Bench;
 /// <summary>
 /// Target: the hall with 30 customers mid-routine and the spawner on the speed-up, over a real SQLite save,
 /// updates in under 1 ms per 1/60 s frame, as a mean over 10,000 frames. A new customer is sent in within
-/// the measured frames whenever one has left, so making figures is part of the steady load.
+/// the measured frames whenever one has left, so making figures is part of the load. The frames are also
+/// counted apart: a steady frame (no figure made) allocates 0 B, a frame that makes a figure under 20 KB;
+/// the split is printed when the run ends.
 /// </summary>
 [MemoryDiagnoser]
 public class HallFrameBench
 {
     private const int Frames = 10_000;
     private HallRig _rig = null!;
+    private FrameSplit _split = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -24,16 +27,21 @@ public class HallFrameBench
             _rig.Step();
         }
         _rig.Run(10);
+        _split = new FrameSplit(_rig.Spawner.Object);
     }
+
 
     [Benchmark(OperationsPerInvoke = Frames)]
     public void HallFrame()
     {
         if (_rig.LowStock()) _rig.Restock();
+        _split.Reset();
         for (var i = 0; i < Frames; i++)
         {
+            _split.Begin();
             _rig.KeepShoppers();
             _rig.Step();
+            _split.End();
         }
     }
 
@@ -42,6 +50,9 @@ public class HallFrameBench
     {
         Console.WriteLine($"// hall: {_rig.Inside} inside, {_rig.Sold} breads sold, {_rig.Warnings} warnings, {_rig.Errors} errors");
         foreach (var line in _rig.Lines) Console.WriteLine("//   " + line);
+        // The last iteration's frames.
+        Console.WriteLine("// steady frames (goal 0 B): " + _split.Steady.Describe());
+        Console.WriteLine("// frames making a figure (goal under 20 KB): " + _split.Making.Describe());
         _rig.Dispose();
     }
 }

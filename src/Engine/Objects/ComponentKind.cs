@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 
@@ -19,15 +18,15 @@ internal sealed class ComponentKind
         HasLateFrame = Overrides(type, "LateFrame");
         HasAppEvents = Overrides(type, "AppPaused", typeof(bool)) || Overrides(type, "AppFocused", typeof(bool))
             || Overrides(type, "AppQuitting");
-        CopiedFields = FieldsToCopy(type);
+        Remaps = Array.ConvertAll(FieldsToCopy(type), FieldRemaps.For);
     }
 
     public bool HasFrame { get; }
     public bool HasLateFrame { get; }
     public bool HasAppEvents { get; }
 
-    /// <summary>Fields holding objects, components, arrays or lists: a copy re-points or duplicates them.</summary>
-    public FieldInfo[] CopiedFields { get; }
+    /// <summary>One step per field holding objects, components, arrays or collections: a copy re-points or duplicates them.</summary>
+    public FieldRemap[] Remaps { get; }
 
     public static ComponentKind Of(Type type) => Kinds.GetOrAdd(type, static t => new ComponentKind(t));
 
@@ -67,40 +66,7 @@ internal sealed class ComponentKind
     /// </summary>
     public static void Remap(Component copy, IReadOnlyDictionary<object, object> copies)
     {
-        foreach (var field in copy.Kind.CopiedFields)
-        {
-            var value = field.GetValue(copy);
-            if (value is null) continue;
-            field.SetValue(copy, RemapValue(value, copies));
-        }
-    }
-
-    private static object RemapValue(object value, IReadOnlyDictionary<object, object> copies)
-    {
-        switch (value)
-        {
-            case SceneObject or Component:
-                return copies.TryGetValue(value, out var mapped) ? mapped : value;
-            case Array array:
-                var newArray = (Array)array.Clone();
-                if (array.GetType().GetElementType()!.IsValueType) return newArray;
-                for (var i = 0; i < newArray.Length; i++)
-                {
-                    if (newArray.GetValue(i) is { } item and (SceneObject or Component))
-                        newArray.SetValue(copies.TryGetValue(item, out var m) ? m : item, i);
-                }
-                return newArray;
-            case IList list when IsDuplicatedCollection(value.GetType()):
-                var newList = (IList)Activator.CreateInstance(value.GetType(), list.Count)!;
-                foreach (var item in list)
-                    newList.Add(item is SceneObject or Component && copies.TryGetValue(item, out var m) ? m : item);
-                return newList;
-            case IEnumerable when IsDuplicatedCollection(value.GetType()):
-                // Dictionaries and sets keep their comparer.
-                var comparer = value.GetType().GetProperty("Comparer")!.GetValue(value);
-                return Activator.CreateInstance(value.GetType(), value, comparer)!;
-            default:
-                return value;
-        }
+        var remaps = copy.Kind.Remaps;
+        for (var i = 0; i < remaps.Length; i++) remaps[i](copy, copies);
     }
 }

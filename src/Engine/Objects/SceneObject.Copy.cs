@@ -5,6 +5,10 @@ namespace Bakery.Engine.Objects;
 /// <summary>Copying an object tree, the way a template is put into a scene.</summary>
 public sealed partial class SceneObject
 {
+    // A copy made from inside a copy (a component's Copied) takes a map of its own.
+    [ThreadStatic]
+    private static Dictionary<object, object>? _spareCopies;
+
     /// <summary>
     /// Copies <paramref name="template"/> with its children and components under <paramref name="parent"/>
     /// (or as a root of the current scene). The copy is named after the template plus "(Clone)" and keeps its
@@ -19,12 +23,24 @@ public sealed partial class SceneObject
         var scene = parent?.Scene ?? world.Scenes.Active
             ?? throw new InvalidOperationException("No scene is loaded to put the copy in.");
 
-        var copies = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        var copy = template.CloneTree(scene, copies);
-        copy.Name = template.Name + "(Clone)";
-        foreach (var pair in copies)
+        // The map of originals to copies is kept for the next copy: building it anew cost as much as a figure's objects.
+        var copies = _spareCopies ?? new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        _spareCopies = null;
+        copies.EnsureCapacity(template.CountTree());
+        SceneObject copy;
+        try
         {
-            if (pair.Value is Component component) ComponentKind.Remap(component, copies);
+            copy = template.CloneTree(scene, copies);
+            copy.Name = template.Name + "(Clone)";
+            foreach (var pair in copies)
+            {
+                if (pair.Value is Component component) ComponentKind.Remap(component, copies);
+            }
+        }
+        finally
+        {
+            copies.Clear();
+            _spareCopies = copies;
         }
 
         copy._parent = parent;
@@ -46,6 +62,8 @@ public sealed partial class SceneObject
             Angle = Angle,
         };
         copies[this] = copy;
+        copy._components.Capacity = _components.Count;
+        copy._children.Capacity = _children.Count;
         foreach (var component in _components)
         {
             if (component.IsRemoved) continue;
@@ -61,6 +79,14 @@ public sealed partial class SceneObject
             copy._children.Add(childCopy);
         }
         return copy;
+    }
+
+    /// <summary>This object, its components and everything under it.</summary>
+    private int CountTree()
+    {
+        var count = 1 + _components.Count;
+        foreach (var child in _children) count += child.CountTree();
+        return count;
     }
 
     private void RegisterTags()

@@ -13,7 +13,9 @@ public sealed class Routine
     private enum WaitKind { NextFrame, GameTime, RealTime, Condition, OtherRoutine, EndOfFrame }
 
     private readonly Scheduler _scheduler;
-    private readonly Stack<IEnumerator> _stack = new();
+    // The running enumerator, and those it was yielded from; most routines never nest, so the stack is made when one does.
+    private IEnumerator? _top;
+    private Stack<IEnumerator>? _outer;
     private WaitKind _wait;
     private double _until;
     private Func<bool>? _condition;
@@ -24,7 +26,7 @@ public sealed class Routine
     {
         _scheduler = scheduler;
         Owner = owner;
-        _stack.Push(steps);
+        _top = steps;
     }
 
     public Component? Owner { get; }
@@ -57,12 +59,11 @@ public sealed class Routine
     internal void Resume()
     {
         var clock = _scheduler.Clock;
-        while (IsRunning && _stack.Count > 0)
+        while (IsRunning && _top is { } top)
         {
-            var top = _stack.Peek();
             if (!top.MoveNext())
             {
-                if (IsRunning) _stack.Pop();
+                if (IsRunning) _top = _outer is { Count: > 0 } outer ? outer.Pop() : null;
                 continue;
             }
             if (!IsRunning) return;
@@ -71,7 +72,8 @@ public sealed class Routine
             switch (top.Current)
             {
                 case IEnumerator nested:
-                    _stack.Push(nested);
+                    (_outer ??= new Stack<IEnumerator>()).Push(top);
+                    _top = nested;
                     continue;
                 case WaitSeconds seconds:
                     _wait = seconds.IsRealTime ? WaitKind.RealTime : WaitKind.GameTime;
@@ -109,7 +111,8 @@ public sealed class Routine
     {
         if (!IsRunning) return;
         IsRunning = false;
-        _stack.Clear();
+        _top = null;
+        _outer?.Clear();
         _condition = null;
         _other = null;
         if (Owner is not null) Owner.RoutineCount--;

@@ -7,6 +7,9 @@ public static class DataFolder
 {
     private static string? _override;
 
+    // The user's folder is looked up once: the same text every time lets callers keep what they built on it.
+    private static string? _default;
+
     // Saves are read every frame; the folder is made once per root instead of asked for on every read.
     private static string? _made;
 
@@ -14,7 +17,7 @@ public static class DataFolder
     {
         get
         {
-            var root = _override ?? DefaultRoot();
+            var root = _override ?? (_default ??= DefaultRoot());
             if (!string.Equals(root, Volatile.Read(ref _made), StringComparison.Ordinal))
             {
                 Directory.CreateDirectory(root);
@@ -28,6 +31,7 @@ public static class DataFolder
     public static void Override(string? path)
     {
         _override = path;
+        _default = null;
         Volatile.Write(ref _made, null);
     }
 

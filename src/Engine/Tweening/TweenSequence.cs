@@ -11,8 +11,11 @@ namespace Bakery.Engine.Tweening;
 /// </summary>
 public sealed class TweenSequence : Tween
 {
-    private sealed class Placement
+    // Kept by value in one array that doubles: a step costs nothing of its own.
+    private struct Placement
     {
+        public Placement() { }
+
         public required float Start;
         public Tween? Tween;
         public Action? Callback;
@@ -22,7 +25,8 @@ public sealed class TweenSequence : Tween
         public float Placed = -1;
     }
 
-    private readonly List<Placement> _steps = new();
+    private Placement[] _steps = [];
+    private int _count;
     private float _length;
     private float _lastStart;
     private float _intervalEnd;
@@ -36,7 +40,7 @@ public sealed class TweenSequence : Tween
         get
         {
             if (!base.OwnersAlive) return false;
-            for (var i = 0; i < _steps.Count; i++)
+            for (var i = 0; i < _count; i++)
             {
                 var tween = _steps[i].Tween;
                 if (tween != null && !tween.OwnersAlive) return false;
@@ -105,9 +109,12 @@ public sealed class TweenSequence : Tween
     /// <summary>Keeps the steps in order of their start; steps that start together keep the order they came in.</summary>
     private void Add(Placement step)
     {
-        var index = _steps.Count;
+        if (_count == _steps.Length) Array.Resize(ref _steps, Math.Max(4, _count * 2));
+        var index = _count;
         while (index > 0 && _steps[index - 1].Start > step.Start) index--;
-        _steps.Insert(index, step);
+        Array.Copy(_steps, index, _steps, index + 1, _count - index);
+        _steps[index] = step;
+        _count++;
     }
 
     private protected override void Begin() => Settle();
@@ -116,9 +123,9 @@ public sealed class TweenSequence : Tween
     private void Settle()
     {
         var length = _intervalEnd;
-        for (var i = 0; i < _steps.Count; i++)
+        for (var i = 0; i < _count; i++)
         {
-            var step = _steps[i];
+            ref var step = ref _steps[i];
             if (step.Tween is TweenSequence inner) inner.Settle();
             if (step.Tween != null) step.Length = (float)step.Tween.Length;
             length = Math.Max(length, step.Start + step.Length);
@@ -139,9 +146,9 @@ public sealed class TweenSequence : Tween
 
     private void PlayForward(float from, float to, bool includeFrom, bool silent)
     {
-        for (var i = 0; i < _steps.Count; i++)
+        for (var i = 0; i < _count; i++)
         {
-            var step = _steps[i];
+            ref var step = ref _steps[i];
             if (step.Callback != null)
             {
                 var reached = step.Start <= to && (includeFrom ? step.Start >= from : step.Start > from);
@@ -163,9 +170,9 @@ public sealed class TweenSequence : Tween
 
     private void PlayBackward(float from, float to, bool silent)
     {
-        for (var i = _steps.Count - 1; i >= 0; i--)
+        for (var i = _count - 1; i >= 0; i--)
         {
-            var step = _steps[i];
+            ref var step = ref _steps[i];
             if (step.Callback != null)
             {
                 if (!silent && step.Start < from && step.Start >= to) step.Callback();

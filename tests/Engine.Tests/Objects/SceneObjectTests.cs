@@ -17,6 +17,21 @@ public class SceneObjectTests
 
     private sealed class Marker : Component;
 
+    private class Keeper : Component
+    {
+        private readonly List<SceneObject> _kept = [];
+        public IReadOnlyList<SceneObject> Kept => _kept;
+        public void Keep(SceneObject target) => _kept.Add(target);
+    }
+
+    private sealed class Collector : Keeper
+    {
+        public SceneObject?[] Slots = [];
+        public int[] Numbers = [];
+        public object?[,] Grid = new object?[1, 2];
+        public readonly HashSet<string> Names = new(StringComparer.OrdinalIgnoreCase);
+    }
+
     private static (World world, SceneObject root) Tree()
     {
         var world = new World();
@@ -112,6 +127,33 @@ public class SceneObjectTests
         Assert.Equal(1, holder.Counts["bread"]);
         Assert.Same(outside, ((Holder)copy.Components[1]).Other);
         Assert.Same(root, copy.Parent);
+    }
+
+    [Fact]
+    public void Copy_duplicates_arrays_and_collections_and_points_read_only_and_inherited_fields_into_itself()
+    {
+        var (_, root) = Tree();
+        var template = new SceneObject(root, "Row");
+        var label = new SceneObject(template, "Text");
+        var collector = template.Add(new Collector { Slots = [label, root, null], Numbers = [1, 2] });
+        collector.Keep(label);
+        collector.Keep(root);
+        collector.Grid[0, 1] = label;
+        collector.Names.Add("Bread");
+
+        var copy = SceneObject.Copy(template, root);
+
+        var copied = copy.Get<Collector>()!;
+        var copiedLabel = copy.FindChild("Text")!;
+        Assert.Equal([copiedLabel, root], copied.Kept);
+        Assert.Equal([label, root], collector.Kept);
+        Assert.Equal([copiedLabel, root, null], copied.Slots);
+        Assert.NotSame(collector.Numbers, copied.Numbers);
+        Assert.Equal([1, 2], copied.Numbers);
+        Assert.Same(copiedLabel, copied.Grid[0, 1]);
+        Assert.Same(label, collector.Grid[0, 1]);
+        Assert.NotSame(collector.Names, copied.Names);
+        Assert.Contains("BREAD", copied.Names);
     }
 
     [Fact]

@@ -14,16 +14,16 @@ public sealed class DataRevisionTests : IDisposable
     /// <summary>A save as a late-2020 version left it, with the faults the revisions repair.</summary>
     private static void WriteOldSave(int? stamp)
     {
-        DB.D_Event = new() { ["Tutorial"] = 1 };
+        DB.D_Event = new Dictionary<string, int>() { ["Tutorial"] = 1 };
         if (stamp != null) LogClass.Set("BugFix", stamp.Value);
-        DB.D_Level = new() { ["Oven_0"] = 4, ["Oven_1"] = 7, ["Storage"] = 5, ["Ground_2"] = 12, ["Basket_3"] = 7 };
-        DB.D_BasketBreadName = new() { ["Basket_0"] = "", ["Basket_1"] = "Toast@good" };
-        DB.D_BasketBreadCount = new() { ["Basket_0"] = 4, ["Basket_1"] = 6 };
-        DB.D_BasketBreadBad = new() { ["Basket_0"] = true, ["Basket_1"] = false };
-        DB.D_BasketBreadTime = new() { ["Basket_0"] = Baked, ["Basket_1"] = Baked };
-        DB.D_StorageBreadCount = new() { [""] = 3, ["Toast"] = 10 };
+        DB.D_Level = new Dictionary<string, int>() { ["Oven_0"] = 4, ["Oven_1"] = 7, ["Storage"] = 5, ["Ground_2"] = 12, ["Basket_3"] = 7 };
+        DB.D_BasketBreadName = new Dictionary<string, string>() { ["Basket_0"] = "", ["Basket_1"] = "Toast@good" };
+        DB.D_BasketBreadCount = new Dictionary<string, int>() { ["Basket_0"] = 4, ["Basket_1"] = 6 };
+        DB.D_BasketBreadBad = new Dictionary<string, bool>() { ["Basket_0"] = true, ["Basket_1"] = false };
+        DB.D_BasketBreadTime = new Dictionary<string, DateTime>() { ["Basket_0"] = Baked, ["Basket_1"] = Baked };
+        DB.D_StorageBreadCount = new Dictionary<string, int>() { [""] = 3, ["Toast"] = 10 };
         DB.D_Coin = -30;
-        DB.D_InteriorHave = new()
+        DB.D_InteriorHave = new Dictionary<string, int>()
         {
             ["other@small@candle_red"] = 2,
             ["shop@small@candle_red"] = 1,
@@ -34,7 +34,7 @@ public sealed class DataRevisionTests : IDisposable
             ["other@small@mushroom_mini"] = 3,
             ["other@wall@default"] = 2,
         };
-        DB.D_InteriorSet = new()
+        DB.D_InteriorSet = new Dictionary<string, string>()
         {
             ["Chair_1_L"] = "",
             ["Chair_0_L"] = "shop@chair@wood",
@@ -135,8 +135,8 @@ public sealed class DataRevisionTests : IDisposable
     public void Retired_shop_ids_are_dropped_and_cleared()
     {
         LogClass.Set("BugFix", 20210130);
-        DB.D_InteriorHave = new() { ["shop@table"] = 1, ["shop@chair"] = 1, ["shop@basket"] = 1, ["shop@decoration"] = 1, ["x@y@z"] = 1 };
-        DB.D_InteriorSet = new() { ["Shelf"] = "shop@basket", ["Other"] = "x@y@z" };
+        DB.D_InteriorHave = new Dictionary<string, int>() { ["shop@table"] = 1, ["shop@chair"] = 1, ["shop@basket"] = 1, ["shop@decoration"] = 1, ["x@y@z"] = 1 };
+        DB.D_InteriorSet = new Dictionary<string, string>() { ["Shelf"] = "shop@basket", ["Other"] = "x@y@z" };
         new DataRevision().SetDataRevision();
         Assert.Equal(["x@y@z"], DB.D_InteriorHave.Keys);
         Assert.Equal(new Dictionary<string, string> { ["Shelf"] = "", ["Other"] = "x@y@z" }, DB.D_InteriorSet);

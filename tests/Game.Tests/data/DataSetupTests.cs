@@ -71,8 +71,8 @@ public sealed class DataSetupTests : IDisposable
         DB.D_Localize = "zh_tw";
         var mini = DB.F_MiniID;
         DB.D_Coin = 900;
-        DB.D_Event = new() { ["Tutorial"] = 0, ["CloudManuel"] = 1 };
-        DB.D_ConsoleLog = new() { ["0"] = "kept" };
+        DB.D_Event = new Dictionary<string, int>() { ["Tutorial"] = 0, ["CloudManuel"] = 1 };
+        DB.D_ConsoleLog = new Dictionary<string, string>() { ["0"] = "kept" };
 
         RunSetup();
 
@@ -89,9 +89,9 @@ public sealed class DataSetupTests : IDisposable
     public void A_game_in_progress_is_revised_not_reset_and_its_settings_applied_within_range()
     {
         DB.D_Coin = 500;
-        DB.D_Bread = new() { ["Mini"] = 3, ["Toast"] = 3 };
-        DB.D_Event = new() { ["Tutorial"] = 1 };
-        DB.D_Volume = new() { ["BGM"] = 15, ["SE"] = -3, ["Voice"] = 4 };
+        DB.D_Bread = new Dictionary<string, int>() { ["Mini"] = 3, ["Toast"] = 3 };
+        DB.D_Event = new Dictionary<string, int>() { ["Tutorial"] = 1 };
+        DB.D_Volume = new Dictionary<string, int>() { ["BGM"] = 15, ["SE"] = -3, ["Voice"] = 4 };
 
         RunSetup();
 

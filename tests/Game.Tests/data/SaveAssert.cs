@@ -27,10 +27,9 @@ public static class SaveAssert
                 Assert.True(actual is DateTime d && d.Ticks == t.Ticks && d.Kind == t.Kind,
                     $"{because}: expected {t:O} ({t.Kind}), got {actual}");
                 break;
-            case IDictionary map:
-                var got = Assert.IsAssignableFrom<IDictionary>(actual);
+            case IEnumerable map and not string:
                 var expectedPairs = Pairs(map);
-                var actualPairs = Pairs(got);
+                var actualPairs = Pairs(Assert.IsAssignableFrom<IEnumerable>(actual));
                 Assert.Equal(expectedPairs.Select(p => p.Key), actualPairs.Select(p => p.Key));
                 for (var i = 0; i < expectedPairs.Count; i++)
                     Same(expectedPairs[i].Value, actualPairs[i].Value, $"{because}[{expectedPairs[i].Key}]");
@@ -41,11 +40,24 @@ public static class SaveAssert
         }
     }
 
-    private static List<DictionaryEntry> Pairs(IDictionary map)
+    /// <summary>The entries of a plain or a stored map, in its order.</summary>
+    private static List<(string Key, object? Value)> Pairs(IEnumerable map)
     {
-        var pairs = new List<DictionaryEntry>();
-        var e = map.GetEnumerator();
-        while (e.MoveNext()) pairs.Add(e.Entry);
+        var pairs = new List<(string, object?)>();
+        foreach (var entry in map)
+        {
+            var type = entry!.GetType();
+            pairs.Add(((string)type.GetProperty("Key")!.GetValue(entry)!, type.GetProperty("Value")!.GetValue(entry)));
+        }
         return pairs;
     }
+
+    /// <summary>The value a property of the type reads while its key is absent, for the types without a clock or device default.</summary>
+    public static object? EmptyOf(Type type) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(SaveMap<>)
+            ? type.GetField(nameof(SaveMap<int>.Empty))!.GetValue(null)
+            : type.IsValueType ? Activator.CreateInstance(type) : null;
+
+    /// <summary>A plain map as the stored map a property takes; reflection applies no conversion.</summary>
+    public static object Stored<T>(Dictionary<string, T> map) => (SaveMap<T>)map;
 }

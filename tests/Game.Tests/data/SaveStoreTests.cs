@@ -41,7 +41,7 @@ public sealed class SaveStoreTests : IDisposable
         {
             if (scalars.TryGetValue(p.Name, out var value)) all[p.Name] = value;
             else if (p.PropertyType == typeof(string)) all[p.Name] = null; // made up: checked apart
-            else all[p.Name] = Activator.CreateInstance(p.PropertyType);
+            else all[p.Name] = SaveAssert.EmptyOf(p.PropertyType);
         }
         return all;
     }
@@ -128,18 +128,18 @@ public sealed class SaveStoreTests : IDisposable
         if (type == typeof(bool)) return n % 2 == 0;
         if (type == typeof(string)) return n % 3 == 0 ? null : $"text {n} é";
         if (type == typeof(DateTime)) return new DateTime(638_000_000_000_000_000 + n * 1_234_567L, DateTimeKind.Local);
-        if (type == typeof(Dictionary<string, int>)) return new Dictionary<string, int> { ["z"] = n, ["a"] = -n, [""] = int.MinValue };
-        if (type == typeof(Dictionary<string, float>))
-            return new Dictionary<string, float> { ["z"] = float.NaN, ["a"] = -0f, ["m"] = float.MaxValue };
-        if (type == typeof(Dictionary<string, bool>)) return new Dictionary<string, bool> { ["z"] = true, ["a"] = false };
-        if (type == typeof(Dictionary<string, string>))
-            return new Dictionary<string, string> { ["z"] = "", ["a"] = null!, ["\"k\""] = "v@w@x" };
-        if (type == typeof(Dictionary<string, DateTime>))
-            return new Dictionary<string, DateTime>
+        if (type == typeof(SaveMap<int>)) return SaveAssert.Stored(new Dictionary<string, int> { ["z"] = n, ["a"] = -n, [""] = int.MinValue });
+        if (type == typeof(SaveMap<float>))
+            return SaveAssert.Stored(new Dictionary<string, float> { ["z"] = float.NaN, ["a"] = -0f, ["m"] = float.MaxValue });
+        if (type == typeof(SaveMap<bool>)) return SaveAssert.Stored(new Dictionary<string, bool> { ["z"] = true, ["a"] = false });
+        if (type == typeof(SaveMap<string>))
+            return SaveAssert.Stored(new Dictionary<string, string> { ["z"] = "", ["a"] = null!, ["\"k\""] = "v@w@x" });
+        if (type == typeof(SaveMap<DateTime>))
+            return SaveAssert.Stored(new Dictionary<string, DateTime>
             {
                 ["z"] = new(638_000_000_000_000_001, DateTimeKind.Local),
                 ["a"] = new(638_000_000_000_000_002, DateTimeKind.Utc),
-            };
+            });
         throw new InvalidOperationException("no sample for " + type);
     }
 
@@ -154,20 +154,18 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void Map_reads_are_new_maps_and_change_nothing_until_written_back()
+    public void A_map_read_changes_nothing_stored_until_written_back()
     {
-        var first = DB.D_Inventory;
+        var first = DB.D_Inventory.Copy();
         first["i_flour"] = 5;
-        var second = DB.D_Inventory;
-        Assert.Empty(second);
-        Assert.NotSame(first, second);
+        Assert.Empty(DB.D_Inventory);
         Assert.Empty(SaveStore.Keys());
 
         DB.D_Inventory = DB.Val(DB.D_Inventory, "i_flour", 3);
-        var a = DB.D_Inventory;
-        var b = DB.D_Inventory;
-        Assert.NotSame(a, b);
-        a["i_flour"] = 99;
+        var held = DB.D_Inventory;
+        var changed = DB.Val(held, "i_flour", 99);
+        Assert.Equal(3, DB.Val(held, "i_flour"));
+        Assert.Equal(99, DB.Val(changed, "i_flour"));
         Assert.Equal(3, DB.Val(DB.D_Inventory, "i_flour"));
     }
 
@@ -348,9 +346,9 @@ public sealed class SaveStoreTests : IDisposable
         _save.WriteRaw(key, type, value);
         var property = SaveAssert.Key(key);
         var read = property.GetValue(null);
-        if (read is System.Collections.IDictionary map) Assert.Empty(map);
+        if (read is System.Collections.IEnumerable map and not string) Assert.Empty(map);
         else if (read is DateTime time) Assert.Equal(SaveFolder.Start, time);
-        else Assert.Equal(Activator.CreateInstance(property.PropertyType), read);
+        else Assert.Equal(SaveAssert.EmptyOf(property.PropertyType), read);
         var error = Assert.Single(_save.Errors);
         Assert.Contains($"\"{key}\"", error);
         Assert.Equal((type, value), _save.Snapshot()[key]);
@@ -362,7 +360,7 @@ public sealed class SaveStoreTests : IDisposable
         _save.WriteRaw("D_Volume", "map:int", "not json");
         Assert.Empty(DB.D_Volume);
         Assert.Equal(("map:int", (object?)"not json"), _save.Snapshot()["D_Volume"]);
-        DB.D_Volume = new() { ["BGM"] = 3 };
+        DB.D_Volume = new Dictionary<string, int>() { ["BGM"] = 3 };
         Assert.Equal(3, DB.Val(DB.D_Volume, "BGM"));
     }
 

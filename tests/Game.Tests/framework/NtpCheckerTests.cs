@@ -61,7 +61,7 @@ public sealed class NtpCheckerTests
     public static TheoryData<string, bool, Action<TimeSync>> NoCheck => new()
     {
         { "before the sync ended", false, s => s.Start() },
-        { "after a failed sync", false, s => { s.Start(); for (var i = 0; i < 5; i++) s.NextPoll(); } },
+        { "at the first resume after a failed sync", false, Failed },
         { "offline at start", true, s => { s.Path = Reachability.NotReachable; s.Start(); } },
         { "offline at the resume", true, s => { Synced(s); s.Path = Reachability.NotReachable; } },
     };
@@ -80,6 +80,74 @@ public sealed class NtpCheckerTests
         Assert.Equal(30, DB.F_DifferenceTime);
         Assert.True(DB.F_TimeTraveler, label);
         Assert.DoesNotContain(sync.Save.Infos, l => l.StartsWith("DB.F_TimeTraveler", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void After_a_failed_sync_the_first_check_is_the_baseline_and_the_stored_offset_is_left_alone()
+    {
+        using var sync = new TimeSync(LoopbackTimeServer.Silent());
+        DB.F_DifferenceTime = 30;
+        DB.F_TimeTraveler = true;
+        Failed(sync);
+
+        sync.Resume();
+        Assert.True(DB.F_TimeTraveler);
+
+        MoveDeviceClock(sync, minutesAhead: 10);
+        sync.Resume();
+        Assert.True(DB.F_TimeTraveler);
+        Assert.Equal("DB.F_TimeTraveler ：True", sync.Save.Infos[^1]);
+
+        MoveDeviceClock(sync, minutesAhead: 10);
+        sync.Resume();
+        Assert.False(DB.F_TimeTraveler);
+        MoveDeviceClock(sync, minutesAhead: 4);
+        sync.Resume();
+        Assert.False(DB.F_TimeTraveler);
+        Assert.Equal(30, DB.F_DifferenceTime);
+    }
+
+    public static TheoryData<string, Action<TimeSync>> Stopped => new()
+    {
+        { "cut short", s => s.Start() },
+        { "failed", Failed },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stopped))]
+    public void Disabling_and_enabling_the_time_object_syncs_again_and_a_success_ends_the_baseline(string label, Action<TimeSync> before)
+    {
+        using var answering = LoopbackTimeServer.Answering(ServerTime);
+        using var sync = new TimeSync(LoopbackTimeServer.Silent());
+        before(sync);
+        sync.Resume();
+        sync.Ntp.Object.SetActive(false);
+        sync.Step();
+        Assert.False(sync.Ntp.IsSyncing, label);
+
+        sync.Ntp.Servers = [answering.EndPoint];
+        sync.Ntp.Object.SetActive(true);
+        Assert.True(sync.Ntp.IsSyncing, label);
+        sync.Step();
+        sync.WaitForWorker();
+        sync.NextPoll();
+        Assert.True(sync.Ntp.SyncSucceeded, label);
+        Assert.Null(sync.Ntp.FallbackOffset);
+
+        MoveDeviceClock(sync, minutesAhead: 30);
+        sync.Resume();
+        Assert.Equal(30, DB.F_DifferenceTime);
+
+        sync.Ntp.Object.SetActive(false);
+        sync.Ntp.Object.SetActive(true);
+        Assert.False(sync.Ntp.IsSyncing);
+    }
+
+    private static void Failed(TimeSync sync)
+    {
+        sync.Start();
+        for (var i = 0; i < 5; i++) sync.NextPoll();
+        Assert.True(sync.Ntp is { SyncEnded: true, SyncSucceeded: false });
     }
 
     private static void Synced(TimeSync sync)

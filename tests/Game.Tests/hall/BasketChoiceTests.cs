@@ -24,8 +24,8 @@ public sealed class BasketChoiceTests
     public void With_Basket_7_built_and_Basket_5_not_an_empty_Basket_5_is_never_chosen_for_bread_but_may_be_walked_to()
     {
         using var save = new SaveFolder();
-        DB.D_Level = new() { ["Basket_7"] = 1 };
-        DB.D_BasketBreadCount = new() { ["Basket_7"] = 3, ["Basket_0"] = -4 };
+        DB.D_Level = new Dictionary<string, int>() { ["Basket_7"] = 1 };
+        DB.D_BasketBreadCount = new Dictionary<string, int>() { ["Basket_7"] = 3, ["Basket_0"] = -4 };
         GameRandom.Seed(5);
         var withBread = Enumerable.Range(0, 200).Select(_ => BasketChoice.WithBread(null)).Distinct().ToList();
         Assert.Equal(["Basket_7"], withBread);

@@ -24,7 +24,7 @@ public sealed class BasketTests
         using var rig = new ProductionRig(() =>
         {
             Basket("Basket_0", 1, "Roll", 7, Start.AddHours(1));
-            DB.D_StorageBreadCount = new() { ["Roll"] = 10, ["Mini"] = 2 };
+            DB.D_StorageBreadCount = new Dictionary<string, int>() { ["Roll"] = 10, ["Mini"] = 2 };
         });
         Assert.Equal(3, BasketMoves.Refill("Basket_0"));
         Assert.Equal((10, 7), (DB.D_BasketBreadCount["Basket_0"], DB.D_StorageBreadCount["Roll"]));
@@ -45,9 +45,9 @@ public sealed class BasketTests
     {
         using var rig = new ProductionRig(() =>
         {
-            DB.D_Level = new() { ["Storage"] = 1 };
+            DB.D_Level = new Dictionary<string, int>() { ["Storage"] = 1 };
             Basket("Basket_2", 1, "Roll", 4, Start.AddHours(-1));
-            DB.D_StorageBreadCount = new() { ["Mini"] = 2, ["Plain"] = 3 };
+            DB.D_StorageBreadCount = new Dictionary<string, int>() { ["Mini"] = 2, ["Plain"] = 3 };
         });
         CD.C_ScreenName = "Hall";
         rig.Basket(2).Get<TapBasket>()!.PointerClick();
@@ -73,7 +73,7 @@ public sealed class BasketTests
         using var rig = new ProductionRig(() =>
         {
             Basket("Basket_0", 1, kind, 0, Start.AddHours(1));
-            DB.D_StorageBreadCount = new() { [stored] = 10 };
+            DB.D_StorageBreadCount = new Dictionary<string, int> { [stored] = 10 };
         });
         CD.C_ScreenName = "Hall";
         rig.Basket(0).Get<TapBasket>()!.PointerClick();
@@ -89,10 +89,10 @@ public sealed class BasketTests
     {
         using var rig = new ProductionRig(() =>
         {
-            DB.D_Level = new() { ["Storage"] = 1 };
+            DB.D_Level = new Dictionary<string, int>() { ["Storage"] = 1 };
             Basket("Basket_0", 1, "Roll", 4, Start.AddHours(-1));
             Basket("Basket_1", 1, "Mini", 0, Start.AddHours(5));
-            DB.D_StorageBreadCount = new() { ["Roll"] = 1, ["Plain"] = 3 };
+            DB.D_StorageBreadCount = new Dictionary<string, int>() { ["Roll"] = 1, ["Plain"] = 3 };
         });
         Assert.True(BasketMoves.ToStorage("Basket_0"));
         Assert.True(BasketMoves.ToStorage("Basket_1"));
@@ -107,7 +107,7 @@ public sealed class BasketTests
         using var rig = new ProductionRig(() =>
         {
             Basket("Basket_3", 2, "Roll@good", 3, Start.AddMinutes(1));
-            DB.D_Inventory = new() { ["m_miracle"] = 1 };
+            DB.D_Inventory = new Dictionary<string, int>() { ["m_miracle"] = 1 };
         });
         var view = rig.BasketView(3);
         Assert.Equal((false, true, true, true), (view.g_Bad!.ActiveSelf, view.gr_Shine!.ActiveSelf, view.icon_Star!.ActiveSelf, view.Size_M!.ActiveSelf));

@@ -30,7 +30,7 @@ public sealed class TillTests
             ShopRig.Price(rows, "Mini", "10");
             ShopRig.Price(rows, "Toast", "25");
         });
-        DB.D_TrayBread = new() { ["Mini"] = 3, ["Toast@good"] = 1, ["Roll"] = 0, ["Plain"] = -2 };
+        DB.D_TrayBread = new Dictionary<string, int>() { ["Mini"] = 3, ["Toast@good"] = 1, ["Roll"] = 0, ["Plain"] = -2 };
         var log = new Dictionary<string, int>(DB.D_LogInt);
         int Rise(string name) => DB.Val(DB.D_LogInt, name) - log.GetValueOrDefault(name);
 
@@ -53,7 +53,7 @@ public sealed class TillTests
     public void A_bread_without_a_price_row_pays_nothing_with_one_error_and_the_rest_is_paid()
     {
         using var rig = new ShopRig(1, () => DB.D_Coin = 0);
-        DB.D_TrayBread = new() { ["NoSuchBread"] = 1, ["Roll@good"] = 2 };
+        DB.D_TrayBread = new Dictionary<string, int>() { ["NoSuchBread"] = 1, ["Roll@good"] = 2 };
         rig.Rig.Save.Errors.Clear();
         var settlement = rig.Rig.Find(HallShop.Settlement);
         settlement.SetActive(false);
@@ -77,7 +77,7 @@ public sealed class TillTests
         data.Files["inBread"] = SheetAssets.FromGameFolder("inBread")!;
         data.Manager.Start();
         DB.D_Coin = 50;
-        DB.D_TrayBread = new() { ["Mini"] = 2, ["Roll@good"] = 1 };
+        DB.D_TrayBread = new Dictionary<string, int>() { ["Mini"] = 2, ["Roll@good"] = 1 };
         var before = save.Snapshot();
         var thread = Environment.CurrentManagedThreadId;
         // With no coin counter running the balance is stored with a warning: failing there stands for a

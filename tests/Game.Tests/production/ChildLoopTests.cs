@@ -38,8 +38,8 @@ public sealed class ChildLoopTests
     public void Hiding_every_child_survives_a_child_that_leaves_on_the_way(string view)
     {
         using var save = new SaveFolder();
-        DB.D_Level = new() { [StorageRoom.LevelKey] = 2 };
-        DB.D_StorageBreadCount = new();
+        DB.D_Level = new Dictionary<string, int>() { [StorageRoom.LevelKey] = 2 };
+        DB.D_StorageBreadCount = new Dictionary<string, int>();
         var world = new UiWorld();
 
         switch (view)

@@ -24,8 +24,8 @@ public sealed class FlourToRecipeTests : IDisposable
     {
         new DataSetup(new DataRevision()).Setup();
         EventClass.Set(FirstPlay.Flag, 1);
-        DB.D_Bread = new() { ["Mini"] = RecipeState.Baked };
-        DB.D_Inventory = new() { [Ingredients.Flour] = 0 };
+        DB.D_Bread = new Dictionary<string, int> { ["Mini"] = RecipeState.Baked };
+        DB.D_Inventory = new Dictionary<string, int> { [Ingredients.Flour] = 0 };
     });
 
     public void Dispose() => _rig.Dispose();
@@ -57,7 +57,7 @@ public sealed class FlourToRecipeTests : IDisposable
         var popup = OpenMini();
         Assert.False(QuickPopRecipe.isCooking);
 
-        DB.D_Inventory = new() { [Ingredients.Flour] = 1 };
+        DB.D_Inventory = new Dictionary<string, int> { [Ingredients.Flour] = 1 };
         Tap(popup.btn_Cooking!);
 
         Assert.Equal(0, DB.Val(DB.D_Inventory, Ingredients.Flour));

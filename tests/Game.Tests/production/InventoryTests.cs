@@ -24,7 +24,7 @@ public class InventoryTests
     public void A_negative_count_is_stored_as_0_and_hidden_with_one_warning_and_held_items_show()
     {
         using var rig = new ViewsRig();
-        DB.D_Inventory = new() { ["i_flour"] = -3, ["i_milk"] = 4, ["m_miracle"] = 1, ["i_unknown"] = 7 };
+        DB.D_Inventory = new Dictionary<string, int>() { ["i_flour"] = -3, ["i_milk"] = 4, ["m_miracle"] = 1, ["i_unknown"] = 7 };
         var panel = Open(rig);
 
         Assert.False(Row(panel, "i_flour").ActiveSelf);
@@ -48,7 +48,7 @@ public class InventoryTests
     public void A_row_hidden_at_one_opening_tests_its_count_afresh_at_the_next()
     {
         using var rig = new ViewsRig();
-        DB.D_Inventory = new() { ["i_milk"] = 2 };
+        DB.D_Inventory = new Dictionary<string, int>() { ["i_milk"] = 2 };
         var panel = Open(rig);
         Assert.False(Row(panel, "i_egg").ActiveSelf);
 
@@ -56,7 +56,7 @@ public class InventoryTests
         rig.Run(0.5f);
         Assert.False(panel.ActiveSelf);
 
-        DB.D_Inventory = new() { ["i_egg"] = 5 };
+        DB.D_Inventory = new Dictionary<string, int>() { ["i_egg"] = 5 };
         Open(rig);
         Assert.Equal((true, false), (Row(panel, "i_egg").ActiveSelf, Row(panel, "i_milk").ActiveSelf));
         Assert.Equal("5", Text(Row(panel, "i_egg"), "txt_Count"));
@@ -66,7 +66,7 @@ public class InventoryTests
     public void A_tap_opens_the_item_view_with_the_name_and_its_text()
     {
         using var rig = new ViewsRig();
-        DB.D_Inventory = new() { ["i_sugar"] = 1 };
+        DB.D_Inventory = new Dictionary<string, int>() { ["i_sugar"] = 1 };
         var row = Row(Open(rig), "i_sugar");
 
         row.Get<Button>()!.OnClick.Invoke();

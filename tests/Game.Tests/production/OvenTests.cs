@@ -8,7 +8,7 @@ namespace Bakery.Game.Tests.production;
 public sealed class OvenTests
 {
     private static void OwnOven(int level = 1, int storage = 1) =>
-        DB.D_Level = new() { ["Oven_0"] = level, ["Storage"] = storage };
+        DB.D_Level = new Dictionary<string, int>() { ["Oven_0"] = level, ["Storage"] = storage };
 
     private static string State(Oven oven) => oven.OvenObject(oven.Level)!.Get<Animator>()!.StateName!;
 
@@ -106,8 +106,8 @@ public sealed class OvenTests
         using var rig = new ProductionRig(() =>
         {
             OwnOven(level: 2);
-            DB.D_OvenBread = new() { ["Oven_0"] = "Toast" };
-            DB.D_OvenTime = new() { ["Oven_0"] = Bakery.Game.Tests.data.SaveFolder.Start.AddHours(-3) };
+            DB.D_OvenBread = new Dictionary<string, string>() { ["Oven_0"] = "Toast" };
+            DB.D_OvenTime = new Dictionary<string, DateTime>() { ["Oven_0"] = Bakery.Game.Tests.data.SaveFolder.Start.AddHours(-3) };
         });
         rig.ShowKitchen();
 
@@ -123,8 +123,8 @@ public sealed class OvenTests
         using var rig = new ProductionRig(() =>
         {
             OwnOven(level: 4);
-            DB.D_OvenBread = new() { ["Oven_0"] = "Toast" };
-            DB.D_OvenTime = new() { ["Oven_0"] = Bakery.Game.Tests.data.SaveFolder.Start.AddDays(2) };
+            DB.D_OvenBread = new Dictionary<string, string>() { ["Oven_0"] = "Toast" };
+            DB.D_OvenTime = new Dictionary<string, DateTime>() { ["Oven_0"] = Bakery.Game.Tests.data.SaveFolder.Start.AddDays(2) };
         });
         rig.ShowKitchen();
 
@@ -157,8 +157,8 @@ public sealed class OvenTests
     {
         using var rig = new ProductionRig(() =>
         {
-            DB.D_Level = new() { ["Oven_0"] = 1, ["Oven_1"] = 3 };
-            DB.D_OvenBread = new() { ["Oven_1"] = "Roll" };
+            DB.D_Level = new Dictionary<string, int>() { ["Oven_0"] = 1, ["Oven_1"] = 3 };
+            DB.D_OvenBread = new Dictionary<string, string>() { ["Oven_1"] = "Roll" };
         });
         Bakery.Game.UI.Popup.Panels.PopMain.Open("popMakeResult");
         rig.Run(0.05f);
@@ -199,7 +199,7 @@ public sealed class OvenTests
         using var rig = new ProductionRig(() =>
         {
             OwnOven();
-            DB.D_Bread = new() { ["Toast"] = 2 };
+            DB.D_Bread = new Dictionary<string, int>() { ["Toast"] = 2 };
         });
         rig.ShowKitchen();
         PutIn(rig, "Toast@good");
@@ -230,9 +230,9 @@ public sealed class OvenTests
         using var rig = new ProductionRig(() =>
         {
             OwnOven();
-            DB.D_Bread = before == 0 ? new() : new() { ["Roll"] = before };
-            DB.D_OvenBread = new() { ["Oven_0"] = "Roll" };
-            DB.D_OvenTime = new() { ["Oven_0"] = Bakery.Game.Tests.data.SaveFolder.Start };
+            DB.D_Bread = before == 0 ? new Dictionary<string, int>() : new Dictionary<string, int> { ["Roll"] = before };
+            DB.D_OvenBread = new Dictionary<string, string>() { ["Oven_0"] = "Roll" };
+            DB.D_OvenTime = new Dictionary<string, DateTime>() { ["Oven_0"] = Bakery.Game.Tests.data.SaveFolder.Start };
         });
         rig.ShowKitchen();
         rig.Oven("Oven_0").Tap_GetBread();
@@ -248,10 +248,10 @@ public sealed class OvenTests
     {
         using var rig = new ProductionRig(() =>
         {
-            DB.D_Level = new() { ["Oven_0"] = 1, ["Oven_1"] = 1, ["Storage"] = 1 };
-            DB.D_StorageBreadCount = new() { ["Mini"] = 3, ["Roll"] = 0 };
-            DB.D_OvenBread = new() { ["Oven_0"] = "Toast", ["Oven_1"] = "Roll" };
-            DB.D_OvenTime = new() { ["Oven_0"] = Bakery.Game.Tests.data.SaveFolder.Start, ["Oven_1"] = Bakery.Game.Tests.data.SaveFolder.Start };
+            DB.D_Level = new Dictionary<string, int>() { ["Oven_0"] = 1, ["Oven_1"] = 1, ["Storage"] = 1 };
+            DB.D_StorageBreadCount = new Dictionary<string, int>() { ["Mini"] = 3, ["Roll"] = 0 };
+            DB.D_OvenBread = new Dictionary<string, string>() { ["Oven_0"] = "Toast", ["Oven_1"] = "Roll" };
+            DB.D_OvenTime = new Dictionary<string, DateTime>() { ["Oven_0"] = Bakery.Game.Tests.data.SaveFolder.Start, ["Oven_1"] = Bakery.Game.Tests.data.SaveFolder.Start };
         });
         rig.ShowKitchen();
 
@@ -272,13 +272,13 @@ public sealed class OvenTests
         using var rig = new ProductionRig(() =>
         {
             OwnOven();
-            DB.D_StorageBreadCount = new() { ["Mini"] = 3 };
-            DB.D_OvenBread = new() { ["Oven_0"] = "Toast" };
-            DB.D_OvenTime = new() { ["Oven_0"] = Bakery.Game.Tests.data.SaveFolder.Start };
+            DB.D_StorageBreadCount = new Dictionary<string, int>() { ["Mini"] = 3 };
+            DB.D_OvenBread = new Dictionary<string, string>() { ["Oven_0"] = "Toast" };
+            DB.D_OvenTime = new Dictionary<string, DateTime>() { ["Oven_0"] = Bakery.Game.Tests.data.SaveFolder.Start };
         });
         rig.ShowKitchen();
         rig.Oven("Oven_0").Tap_GetBread();
-        DB.D_StorageBreadCount = new() { ["Mini"] = 3, ["Roll"] = 4 };
+        DB.D_StorageBreadCount = new Dictionary<string, int>() { ["Mini"] = 3, ["Roll"] = 4 };
         rig.Complete.Tap_StorageMove();
 
         Assert.Equal("The storage is full.", rig.Dialog);

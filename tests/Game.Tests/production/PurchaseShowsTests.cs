@@ -17,7 +17,7 @@ public sealed class PurchaseShowsTests
     /// <summary>The new game's facilities and coins enough for anything.</summary>
     private static ProductionRig Rich() => new(() =>
     {
-        DB.D_Level = new() { ["Storage"] = 1, ["Oven_0"] = 1, ["Basket_0"] = 1, ["Basket_1"] = 1, ["Ground_0"] = 1 };
+        DB.D_Level = new Dictionary<string, int> { ["Storage"] = 1, ["Oven_0"] = 1, ["Basket_0"] = 1, ["Basket_1"] = 1, ["Ground_0"] = 1 };
         DB.D_Coin = 1_000_000;
     });
 

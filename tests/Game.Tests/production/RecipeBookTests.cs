@@ -29,7 +29,7 @@ public class RecipeBookTests
     public void A_recipe_not_yet_baked_shows_the_question_mark_and_its_tap_does_nothing(int state)
     {
         using var rig = new ViewsRig();
-        DB.D_Bread = new() { ["Roll"] = state };
+        DB.D_Bread = new Dictionary<string, int>() { ["Roll"] = state };
         var button = Button(OpenBook(rig), "Roll");
 
         Assert.Equal((false, false, true), Marks(button));
@@ -45,7 +45,7 @@ public class RecipeBookTests
     public void A_baked_recipe_opens_once_with_the_new_mark_and_then_for_good_without_it()
     {
         using var rig = new ViewsRig();
-        DB.D_Bread = new() { ["Roll"] = 3 };
+        DB.D_Bread = new Dictionary<string, int>() { ["Roll"] = 3 };
         var button = Button(OpenBook(rig), "Roll");
         Assert.Equal((true, true, false), Marks(button));
 

@@ -44,7 +44,7 @@ public class RecipeStartTests
         var started = BakeStart.Run(rig.World, recipe, markBaked: false);
 
         Assert.Equal(starts, started);
-        Assert.Equal(Parse(after), DB.D_Inventory);
+        Assert.Equal(Parse(after), DB.D_Inventory.Copy());
         Assert.Equal(starts ? recipe : "", CD.C_SelectRecipe);
         Assert.Equal(starts ? ["Cook"] : [], rig.Switch.Calls);
     }
@@ -130,6 +130,6 @@ public class RecipeStartTests
             .Select(p => p.Split('='))
             .ToDictionary(p => p[0], p => int.Parse(p[1]));
 
-    internal static string Format(Dictionary<string, int> map) =>
+    internal static string Format(IReadOnlyDictionary<string, int> map) =>
         string.Join(",", map.OrderBy(p => p.Key, StringComparer.Ordinal).Select(p => $"{p.Key}={p.Value}"));
 }

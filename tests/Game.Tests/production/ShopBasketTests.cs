@@ -58,7 +58,7 @@ public class ShopBasketTests
     public void A_row_shows_the_item_its_cost_as_written_the_basket_and_the_stock()
     {
         using var shop = new Shop();
-        DB.D_Inventory = new() { ["i_milk"] = 6 };
+        DB.D_Inventory = new Dictionary<string, int>() { ["i_milk"] = 6 };
         CD.C_ShopBag["i_milk"] = 2;
         var row = UiBuild.Box(shop.Root, "i_milk", new Vector2(60, 20), Vector2.Zero, UiBuild.Cream);
         var texts = new[] { "txt_Name", "txt_Cost", "txt_Count", "txt_Inventory" }

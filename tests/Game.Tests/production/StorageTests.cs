@@ -30,8 +30,8 @@ public sealed class StorageTests
     {
         using var rig = new ProductionRig(() =>
         {
-            DB.D_Level = new() { ["Storage"] = 3, ["Basket_0"] = 1 };
-            DB.D_StorageBreadCount = new() { ["Mini"] = 0, ["Roll"] = 4, ["Roll@good"] = 2 };
+            DB.D_Level = new Dictionary<string, int>() { ["Storage"] = 3, ["Basket_0"] = 1 };
+            DB.D_StorageBreadCount = new Dictionary<string, int>() { ["Mini"] = 0, ["Roll"] = 4, ["Roll@good"] = 2 };
         });
         OpenStorage(rig, "Basket_0", "Hall");
 
@@ -73,10 +73,10 @@ public sealed class StorageTests
     {
         using var rig = new ProductionRig(() =>
         {
-            DB.D_Level = new() { ["Basket_0"] = 1 };
-            DB.D_BasketBreadName = new() { ["Basket_0"] = "Mini" };
-            DB.D_BasketBreadCount = new() { ["Basket_0"] = 6 };
-            DB.D_StorageBreadCount = new() { ["Roll"] = 10 };
+            DB.D_Level = new Dictionary<string, int>() { ["Basket_0"] = 1 };
+            DB.D_BasketBreadName = new Dictionary<string, string>() { ["Basket_0"] = "Mini" };
+            DB.D_BasketBreadCount = new Dictionary<string, int>() { ["Basket_0"] = 6 };
+            DB.D_StorageBreadCount = new Dictionary<string, int>() { ["Roll"] = 10 };
         });
         CD.C_ScreenName = "Hall";
         rig.Basket(0).Get<TapBasket>()!.PointerClick();
@@ -100,11 +100,11 @@ public sealed class StorageTests
     {
         using var rig = new ProductionRig(() =>
         {
-            DB.D_Level = new() { ["Basket_1"] = 2 };
-            DB.D_BasketBreadName = new() { ["Basket_1"] = "Mini" };
-            DB.D_BasketBreadCount = new() { ["Basket_1"] = 20 };
-            DB.D_BasketBreadTime = new() { ["Basket_1"] = Start.AddHours(-1) };
-            DB.D_StorageBreadCount = new() { ["Roll"] = 10 };
+            DB.D_Level = new Dictionary<string, int>() { ["Basket_1"] = 2 };
+            DB.D_BasketBreadName = new Dictionary<string, string>() { ["Basket_1"] = "Mini" };
+            DB.D_BasketBreadCount = new Dictionary<string, int>() { ["Basket_1"] = 20 };
+            DB.D_BasketBreadTime = new Dictionary<string, DateTime>() { ["Basket_1"] = Start.AddHours(-1) };
+            DB.D_StorageBreadCount = new Dictionary<string, int>() { ["Roll"] = 10 };
         });
 
         Assert.Equal(0, BasketMoves.FromStorage("Basket_1", "Roll"));
@@ -115,7 +115,7 @@ public sealed class StorageTests
     [Fact]
     public void The_delete_argument_or_the_kitchen_picture_opens_the_delete_popup_which_throws_the_kind_away()
     {
-        using var rig = new ProductionRig(() => DB.D_StorageBreadCount = new() { ["Roll"] = 5, ["Mini"] = 3 });
+        using var rig = new ProductionRig(() => DB.D_StorageBreadCount = new Dictionary<string, int>() { ["Roll"] = 5, ["Mini"] = 3 });
         rig.ShowKitchen();
         rig.Run(0.2f);
         Assert.True(CD.C_DeleteOnly);
@@ -142,7 +142,7 @@ public sealed class StorageTests
     [InlineData("g_Star")]
     public void A_press_on_the_slots_picture_count_or_star_is_a_press_on_the_slot(string part)
     {
-        using var rig = new ProductionRig(() => DB.D_StorageBreadCount = new() { ["Roll@good"] = 5 });
+        using var rig = new ProductionRig(() => DB.D_StorageBreadCount = new Dictionary<string, int>() { ["Roll@good"] = 5 });
         rig.World.Screen.Set(188, 344);
         OpenStorage(rig, StorageBread.DeleteArgument, "Make");
         rig.Run(0.5f);
@@ -167,7 +167,7 @@ public sealed class StorageTests
     {
         using var rig = new ProductionRig(() =>
         {
-            DB.D_Level = new() { ["Storage"] = level };
+            DB.D_Level = new Dictionary<string, int>() { ["Storage"] = level };
             DB.D_StorageBreadCount = held.ToDictionary(k => k, _ => 5);
         });
         Assert.Equal(refused, StorageRoom.RefusesReturn(kind));

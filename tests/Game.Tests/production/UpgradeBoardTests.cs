@@ -17,7 +17,7 @@ public sealed class UpgradeBoardTests : IDisposable
     private readonly Func<string> _language = CurrentLanguage.Provider;
     private readonly ProductionRig _rig = new(() =>
     {
-        DB.D_Level = new() { ["Storage"] = 1, ["Oven_0"] = 1, ["Oven_1"] = 1 };
+        DB.D_Level = new Dictionary<string, int> { ["Storage"] = 1, ["Oven_0"] = 1, ["Oven_1"] = 1 };
         DB.D_Coin = 1_000_000;
     });
 

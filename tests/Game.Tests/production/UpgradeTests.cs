@@ -26,7 +26,7 @@ public sealed class UpgradeTests : IDisposable
             ["Ground_0_Lv_0"] = 0, ["Ground_1_Lv_0"] = 3000, ["Ground_1_Lv_1"] = 2000, ["Ground_1_Lv_2"] = 7000, ["Ground_1_Lv_3"] = 18000,
         };
         _rig = new FieldRig(FieldRig.DefaultValues, costs);
-        DB.D_Level = new() { ["Storage"] = 1, ["Oven_0"] = 4, ["Oven_1"] = 0, ["Basket_2"] = 1, ["Basket_3"] = 0, ["Ground_0"] = 1 };
+        DB.D_Level = new Dictionary<string, int>() { ["Storage"] = 1, ["Oven_0"] = 4, ["Oven_1"] = 0, ["Basket_2"] = 1, ["Basket_3"] = 0, ["Ground_0"] = 1 };
         DB.D_Coin = 20000;
         var cover = new SceneObject(new SceneObject(_rig.Scene, "Manager"), "CoverManager");
         // Built off, as a template is, so the cover finds its parts when created.
@@ -214,7 +214,7 @@ public sealed class UpgradeTests : IDisposable
     [Fact]
     public void A_purchase_checks_the_limit_of_each_facility_when_it_runs()
     {
-        DB.D_Level = new() { ["Storage"] = 4, ["Oven_2"] = 4, ["Basket_5"] = 3, ["Ground_2"] = 4 };
+        DB.D_Level = new Dictionary<string, int>() { ["Storage"] = 4, ["Oven_2"] = 4, ["Basket_5"] = 3, ["Ground_2"] = 4 };
         foreach (var id in new[] { "Storage", "Oven_2", "Basket_5", "Ground_2" })
             Assert.Equal(Facility.Refusal.Level, Facility.Raise(id, Level(id), 0));
         Assert.Equal(20000, DB.D_Coin);

@@ -10,7 +10,7 @@ public sealed class WheatTests
     private static FieldRig Rig(string point = "100")
     {
         var rig = new FieldRig(new() { ["WheatPoint"] = point, ["WheatTimeFever"] = "3", ["FlourCost"] = "30" });
-        DB.D_Level = new() { ["Ground_0"] = 1, ["Ground_1"] = 4 };
+        DB.D_Level = new Dictionary<string, int>() { ["Ground_0"] = 1, ["Ground_1"] = 4 };
         return rig;
     }
 
@@ -101,7 +101,7 @@ public sealed class WheatTests
     {
         using var rig = Rig();
         // As a new game sows it: a growing time and no ripe moment.
-        DB.D_GrowsSecondsMax = new() { ["Wheat_0_0"] = 1f };
+        DB.D_GrowsSecondsMax = new Dictionary<string, float>() { ["Wheat_0_0"] = 1f };
         var plot = rig.Plot(0);
         Assert.True(plot.IsHarvestable);
         plot.Harvest();

@@ -75,6 +75,8 @@ public sealed class BackupImport
                 _singles.Add((entry, rating));
                 return true;
             case "MiniID":
+                // It becomes the player's id in reports: anything but an id the game could have made is refused.
+                if (!DB.IsMiniId(value)) return Fail($"\"{name}\" is not {DB.MiniIdLength} characters of the id alphabet", out refusal);
                 _singles.Add((entry, value));
                 return true;
         }

@@ -49,13 +49,13 @@ internal sealed class BackupMap
         Ints(nameof(DB.Log_Event), () => DB.Log_Event, m => DB.Log_Event = m),
     ];
 
-    private static BackupMap Ints(string name, Func<Dictionary<string, int>> read, Action<Dictionary<string, int>> write) =>
+    private static BackupMap Ints(string name, Func<SaveMap<int>> read, Action<SaveMap<int>> write) =>
         new(name, BackupValueKind.Int, () => read().Select(e => KeyValuePair.Create(e.Key, BackupValues.Text(e.Value))), m => write(Typed<int>(m)));
 
-    private static BackupMap Bools(string name, Func<Dictionary<string, bool>> read, Action<Dictionary<string, bool>> write) =>
+    private static BackupMap Bools(string name, Func<SaveMap<bool>> read, Action<SaveMap<bool>> write) =>
         new(name, BackupValueKind.Bool, () => read().Select(e => KeyValuePair.Create(e.Key, BackupValues.Text(e.Value))), m => write(Typed<bool>(m)));
 
-    private static BackupMap Strings(string name, Func<Dictionary<string, string>> read, Action<Dictionary<string, string>> write) =>
+    private static BackupMap Strings(string name, Func<SaveMap<string>> read, Action<SaveMap<string>> write) =>
         new(name, BackupValueKind.String, () => read().Select(e => KeyValuePair.Create(e.Key, e.Value ?? "")), m => write(Typed<string>(m)));
 
     private static Dictionary<string, T> Typed<T>(OrderedDictionary<string, object> entries)

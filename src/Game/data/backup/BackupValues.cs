@@ -10,8 +10,28 @@ public static class BackupValues
 {
     public static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Shortest text that reads back to the same float, with "." as the decimal mark.</summary>
-    public static string Text(float value) => value.ToString("R", CultureInfo.InvariantCulture);
+    /// <summary>
+    /// Shortest digits that read back to the same float, written out as a plain decimal with "." as the
+    /// decimal mark: never in exponent form ("0.00001", not "1E-05").
+    /// </summary>
+    public static string Text(float value)
+    {
+        var shortest = value.ToString("R", CultureInfo.InvariantCulture);
+        var e = shortest.IndexOf('E');
+        return e < 0 ? shortest : Plain(shortest[..e], int.Parse(shortest[(e + 1)..], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>A mantissa of one digit before its point, times ten to the exponent, without the exponent.</summary>
+    private static string Plain(string mantissa, int exponent)
+    {
+        var negative = mantissa.StartsWith('-');
+        var digits = mantissa.TrimStart('-').Replace(".", "", StringComparison.Ordinal);
+        var point = 1 + exponent;
+        var text = point <= 0 ? "0." + new string('0', -point) + digits
+            : point >= digits.Length ? digits + new string('0', point - digits.Length)
+            : digits[..point] + "." + digits[point..];
+        return negative ? "-" + text : text;
+    }
 
     public static string Text(bool value) => value ? "True" : "False";
 
@@ -19,7 +39,7 @@ public static class BackupValues
     public static bool TryInt(string text, out int value) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
 
-    /// <summary>A decimal number with "." and an optional exponent, as the export writes floats; no blanks.</summary>
+    /// <summary>A decimal number with "." and an optional exponent (older exports wrote one); no blanks.</summary>
     public static bool TryFloat(string text, out float value) =>
         float.TryParse(text, NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint | NumberStyles.AllowExponent,
             CultureInfo.InvariantCulture, out value);

@@ -48,9 +48,9 @@ public static partial class DB
     }
 
     /// <summary>Sound settings "BGM", "SE", "Voice" (0..10) and "Vibration" (0 off, else on).</summary>
-    public static Dictionary<string, int> D_Volume
+    public static SaveMap<int> D_Volume
     {
-        get => SaveStore.ReadOrStore(nameof(D_Volume), ValueCodecs.MapOfInt, () => new Dictionary<string, int>());
+        get => SaveStore.ReadOrStore(nameof(D_Volume), ValueCodecs.MapOfInt, () => SaveMap<int>.Empty);
         set => SaveStore.Write(nameof(D_Volume), ValueCodecs.MapOfInt, value);
     }
 
@@ -83,21 +83,21 @@ public static partial class DB
     }
 
     /// <summary>No reader or writer outside the store.</summary>
-    public static Dictionary<string, bool> D_SystemEvent
+    public static SaveMap<bool> D_SystemEvent
     {
         get => SaveStore.ReadMap(nameof(D_SystemEvent), ValueCodecs.MapOfBool);
         set => SaveStore.Write(nameof(D_SystemEvent), ValueCodecs.MapOfBool, value);
     }
 
     /// <summary>Advert placement → next time it may be offered.</summary>
-    public static Dictionary<string, DateTime> D_AdTime
+    public static SaveMap<DateTime> D_AdTime
     {
         get => SaveStore.ReadMap(nameof(D_AdTime), ValueCodecs.MapOfDateTime);
         set => SaveStore.Write(nameof(D_AdTime), ValueCodecs.MapOfDateTime, value);
     }
 
     /// <summary>Carried by the backup format only.</summary>
-    public static Dictionary<string, int> Log_Event
+    public static SaveMap<int> Log_Event
     {
         get => SaveStore.ReadMap(nameof(Log_Event), ValueCodecs.MapOfInt);
         set => SaveStore.Write(nameof(Log_Event), ValueCodecs.MapOfInt, value);

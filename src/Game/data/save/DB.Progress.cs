@@ -6,35 +6,35 @@ namespace Bakery.Game.Data;
 public static partial class DB
 {
     /// <summary>Mission id → reward level taken.</summary>
-    public static Dictionary<string, int> D_Todo
+    public static SaveMap<int> D_Todo
     {
         get => SaveStore.ReadMap(nameof(D_Todo), ValueCodecs.MapOfInt);
         set => SaveStore.Write(nameof(D_Todo), ValueCodecs.MapOfInt, value);
     }
 
     /// <summary>Mission id → completed.</summary>
-    public static Dictionary<string, bool> D_Complete
+    public static SaveMap<bool> D_Complete
     {
         get => SaveStore.ReadMap(nameof(D_Complete), ValueCodecs.MapOfBool);
         set => SaveStore.Write(nameof(D_Complete), ValueCodecs.MapOfBool, value);
     }
 
     /// <summary>Easy to-do slot ("ListItem_0".."ListItem_2") → task (counter name).</summary>
-    public static Dictionary<string, string> D_TodoEasyName
+    public static SaveMap<string> D_TodoEasyName
     {
         get => SaveStore.ReadMap(nameof(D_TodoEasyName), ValueCodecs.MapOfString);
         set => SaveStore.Write(nameof(D_TodoEasyName), ValueCodecs.MapOfString, value);
     }
 
     /// <summary>Easy to-do slot → target count.</summary>
-    public static Dictionary<string, int> D_TodoEasyCount
+    public static SaveMap<int> D_TodoEasyCount
     {
         get => SaveStore.ReadMap(nameof(D_TodoEasyCount), ValueCodecs.MapOfInt);
         set => SaveStore.Write(nameof(D_TodoEasyCount), ValueCodecs.MapOfInt, value);
     }
 
     /// <summary>Easy to-do slot → status (a new game holds 1).</summary>
-    public static Dictionary<string, int> D_TodoEasyStatus
+    public static SaveMap<int> D_TodoEasyStatus
     {
         get => SaveStore.ReadMap(nameof(D_TodoEasyStatus), ValueCodecs.MapOfInt);
         set => SaveStore.Write(nameof(D_TodoEasyStatus), ValueCodecs.MapOfInt, value);
@@ -48,14 +48,14 @@ public static partial class DB
     }
 
     /// <summary>Daily to-do slot ("pfListItemDaily_0".."_2") → task (counter name).</summary>
-    public static Dictionary<string, string> D_TodoDailyName
+    public static SaveMap<string> D_TodoDailyName
     {
         get => SaveStore.ReadMap(nameof(D_TodoDailyName), ValueCodecs.MapOfString);
         set => SaveStore.Write(nameof(D_TodoDailyName), ValueCodecs.MapOfString, value);
     }
 
     /// <summary>Daily to-do slot → counter value at the start of the day.</summary>
-    public static Dictionary<string, int> D_TodoDailyCountStart
+    public static SaveMap<int> D_TodoDailyCountStart
     {
         get => SaveStore.ReadMap(nameof(D_TodoDailyCountStart), ValueCodecs.MapOfInt);
         set => SaveStore.Write(nameof(D_TodoDailyCountStart), ValueCodecs.MapOfInt, value);
@@ -76,7 +76,7 @@ public static partial class DB
     }
 
     /// <summary>Event to-do id → level reached.</summary>
-    public static Dictionary<string, int> D_EventTodoLevel
+    public static SaveMap<int> D_EventTodoLevel
     {
         get => SaveStore.ReadMap(nameof(D_EventTodoLevel), ValueCodecs.MapOfInt);
         set => SaveStore.Write(nameof(D_EventTodoLevel), ValueCodecs.MapOfInt, value);
@@ -104,14 +104,14 @@ public static partial class DB
     }
 
     /// <summary>Telephone-order list A.</summary>
-    public static Dictionary<string, string> D_OrderListA
+    public static SaveMap<string> D_OrderListA
     {
         get => SaveStore.ReadMap(nameof(D_OrderListA), ValueCodecs.MapOfString);
         set => SaveStore.Write(nameof(D_OrderListA), ValueCodecs.MapOfString, value);
     }
 
     /// <summary>Telephone-order list B.</summary>
-    public static Dictionary<string, string> D_OrderListB
+    public static SaveMap<string> D_OrderListB
     {
         get => SaveStore.ReadMap(nameof(D_OrderListB), ValueCodecs.MapOfString);
         set => SaveStore.Write(nameof(D_OrderListB), ValueCodecs.MapOfString, value);
@@ -125,7 +125,7 @@ public static partial class DB
     }
 
     /// <summary>Recipe id → mark state of the recipe book's "new" badge.</summary>
-    public static Dictionary<string, int> D_RecipeBookNew
+    public static SaveMap<int> D_RecipeBookNew
     {
         get => SaveStore.ReadMap(nameof(D_RecipeBookNew), ValueCodecs.MapOfInt);
         set => SaveStore.Write(nameof(D_RecipeBookNew), ValueCodecs.MapOfInt, value);
@@ -146,7 +146,7 @@ public static partial class DB
     }
 
     /// <summary>Login-bonus day ("1Day", "2Day", "3Day") → reward.</summary>
-    public static Dictionary<string, string> D_LoginBonusName
+    public static SaveMap<string> D_LoginBonusName
     {
         get => SaveStore.ReadMap(nameof(D_LoginBonusName), ValueCodecs.MapOfString);
         set => SaveStore.Write(nameof(D_LoginBonusName), ValueCodecs.MapOfString, value);
@@ -160,21 +160,21 @@ public static partial class DB
     }
 
     /// <summary>Named counters.</summary>
-    public static Dictionary<string, int> D_LogInt
+    public static SaveMap<int> D_LogInt
     {
         get => SaveStore.ReadMap(nameof(D_LogInt), ValueCodecs.MapOfInt);
         set => SaveStore.Write(nameof(D_LogInt), ValueCodecs.MapOfInt, value);
     }
 
     /// <summary>Named flags; set when above 0.</summary>
-    public static Dictionary<string, int> D_Event
+    public static SaveMap<int> D_Event
     {
         get => SaveStore.ReadMap(nameof(D_Event), ValueCodecs.MapOfInt);
         set => SaveStore.Write(nameof(D_Event), ValueCodecs.MapOfInt, value);
     }
 
     /// <summary>Rolling log of warnings and errors sent with the problem report.</summary>
-    public static Dictionary<string, string> D_ConsoleLog
+    public static SaveMap<string> D_ConsoleLog
     {
         get => SaveStore.ReadMap(nameof(D_ConsoleLog), ValueCodecs.MapOfString);
         set => SaveStore.Write(nameof(D_ConsoleLog), ValueCodecs.MapOfString, value);

@@ -4,9 +4,10 @@ namespace Bakery.Game.Data;
 
 /// <summary>
 /// Everything the game remembers between runs: one typed entry per property, stored under the
-/// property's own name. Every read decodes the stored entry (or gives the default while it is
-/// absent); every write is durable when it returns. A map read gives a new map each time: a change
-/// lasts only once the whole map is written back. Main thread only.
+/// property's own name. A read gives the stored entry (or the default while it is absent), decoded
+/// once and then held; every write is durable when it returns. A map read is read-only and shared:
+/// a change is made on a copy (<see cref="SaveMap{T}.With"/>, <see cref="Val(SaveMap{int}, string, int)"/>)
+/// and lasts once the whole map is written back. Main thread only.
 /// These are the balances, the bakery, the hall and the field.
 /// </summary>
 public static partial class DB
@@ -54,21 +55,21 @@ public static partial class DB
     }
 
     /// <summary>Item id (ingredients such as "i_flour", materials) → count held.</summary>
-    public static Dictionary<string, int> D_Inventory
+    public static SaveMap<int> D_Inventory
     {
         get => SaveStore.ReadMap(nameof(D_Inventory), ValueCodecs.MapOfInt);
         set => SaveStore.Write(nameof(D_Inventory), ValueCodecs.MapOfInt, value);
     }
 
     /// <summary>Facility → level: "Basket_0".."Basket_7", "Storage", "Oven_0".."Oven_2", "Ground_0".."Ground_2", "shopRank", "eatRank", "Coffee", "Water", "Premium".</summary>
-    public static Dictionary<string, int> D_Level
+    public static SaveMap<int> D_Level
     {
         get => SaveStore.ReadMap(nameof(D_Level), ValueCodecs.MapOfInt);
         set => SaveStore.Write(nameof(D_Level), ValueCodecs.MapOfInt, value);
     }
 
     /// <summary>Bread id → recipe state: absent or 0 not owned, 1 newly obtained, 2 seen in the recipe list, 3 baked at least once (a new game holds "Mini" 1).</summary>
-    public static Dictionary<string, int> D_Bread
+    public static SaveMap<int> D_Bread
     {
         get => SaveStore.ReadMap(nameof(D_Bread), ValueCodecs.MapOfInt);
         set => SaveStore.Write(nameof(D_Bread), ValueCodecs.MapOfInt, value);
@@ -89,7 +90,7 @@ public static partial class DB
     }
 
     /// <summary>Outfit id → worn; an entry means the outfit is owned.</summary>
-    public static Dictionary<string, bool> D_FashionHave
+    public static SaveMap<bool> D_FashionHave
     {
         get => SaveStore.ReadMap(nameof(D_FashionHave), ValueCodecs.MapOfBool);
         set => SaveStore.Write(nameof(D_FashionHave), ValueCodecs.MapOfBool, value);
@@ -103,28 +104,28 @@ public static partial class DB
     }
 
     /// <summary>Bread id → count taken by customers and not yet paid for.</summary>
-    public static Dictionary<string, int> D_TrayBread
+    public static SaveMap<int> D_TrayBread
     {
         get => SaveStore.ReadMap(nameof(D_TrayBread), ValueCodecs.MapOfInt);
         set => SaveStore.Write(nameof(D_TrayBread), ValueCodecs.MapOfInt, value);
     }
 
     /// <summary>Hall slot → item id placed there ("" for an empty slot).</summary>
-    public static Dictionary<string, string> D_InteriorSet
+    public static SaveMap<string> D_InteriorSet
     {
         get => SaveStore.ReadMap(nameof(D_InteriorSet), ValueCodecs.MapOfString);
         set => SaveStore.Write(nameof(D_InteriorSet), ValueCodecs.MapOfString, value);
     }
 
     /// <summary>Interior item id → count owned.</summary>
-    public static Dictionary<string, int> D_InteriorHave
+    public static SaveMap<int> D_InteriorHave
     {
         get => SaveStore.ReadMap(nameof(D_InteriorHave), ValueCodecs.MapOfInt);
         set => SaveStore.Write(nameof(D_InteriorHave), ValueCodecs.MapOfInt, value);
     }
 
     /// <summary>Interior item id → "new" mark of the furniture list.</summary>
-    public static Dictionary<string, int> D_InteriorNew
+    public static SaveMap<int> D_InteriorNew
     {
         get => SaveStore.ReadMap(nameof(D_InteriorNew), ValueCodecs.MapOfInt);
         set => SaveStore.Write(nameof(D_InteriorNew), ValueCodecs.MapOfInt, value);
@@ -138,7 +139,7 @@ public static partial class DB
     }
 
     /// <summary>Ticket-shop slot → item id on offer.</summary>
-    public static Dictionary<string, string> D_ShopInterior
+    public static SaveMap<string> D_ShopInterior
     {
         get => SaveStore.ReadMap(nameof(D_ShopInterior), ValueCodecs.MapOfString);
         set => SaveStore.Write(nameof(D_ShopInterior), ValueCodecs.MapOfString, value);
@@ -152,56 +153,56 @@ public static partial class DB
     }
 
     /// <summary>Oven ("Oven_0".."Oven_2") → bread id baking ("" when idle).</summary>
-    public static Dictionary<string, string> D_OvenBread
+    public static SaveMap<string> D_OvenBread
     {
         get => SaveStore.ReadMap(nameof(D_OvenBread), ValueCodecs.MapOfString);
         set => SaveStore.Write(nameof(D_OvenBread), ValueCodecs.MapOfString, value);
     }
 
     /// <summary>Oven → bake completion time.</summary>
-    public static Dictionary<string, DateTime> D_OvenTime
+    public static SaveMap<DateTime> D_OvenTime
     {
         get => SaveStore.ReadMap(nameof(D_OvenTime), ValueCodecs.MapOfDateTime);
         set => SaveStore.Write(nameof(D_OvenTime), ValueCodecs.MapOfDateTime, value);
     }
 
     /// <summary>Bread id → count in the storage rack.</summary>
-    public static Dictionary<string, int> D_StorageBreadCount
+    public static SaveMap<int> D_StorageBreadCount
     {
         get => SaveStore.ReadMap(nameof(D_StorageBreadCount), ValueCodecs.MapOfInt);
         set => SaveStore.Write(nameof(D_StorageBreadCount), ValueCodecs.MapOfInt, value);
     }
 
     /// <summary>Hall basket → bread count.</summary>
-    public static Dictionary<string, int> D_BasketBreadCount
+    public static SaveMap<int> D_BasketBreadCount
     {
         get => SaveStore.ReadMap(nameof(D_BasketBreadCount), ValueCodecs.MapOfInt);
         set => SaveStore.Write(nameof(D_BasketBreadCount), ValueCodecs.MapOfInt, value);
     }
 
     /// <summary>Hall basket → bread id.</summary>
-    public static Dictionary<string, string> D_BasketBreadName
+    public static SaveMap<string> D_BasketBreadName
     {
         get => SaveStore.ReadMap(nameof(D_BasketBreadName), ValueCodecs.MapOfString);
         set => SaveStore.Write(nameof(D_BasketBreadName), ValueCodecs.MapOfString, value);
     }
 
     /// <summary>Hall basket → bread spoiled.</summary>
-    public static Dictionary<string, bool> D_BasketBreadBad
+    public static SaveMap<bool> D_BasketBreadBad
     {
         get => SaveStore.ReadMap(nameof(D_BasketBreadBad), ValueCodecs.MapOfBool);
         set => SaveStore.Write(nameof(D_BasketBreadBad), ValueCodecs.MapOfBool, value);
     }
 
     /// <summary>Hall basket → time its bread goes bad.</summary>
-    public static Dictionary<string, DateTime> D_BasketBreadTime
+    public static SaveMap<DateTime> D_BasketBreadTime
     {
         get => SaveStore.ReadMap(nameof(D_BasketBreadTime), ValueCodecs.MapOfDateTime);
         set => SaveStore.Write(nameof(D_BasketBreadTime), ValueCodecs.MapOfDateTime, value);
     }
 
     /// <summary>Drink ("i_coffee", "i_fruit") → servings left in the drink server.</summary>
-    public static Dictionary<string, int> D_DrinkServerCount
+    public static SaveMap<int> D_DrinkServerCount
     {
         get => SaveStore.ReadMap(nameof(D_DrinkServerCount), ValueCodecs.MapOfInt);
         set => SaveStore.Write(nameof(D_DrinkServerCount), ValueCodecs.MapOfInt, value);
@@ -215,14 +216,14 @@ public static partial class DB
     }
 
     /// <summary>Wheat plot → ripe time.</summary>
-    public static Dictionary<string, DateTime> D_GrowsCompleteTime
+    public static SaveMap<DateTime> D_GrowsCompleteTime
     {
         get => SaveStore.ReadMap(nameof(D_GrowsCompleteTime), ValueCodecs.MapOfDateTime);
         set => SaveStore.Write(nameof(D_GrowsCompleteTime), ValueCodecs.MapOfDateTime, value);
     }
 
     /// <summary>Wheat plot ("Wheat_0_0".."Wheat_9_0") → growing time.</summary>
-    public static Dictionary<string, float> D_GrowsSecondsMax
+    public static SaveMap<float> D_GrowsSecondsMax
     {
         get => SaveStore.ReadMap(nameof(D_GrowsSecondsMax), ValueCodecs.MapOfFloat);
         set => SaveStore.Write(nameof(D_GrowsSecondsMax), ValueCodecs.MapOfFloat, value);

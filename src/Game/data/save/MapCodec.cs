@@ -5,22 +5,27 @@ namespace Bakery.Game.Data;
 
 /// <summary>
 /// A stored map: a JSON array of [key, value] pairs in the map's own order, which the rolling
-/// error log and the backup text rely on. Every read builds a new map.
+/// error log and the backup text rely on. A decoded map is the store's to keep, so it is handed out read-only.
 /// </summary>
-internal sealed class MapCodec<TValue>(IValueCodec<TValue> element) : IValueCodec<Dictionary<string, TValue>>
+internal sealed class MapCodec<TValue>(IValueCodec<TValue> element) : IValueCodec<SaveMap<TValue>>
 {
+    // Reused by every write of this map type: a save write makes only the text it stores.
+    [ThreadStatic]
+    private static StringWriter? _text;
+
     public string TypeName { get; } = "map:" + element.TypeName;
 
-    public object? ToColumn(Dictionary<string, TValue> value)
+    public object? ToColumn(SaveMap<TValue> value)
     {
         ArgumentNullException.ThrowIfNull(value);
-        using var text = new StringWriter(CultureInfo.InvariantCulture);
-        using (var writer = new JsonTextWriter(text) { Formatting = Formatting.None })
+        var text = _text ??= new StringWriter(CultureInfo.InvariantCulture);
+        text.GetStringBuilder().Clear();
+        using (var writer = new JsonTextWriter(text) { Formatting = Formatting.None, CloseOutput = false })
             WriteElement(writer, value);
         return text.ToString();
     }
 
-    public Dictionary<string, TValue> FromColumn(object? column)
+    public SaveMap<TValue> FromColumn(object? column)
     {
         if (column is not string json) throw new SaveFormatException($"{column?.GetType().Name ?? "null"} is not a stored map");
         using var reader = new JsonTextReader(new StringReader(json))
@@ -34,7 +39,7 @@ internal sealed class MapCodec<TValue>(IValueCodec<TValue> element) : IValueCode
         return map;
     }
 
-    public void WriteElement(JsonWriter writer, Dictionary<string, TValue> value)
+    public void WriteElement(JsonWriter writer, SaveMap<TValue> value)
     {
         writer.WriteStartArray();
         foreach (var (key, item) in value)
@@ -47,14 +52,14 @@ internal sealed class MapCodec<TValue>(IValueCodec<TValue> element) : IValueCode
         writer.WriteEndArray();
     }
 
-    public Dictionary<string, TValue> ReadElement(JsonReader reader)
+    public SaveMap<TValue> ReadElement(JsonReader reader)
     {
         Expect(reader, JsonToken.StartArray);
         var map = new Dictionary<string, TValue>();
         while (true)
         {
             Next(reader);
-            if (reader.TokenType == JsonToken.EndArray) return map;
+            if (reader.TokenType == JsonToken.EndArray) return SaveMap<TValue>.Own(map);
             Expect(reader, JsonToken.StartArray);
             Next(reader);
             Expect(reader, JsonToken.String);

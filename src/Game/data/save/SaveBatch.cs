@@ -6,16 +6,19 @@ namespace Bakery.Game.Data;
 /// <summary>
 /// A scope whose save writes commit together when it ends: a kill inside it leaves none of them, and
 /// so does an exception leaving it. Reads inside the scope see its writes. A scope opened inside
-/// another joins the outer one; when it fails alone, only its own writes are taken back.
+/// another joins the outer one; when it fails alone, only its own writes are taken back. Whatever
+/// the file takes back, the cache forgets, so reads after it come from the file again.
 /// </summary>
 public sealed class SaveBatch : IDisposable
 {
     private readonly IntPtr _exceptionAtStart;
+    private readonly SaveCache _cache;
     private SaveFile? _file;
 
-    internal SaveBatch(SaveFile file)
+    internal SaveBatch(SaveFile file, SaveCache cache)
     {
         _file = file;
+        _cache = cache;
         // A scope opened inside a catch block already sees that exception; only a newer one fails it.
         _exceptionAtStart = Marshal.GetExceptionPointers();
         file.BeginBatch();
@@ -29,6 +32,15 @@ public sealed class SaveBatch : IDisposable
         var current = Marshal.GetExceptionPointers();
         var failed = current != IntPtr.Zero && current != _exceptionAtStart;
         if (failed) EngineLog.Error("A save batch was left by an exception; its writes were taken back.");
-        file.EndBatch(failed);
+        try
+        {
+            file.EndBatch(failed);
+        }
+        catch
+        {
+            _cache.Clear();
+            throw;
+        }
+        if (failed) _cache.Clear();
     }
 }

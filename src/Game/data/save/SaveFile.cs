@@ -226,7 +226,9 @@ internal sealed class SaveFile : IDisposable
         using (var command = connection.CreateCommand())
         {
             command.CommandText =
-                "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; " +
+                // Small pages for a new file: a write commits one page of a few short rows, and a smaller page syncs sooner.
+                // A file made before keeps its pages.
+                "PRAGMA page_size = 1024; PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; " +
                 "CREATE TABLE IF NOT EXISTS entries(key TEXT PRIMARY KEY, type TEXT NOT NULL, value); " +
                 "CREATE TABLE IF NOT EXISTS slots(name TEXT PRIMARY KEY, value TEXT NOT NULL)";
             command.ExecuteNonQuery();
@@ -248,8 +250,9 @@ internal sealed class SaveFile : IDisposable
         return kept;
     }
 
+    /// <summary>Also asked by the store before a read it answers from memory.</summary>
     [Conditional("DEBUG")]
-    private void CheckThread()
+    public void CheckThread()
     {
         if (Environment.CurrentManagedThreadId != _ownerThread)
             throw new InvalidOperationException("The save store is used from the main thread only.");

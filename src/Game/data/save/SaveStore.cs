@@ -5,43 +5,60 @@ using Newtonsoft.Json;
 namespace Bakery.Game.Data;
 
 /// <summary>
-/// Typed reads and writes of the save file behind <see cref="DB"/>. Nothing is cached: each read
-/// decodes the stored entry, each write is durable when it returns. An entry that does not decode
-/// as its type reads as the default with an error line naming the key, and stays until written.
+/// Typed reads and writes of the save file behind <see cref="DB"/>. A read decodes the stored entry
+/// once and then answers from the file's <see cref="SaveCache"/>; each write is durable when it
+/// returns and only then enters the cache. An entry that does not decode as its type reads as the
+/// default with an error line naming the key, and stays until written.
 /// </summary>
 internal static class SaveStore
 {
     public const string FileName = "save.db";
 
     private static SaveFile? _file;
+    private static SaveCache _cache = new();
+    private static string? _root;
 
     /// <summary>Entry reads and writes since start; tests hold code to its promise of not touching the save.</summary>
     public static long Accesses { get; private set; }
 
-    /// <summary>The open save file in the data folder; reopened when the data folder moves (tests).</summary>
+    /// <summary>
+    /// The open save file in the data folder; reopened, with an empty cache, when the data folder
+    /// moves (tests), so two folders never share a decoded value.
+    /// </summary>
     public static SaveFile File
     {
         get
         {
-            var path = DataFolder.PathOf(FileName);
-            if (_file == null || _file.Path != path)
+            var root = DataFolder.Root;
+            if (_file == null || !ReferenceEquals(root, _root))
             {
-                _file?.Dispose();
-                _file = null;
-                _file = SaveFile.Open(path);
+                var path = Path.Combine(root, FileName);
+                if (_file == null || _file.Path != path)
+                {
+                    Close();
+                    _file = SaveFile.Open(path);
+                }
+                _root = root;
             }
+            _file.CheckThread();
             return _file;
         }
     }
 
-    /// <summary>Closes the file; the next access opens it again.</summary>
+    /// <summary>Closes the file and drops what was read from it; the next access opens it again.</summary>
     public static void Close()
     {
         _file?.Dispose();
         _file = null;
+        _root = null;
+        _cache = new SaveCache();
     }
 
-    public static bool Exists(string key) => File.TryRead(key, out _, out _);
+    public static bool Exists(string key)
+    {
+        var file = File;
+        return _cache.Knows(key, out var present) ? present : file.TryRead(key, out _, out _);
+    }
 
     public static T Read<T>(string key, IValueCodec<T> codec, T fallback) =>
         TryRead(key, codec, out var value) == Found.Value ? value : fallback;
@@ -62,24 +79,47 @@ internal static class SaveStore
         }
     }
 
-    /// <summary>A new map on every read; an absent or damaged entry gives a new empty one.</summary>
-    public static Dictionary<string, TValue> ReadMap<TValue>(string key, MapCodec<TValue> codec) =>
-        TryRead(key, codec, out var value) == Found.Value ? value : new Dictionary<string, TValue>();
+    /// <summary>The stored map, shared by every reader and never changed; an absent or damaged entry gives an empty one.</summary>
+    public static SaveMap<TValue> ReadMap<TValue>(string key, MapCodec<TValue> codec) =>
+        TryRead(key, codec, out var value) == Found.Value ? value : SaveMap<TValue>.Empty;
 
     public static void Write<T>(string key, IValueCodec<T> codec, T value)
     {
         Accesses++;
-        File.Write(key, codec.TypeName, codec.ToColumn(value));
+        var file = File;
+        var column = codec.ToColumn(value);
+        try
+        {
+            file.Write(key, codec.TypeName, column);
+        }
+        catch
+        {
+            // Whether the file took it is unknown: the next read asks the file.
+            _cache.Forget(key);
+            throw;
+        }
+        _cache.Hold(key, codec.TypeName, value);
     }
 
-    public static SaveBatch Batch() => new(File);
+    public static SaveBatch Batch() => new(File, _cache);
 
     /// <summary>Texts kept in the save file outside the entries; a reset of the entries leaves them.</summary>
     public static string? ReadSlot(string name) => File.ReadSlot(name);
 
     public static void WriteSlot(string name, string? value) => File.WriteSlot(name, value);
 
-    public static void DeleteAll() => File.DeleteAll();
+    public static void DeleteAll()
+    {
+        var file = File;
+        try
+        {
+            file.DeleteAll();
+        }
+        finally
+        {
+            _cache.Clear();
+        }
+    }
 
     public static List<string> Keys() => File.Keys();
 
@@ -87,9 +127,15 @@ internal static class SaveStore
 
     private static Found TryRead<T>(string key, IValueCodec<T> codec, out T value)
     {
-        value = default!;
         Accesses++;
-        if (!File.TryRead(key, out var type, out var column)) return Found.Nothing;
+        var file = File;
+        if (_cache.TryGet(key, codec.TypeName, out var present, out value)) return present ? Found.Value : Found.Nothing;
+        value = default!;
+        if (!file.TryRead(key, out var type, out var column))
+        {
+            _cache.HoldAbsent(key);
+            return Found.Nothing;
+        }
         if (type != codec.TypeName)
         {
             EngineLog.Error($"Save entry \"{key}\" holds a {type}, not a {codec.TypeName}; reading its default.");
@@ -98,6 +144,7 @@ internal static class SaveStore
         try
         {
             value = codec.FromColumn(column);
+            _cache.Hold(key, type, value);
             return Found.Value;
         }
         catch (Exception e) when (e is SaveFormatException or JsonException)

@@ -20,6 +20,12 @@ internal static class ValueCodecs
     public static readonly MapCodec<string> MapOfString = new(String);
     public static readonly MapCodec<DateTime> MapOfDateTime = new(DateTime);
 
+    public static readonly ListCodec<bool> ListOfBool = new(Bool);
+    public static readonly ListCodec<int> ListOfInt = new(Int);
+    public static readonly ListCodec<float> ListOfFloat = new(Float);
+    public static readonly ListCodec<string> ListOfString = new(String);
+    public static readonly ListCodec<DateTime> ListOfDateTime = new(DateTime);
+
     private const long TicksMask = (1L << 62) - 1;
 
     /// <summary>Ticks in the low 62 bits (the largest date needs 62), the kind in the top two.</summary>

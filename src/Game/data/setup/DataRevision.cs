@@ -44,12 +44,12 @@ public sealed class DataRevision
     /// <summary>Drops owned ids and clears placed ids that are not group@category@name.</summary>
     public void BugFix20201221()
     {
-        var have = DB.D_InteriorHave;
+        var have = DB.D_InteriorHave.Copy();
         foreach (var id in have.Keys.ToList())
         {
             if (!IsItemId(id)) have.Remove(id);
         }
-        var set = DB.D_InteriorSet;
+        var set = DB.D_InteriorSet.Copy();
         foreach (var slot in set.Keys.ToList())
         {
             if (!IsItemId(set[slot])) set[slot] = "";
@@ -62,9 +62,9 @@ public sealed class DataRevision
     /// <summary>The red candle moved from the special items to the ticket shop.</summary>
     public void BugFix20201222()
     {
-        var have = DB.D_InteriorHave;
+        var have = DB.D_InteriorHave.Copy();
         MoveToShop(have, Candle);
-        var set = DB.D_InteriorSet;
+        var set = DB.D_InteriorSet.Copy();
         PlaceAsShop(set, Candle);
         DB.D_InteriorHave = have;
         DB.D_InteriorSet = set;
@@ -77,11 +77,11 @@ public sealed class DataRevision
     /// </summary>
     public void BugFix20210130()
     {
-        var have = DB.D_InteriorHave;
+        var have = DB.D_InteriorHave.Copy();
         have.Remove("shop@wall");
         MoveToShop(have, Candle);
         MoveToShop(have, ChocolateFruit);
-        var set = DB.D_InteriorSet;
+        var set = DB.D_InteriorSet.Copy();
         PlaceAsShop(set, Candle);
         PlaceAsShop(set, ChocolateFruit);
         DB.D_InteriorHave = have;
@@ -92,7 +92,7 @@ public sealed class DataRevision
     /// <summary>Empty slots of the hall get their default item back; absent slots stay absent.</summary>
     public void BugFix20210207()
     {
-        var set = DB.D_InteriorSet;
+        var set = DB.D_InteriorSet.Copy();
         foreach (var slot in set.Keys.ToList())
         {
             if (set[slot] == "" && HallDefaults.BySlot.TryGetValue(slot, out var item)) set[slot] = item;
@@ -103,7 +103,7 @@ public sealed class DataRevision
     /// <summary>Drops retired shop ids and moves two small items to the ticket shop.</summary>
     public void BugFix20220101()
     {
-        var have = DB.D_InteriorHave;
+        var have = DB.D_InteriorHave.Copy();
         foreach (var id in RetiredShopIds) have.Remove(id);
         foreach (var id in MovedToShop2022) MoveToShop(have, id);
         DB.D_InteriorHave = have;
@@ -112,7 +112,7 @@ public sealed class DataRevision
     /// <summary>Clears placed retired shop ids and renames the placed copies of the two moved items.</summary>
     public void BugFix20220102()
     {
-        var set = DB.D_InteriorSet;
+        var set = DB.D_InteriorSet.Copy();
         foreach (var slot in set.Keys.ToList())
         {
             if (RetiredShopIds.Contains(set[slot])) set[slot] = "";
@@ -123,7 +123,7 @@ public sealed class DataRevision
 
     private static void CapLevels()
     {
-        var levels = DB.D_Level;
+        var levels = DB.D_Level.Copy();
         foreach (var name in CappedFacilities)
         {
             if (levels.TryGetValue(name, out var level) && level >= 5) levels[name] = 4;
@@ -133,10 +133,10 @@ public sealed class DataRevision
 
     private static void DropEmptyBaskets()
     {
-        var names = DB.D_BasketBreadName;
-        var counts = DB.D_BasketBreadCount;
-        var bad = DB.D_BasketBreadBad;
-        var times = DB.D_BasketBreadTime;
+        var names = DB.D_BasketBreadName.Copy();
+        var counts = DB.D_BasketBreadCount.Copy();
+        var bad = DB.D_BasketBreadBad.Copy();
+        var times = DB.D_BasketBreadTime.Copy();
         foreach (var basket in names.Where(pair => pair.Value == "").Select(pair => pair.Key).ToList())
         {
             names.Remove(basket);
@@ -152,7 +152,7 @@ public sealed class DataRevision
 
     private static void DropUnnamedStorage()
     {
-        var storage = DB.D_StorageBreadCount;
+        var storage = DB.D_StorageBreadCount.Copy();
         storage.Remove("");
         DB.D_StorageBreadCount = storage;
     }

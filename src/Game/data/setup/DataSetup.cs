@@ -52,49 +52,49 @@ public sealed class DataSetup(DataRevision revision, IVolumeChannels? volumes = 
         DB.D_Stamp = 0;
         DB.D_GoldTicket = 0;
         DB.D_Ratings = 0;
-        DB.D_Inventory = new();
+        DB.D_Inventory = new Dictionary<string, int>();
         DB.D_Level = NewLevels();
-        DB.D_Bread = new() { ["Mini"] = 1 };
-        DB.D_FashionHave = new() { ["other@hat@default"] = true };
-        DB.D_TrayBread = new();
+        DB.D_Bread = new Dictionary<string, int>() { ["Mini"] = 1 };
+        DB.D_FashionHave = new Dictionary<string, bool>() { ["other@hat@default"] = true };
+        DB.D_TrayBread = new Dictionary<string, int>();
         DB.D_InteriorSet = HallDefaults.NewGame.ToDictionary(pair => pair.Slot, pair => pair.Item);
         DB.D_Machine = 20;
         DB.D_InteriorHave = NewInterior();
-        DB.D_InteriorNew = new();
+        DB.D_InteriorNew = new Dictionary<string, int>();
         DB.D_OvenDough = "";
-        DB.D_OvenBread = new() { ["Oven_0"] = "", ["Oven_1"] = "", ["Oven_2"] = "" };
-        DB.D_OvenTime = new();
+        DB.D_OvenBread = new Dictionary<string, string>() { ["Oven_0"] = "", ["Oven_1"] = "", ["Oven_2"] = "" };
+        DB.D_OvenTime = new Dictionary<string, DateTime>();
         DB.D_LoginBonusGetTime = 20210101;
-        DB.D_LoginBonusName = new() { ["1Day"] = "Note", ["2Day"] = "Ticket", ["3Day"] = "Present" };
-        DB.D_StorageBreadCount = new();
-        DB.D_BasketBreadCount = new();
-        DB.D_BasketBreadName = new();
-        DB.D_BasketBreadBad = new();
-        DB.D_BasketBreadTime = new();
-        DB.D_DrinkServerCount = new() { ["i_coffee"] = 0, ["i_fruit"] = 0 };
+        DB.D_LoginBonusName = new Dictionary<string, string>() { ["1Day"] = "Note", ["2Day"] = "Ticket", ["3Day"] = "Present" };
+        DB.D_StorageBreadCount = new Dictionary<string, int>();
+        DB.D_BasketBreadCount = new Dictionary<string, int>();
+        DB.D_BasketBreadName = new Dictionary<string, string>();
+        DB.D_BasketBreadBad = new Dictionary<string, bool>();
+        DB.D_BasketBreadTime = new Dictionary<string, DateTime>();
+        DB.D_DrinkServerCount = new Dictionary<string, int>() { ["i_coffee"] = 0, ["i_fruit"] = 0 };
         DB.D_Machine = 20;
-        DB.D_GrowsCompleteTime = new();
+        DB.D_GrowsCompleteTime = new Dictionary<string, DateTime>();
         DB.D_GrowsSecondsMax = Enumerable.Range(0, 10).ToDictionary(i => $"Wheat_{i}_0", _ => 1f);
-        DB.D_Todo = new();
-        DB.D_Complete = new();
-        DB.D_TodoEasyName = new() { ["ListItem_0"] = "CountFlour", ["ListItem_1"] = "BakeBread", ["ListItem_2"] = "SellGoodBread" };
-        DB.D_TodoEasyCount = new() { ["ListItem_0"] = 5, ["ListItem_1"] = 50, ["ListItem_2"] = 20 };
-        DB.D_TodoEasyStatus = new() { ["ListItem_0"] = 1, ["ListItem_1"] = 1, ["ListItem_2"] = 1 };
+        DB.D_Todo = new Dictionary<string, int>();
+        DB.D_Complete = new Dictionary<string, bool>();
+        DB.D_TodoEasyName = new Dictionary<string, string>() { ["ListItem_0"] = "CountFlour", ["ListItem_1"] = "BakeBread", ["ListItem_2"] = "SellGoodBread" };
+        DB.D_TodoEasyCount = new Dictionary<string, int>() { ["ListItem_0"] = 5, ["ListItem_1"] = 50, ["ListItem_2"] = 20 };
+        DB.D_TodoEasyStatus = new Dictionary<string, int>() { ["ListItem_0"] = 1, ["ListItem_1"] = 1, ["ListItem_2"] = 1 };
         DB.D_TodoEasyRefresh = now.AddHours(12);
-        DB.D_TodoDailyName = new()
+        DB.D_TodoDailyName = new Dictionary<string, string>()
         {
             ["pfListItemDaily_0"] = "CountFlour", ["pfListItemDaily_1"] = "BakeBread", ["pfListItemDaily_2"] = "SellGoodBread",
         };
-        DB.D_TodoDailyCountStart = new() { ["pfListItemDaily_0"] = 0, ["pfListItemDaily_1"] = 0, ["pfListItemDaily_2"] = 0 };
+        DB.D_TodoDailyCountStart = new Dictionary<string, int>() { ["pfListItemDaily_0"] = 0, ["pfListItemDaily_1"] = 0, ["pfListItemDaily_2"] = 0 };
         DB.D_TodoDailyGetTime = S_Time.ToDayStamp(now);
         DB.D_TodoDailyGetReward = false;
-        DB.D_LogInt = new();
-        DB.D_Event = new();
+        DB.D_LogInt = new Dictionary<string, int>();
+        DB.D_Event = new Dictionary<string, int>();
         DB.D_FirstLogin = false;
-        DB.D_Volume = new() { ["BGM"] = 7, ["SE"] = 7, ["Voice"] = 7, ["Vibration"] = 1 };
+        DB.D_Volume = new Dictionary<string, int>() { ["BGM"] = 7, ["SE"] = 7, ["Voice"] = 7, ["Vibration"] = 1 };
         DB.D_BGM = "Panderil";
         CD.C_EatTable = HallDefaults.Chairs.ToDictionary(chair => chair, _ => false);
-        DB.D_AdTime = new() { ["AllBake"] = now.AddMinutes(5) };
+        DB.D_AdTime = new Dictionary<string, DateTime>() { ["AllBake"] = now.AddMinutes(5) };
         DB.D_CloudUploadTime = now;
     }
 

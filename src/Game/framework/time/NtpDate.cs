@@ -31,6 +31,7 @@ public sealed class NtpDate : Component
     private static readonly long StartStamp = Stopwatch.GetTimestamp();
 
     private NtpAttempt? _attempt;
+    private bool _started;
     private DateTime _syncedTime;
     private double _syncedAtSeconds;
 
@@ -56,6 +57,13 @@ public sealed class NtpDate : Component
     /// <summary>A server answered this run, so the network time is not merely the device clock.</summary>
     public bool SyncSucceeded { get; private set; }
 
+    /// <summary>
+    /// After a failed sync, the offset device clock − network time of the last clock-change check; the
+    /// network time then merely counts on from the device clock, so its offsets are only compared with each
+    /// other. Dropped whenever a sync ends.
+    /// </summary>
+    public int? FallbackOffset { get; set; }
+
     public DateTime NtpDateTime =>
         SyncEnded ? _syncedTime.AddSeconds(RealSeconds() - _syncedAtSeconds) : DeviceClock.Now;
 
@@ -65,7 +73,14 @@ public sealed class NtpDate : Component
 
     protected override void FirstFrame()
     {
+        _started = true;
         if (NetworkChecker.Status()) SyncDate();
+    }
+
+    // Enabled again after a stop: a sync cut short or failed is tried again.
+    protected override void Enabled()
+    {
+        if (_started && NetworkChecker.Status()) SyncDate();
     }
 
     // The polling routine stops with the object; its worker must not outlive it.
@@ -78,10 +93,13 @@ public sealed class NtpDate : Component
         if (Instance == this) Instance = null;
     }
 
-    /// <summary>Starts the sync unless one is running or has ended.</summary>
+    /// <summary>
+    /// Starts the sync unless one is running or one succeeded. After a failed one the network time stays
+    /// the fallback until this one ends.
+    /// </summary>
     public void SyncDate()
     {
-        if (IsSyncing || SyncEnded) return;
+        if (IsSyncing || SyncSucceeded) return;
         IsSyncing = true;
         StartRoutine(Polls());
     }
@@ -150,6 +168,7 @@ public sealed class NtpDate : Component
         _syncedTime = time;
         SyncSucceeded = succeeded;
         SyncEnded = true;
+        FallbackOffset = null;
         IsSyncing = false;
         EngineLog.Info(succeeded ? "同期成功 ：" : "同期失敗 ：");
         EngineLog.Info("NTPDateTime ：" + time.ToString("yyyy/MM/dd HH:mm:ss.fff", CultureInfo.InvariantCulture));

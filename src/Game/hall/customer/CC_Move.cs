@@ -16,6 +16,11 @@ public sealed class CC_Move : Component, ICustomerWalk
 
     private Vector3Tween? _walk;
 
+    // Made once: a walk is started many times a minute and would otherwise make three delegates each time.
+    private Func<Vector3> _position = null!;
+    private Action<Vector3> _place = null!;
+    private Action _arrived = null!;
+
     public CC_Manager? ccManager { get; private set; }
     public CC_Motion? ccMotion { get; private set; }
 
@@ -30,6 +35,9 @@ public sealed class CC_Move : Component, ICustomerWalk
     {
         ccManager = Object.Get<CC_Manager>();
         ccMotion = Object.GetInDescendants<CC_Motion>(includeInactive: true);
+        _position = () => Object.LocalPosition;
+        _place = p => Object.LocalPosition = p;
+        _arrived = Arrived;
     }
 
     /// <summary>A random spot of the target's rectangle around its local position; z follows y, so lower figures stand in front.</summary>
@@ -46,20 +54,22 @@ public sealed class CC_Move : Component, ICustomerWalk
         var from = Object.LocalPosition;
         var distance = Vector2.Distance(new Vector2(from.X, from.Y), new Vector2(end.X, end.Y));
         aAction = action;
-        _walk = World.Tweens.To(this, () => Object.LocalPosition, p => Object.LocalPosition = p, end,
-                WalkFacing.Seconds(distance, DB.D_CustomerSpeedUp))
+        _walk = World.Tweens.To(this, _position, _place, end, WalkFacing.Seconds(distance, DB.D_CustomerSpeedUp))
             .SetEase(Ease.Linear)
-            .OnComplete(() =>
-            {
-                bMoving = false;
-                ccMotion?.Reload(sDirection + "_Stop");
-                action();
-            });
+            .OnComplete(_arrived);
         bMoving = true;
         // The centre of the target, not the spot drawn in it: figures bound for one place face alike.
         var centre = target.LocalPosition;
         sDirection = WalkFacing.FromAngle(WalkFacing.Angle(new Vector2(from.X, from.Y), new Vector2(centre.X, centre.Y)));
-        ccMotion?.Reload(sDirection + "_Walk");
+        ccMotion?.Reload(WalkFacing.WalkMotion(sDirection));
+    }
+
+    // A replaced walk is killed before it completes, so the action held is always this walk's.
+    private void Arrived()
+    {
+        bMoving = false;
+        ccMotion?.Reload(WalkFacing.StopMotion(sDirection));
+        aAction?.Invoke();
     }
 
     /// <summary>The pace of the walk under way (1 is normal); a walk started later runs at normal pace.</summary>

@@ -20,6 +20,26 @@ public static class WalkFacing
         _ => Left,
     };
 
+    /// <summary>The motion of walking with the facing, "L_Walk" for "L"; the four are constants, so a walk builds no text.</summary>
+    public static string WalkMotion(string facing) => facing switch
+    {
+        Left => "L_Walk",
+        Right => "R_Walk",
+        Front => "F_Walk",
+        Back => "B_Walk",
+        _ => facing + "_Walk",
+    };
+
+    /// <summary>The motion of standing with the facing, "L_Stop" for "L".</summary>
+    public static string StopMotion(string facing) => facing switch
+    {
+        Left => "L_Stop",
+        Right => "R_Stop",
+        Front => "F_Stop",
+        Back => "B_Stop",
+        _ => facing + "_Stop",
+    };
+
     /// <summary>Degrees of the vector from one point to another, from -180 to 180.</summary>
     public static float Angle(Vector2 from, Vector2 to) =>
         MathF.Atan2(to.Y - from.Y, to.X - from.X) * (180f / MathF.PI);

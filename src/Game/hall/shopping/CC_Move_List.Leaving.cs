@@ -9,6 +9,8 @@ public sealed partial class CC_Move_List
 {
     public const int EatInOneIn = 3;
 
+    private static readonly string[] WayOut = ["Up_R", "Down_R", "Door", "Road_In"];
+
     /// <summary>To the till, pay, then sit down to eat or walk out with a bag.</summary>
     public IEnumerator Move_Les()
     {
@@ -33,7 +35,7 @@ public sealed partial class CC_Move_List
 
         Balloon(BalloonLines.BuyBack);
         SetHave(Pack);
-        foreach (var point in new[] { "Up_R", "Down_R", "Door", "Road_In" })
+        foreach (var point in WayOut)
         {
             MoveHall(point);
             yield return Arrived();

@@ -36,6 +36,9 @@ public sealed partial class CC_Move_List : Component, IShoppingRoutine
 
     public Action? aAction { get; private set; }
 
+    // Made once: every leg of the walk would otherwise make a delegate and a wait of its own.
+    private Action _arrive = null!;
+    private WaitUntil _arrived = null!;
     private SceneObject? _hallPoints;
     private SceneObject? _outPoints;
 
@@ -48,6 +51,8 @@ public sealed partial class CC_Move_List : Component, IShoppingRoutine
     {
         _hallPoints = World.FindWithTag(HallPointsTag);
         _outPoints = World.FindWithTag(OutPointsTag);
+        _arrive = () => bMoving = true;
+        _arrived = Wait.Until(() => bMoving);
     }
 
     public void Move_Shopping()
@@ -68,7 +73,7 @@ public sealed partial class CC_Move_List : Component, IShoppingRoutine
     public void Move(SceneObject? target, string name = "")
     {
         bMoving = false;
-        aAction = () => bMoving = true;
+        aAction = _arrive;
         if (target is null || Walker is not { } walker)
         {
             EngineLog.Warning($"Customer cannot walk to \"{name}\".");
@@ -78,7 +83,7 @@ public sealed partial class CC_Move_List : Component, IShoppingRoutine
         walker.NextMove(aAction, target);
     }
 
-    private WaitUntil Arrived() => Wait.Until(() => bMoving);
+    private WaitUntil Arrived() => _arrived;
 
     private static WaitSeconds WaitBetween(float min, float max) => Wait.Seconds(GameRandom.Range(min, max));
 

@@ -8,7 +8,6 @@ public static class TrayRecord
     public static void D_TrayBread(string bread, int delta)
     {
         var tray = DB.D_TrayBread;
-        tray[bread] = tray.GetValueOrDefault(bread) + delta;
-        DB.D_TrayBread = tray;
+        DB.D_TrayBread = tray.With(bread, tray.GetValueOrDefault(bread) + delta);
     }
 }

@@ -59,7 +59,7 @@ public sealed class StuffListRead : Component
         return (item, J_Bread.iValue(BreadName, "stuff_" + key + "_cost"));
     }
 
-    private static void ShowRow(SceneObject group, string name, int amount, Dictionary<string, int> stock)
+    private static void ShowRow(SceneObject group, string name, int amount, IReadOnlyDictionary<string, int> stock)
     {
         var row = group.FindChild(name);
         if (row is null) return;

@@ -66,7 +66,7 @@ public static class Ingredients
     /// <summary>Takes the ingredients in one write; a take that <see cref="CanTake"/> refuses changes nothing.</summary>
     public static bool Take(RecipeRow row)
     {
-        var inventory = DB.D_Inventory;
+        var inventory = DB.D_Inventory.Copy();
         if (!CanTake(row, inventory)) return false;
         foreach (var (item, amount) in Needs(row)) inventory[item] = DB.Val(inventory, item) - amount;
         DB.D_Inventory = inventory;

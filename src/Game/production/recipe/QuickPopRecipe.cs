@@ -140,7 +140,7 @@ public sealed class QuickPopRecipe : Component
     /// <summary>An item without a localised name shows its id rather than nothing.</summary>
     private static string ItemName(string item) => L10N.Key(item) is { Length: > 0 } name ? name : item;
 
-    private static void BasicRow(SceneObject? row, int amount, Dictionary<string, int> stock, string item)
+    private static void BasicRow(SceneObject? row, int amount, IReadOnlyDictionary<string, int> stock, string item)
     {
         if (row is null) return;
         row.SetActive(amount != 0);
@@ -152,7 +152,7 @@ public sealed class QuickPopRecipe : Component
     }
 
     /// <summary>Only a known further item has a row; a further row is only ever turned red.</summary>
-    private void FurtherRow(FurtherIngredient further, Dictionary<string, int> stock)
+    private void FurtherRow(FurtherIngredient further, IReadOnlyDictionary<string, int> stock)
     {
         if (further.Item.Length == 0) return;
         var index = Array.IndexOf(FurtherItems, further.Item);

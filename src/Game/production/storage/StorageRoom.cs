@@ -70,7 +70,7 @@ public static class StorageRoom
     public static void Remove(string kind)
     {
         var stored = DB.D_StorageBreadCount;
-        if (stored.Remove(kind)) DB.D_StorageBreadCount = stored;
+        if (stored.ContainsKey(kind)) DB.D_StorageBreadCount = stored.Without(kind);
     }
 
     /// <summary>Removes every kind whose count is 0 (or below, which only a damaged save holds), saving after each.</summary>

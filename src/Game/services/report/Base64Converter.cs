@@ -11,11 +11,17 @@ namespace Bakery.Game.Services.Report;
 public static class Base64Converter
 {
     // Decoding refuses bytes that are not UTF-8, so damaged input gives null instead of garbled text.
+    /// <summary>Decompressed output beyond this is refused: a few bytes of Deflate can claim gigabytes.</summary>
+    public const int MaxDecompressedBytes = 8 * 1024 * 1024;
+
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     public static string Compress(string str) => Base64Convert(CompressByte(ByteConvert(str)));
 
-    /// <summary>The text back; null (with a warning) when the input is not Base64 of raw Deflate of UTF-8.</summary>
+    /// <summary>
+    /// The text back; null (with a warning) when the input is not Base64 of raw Deflate of UTF-8, or when it
+    /// would decompress to more than <see cref="MaxDecompressedBytes"/>.
+    /// </summary>
     public static string? Decompress(string str)
     {
         try
@@ -42,12 +48,20 @@ public static class Base64Converter
         return output.ToArray();
     }
 
+    /// <summary>The inflated bytes; <see cref="InvalidDataException"/> past <see cref="MaxDecompressedBytes"/>.</summary>
     public static byte[] DecompressByte(byte[] src)
     {
         using var input = new MemoryStream(src);
         using var deflate = new DeflateStream(input, CompressionMode.Decompress);
         using var output = new MemoryStream();
-        deflate.CopyTo(output);
+        var buffer = new byte[81920];
+        int read;
+        while ((read = deflate.Read(buffer)) > 0)
+        {
+            if (output.Length + read > MaxDecompressedBytes)
+                throw new InvalidDataException($"it decompresses to more than {MaxDecompressedBytes} bytes");
+            output.Write(buffer, 0, read);
+        }
         return output.ToArray();
     }
 

@@ -30,7 +30,7 @@ public sealed class LogReportManager : Component
     /// <summary>The report has no free-text input.</summary>
     public string sendMessage { get; } = "Null";
 
-    public Dictionary<string, string> sendLog => DB.D_ConsoleLog;
+    public SaveMap<string> sendLog => DB.D_ConsoleLog;
     public string gameID => DB.D_GameID ?? "";
     public string miniID => DB.F_MiniID;
     public string localizeCode => DB.D_Localize;
@@ -154,7 +154,7 @@ public sealed class LogReportManager : Component
     }
 
     // A damaged save can hold a null trace, which the JSON writer cannot take.
-    private static IEnumerable<KeyValuePair<string, string>> LogOrNone(Dictionary<string, string> log) =>
+    private static IEnumerable<KeyValuePair<string, string>> LogOrNone(SaveMap<string> log) =>
         log.Select(entry => KeyValuePair.Create(entry.Key, entry.Value ?? ""));
 
     private void Show(string text) => PopCheck(text, L10N.Key("Close"));

@@ -26,9 +26,9 @@ public sealed class DataConverterTests
         using var save = new SaveFolder();
         DB.D_Coin = -12;
         DB.D_Ratings = 3.25f;
-        DB.D_Level = new() { ["Oven_0"] = 2, ["Basket_0"] = 1 };
-        DB.D_FashionHave = new() { ["hat@cap"] = true, ["glass@round"] = false };
-        DB.D_InteriorSet = new() { ["Slot_0"] = "shop@chair@\"é\"" };
+        DB.D_Level = new Dictionary<string, int>() { ["Oven_0"] = 2, ["Basket_0"] = 1 };
+        DB.D_FashionHave = new Dictionary<string, bool>() { ["hat@cap"] = true, ["glass@round"] = false };
+        DB.D_InteriorSet = new Dictionary<string, string>() { ["Slot_0"] = "shop@chair@\"é\"" };
 
         var converter = new DataConverter();
         converter.DataExport();
@@ -49,12 +49,12 @@ public sealed class DataConverterTests
         {
             DB.D_Coin = 1200;
             DB.D_Ratings = 0.1f;
-            DB.D_Inventory = new() { ["i_flour"] = 40, ["i_milk"] = 3 };
-            DB.D_Bread = new() { ["Mini"] = 3 };
-            DB.D_Complete = new() { ["Mission_1"] = true };
-            DB.D_Event = new() { ["Tutorial"] = 1 };
-            DB.D_Volume = new() { ["BGM"] = 7 };
-            DB.Log_Event = new() { ["Open"] = 2 };
+            DB.D_Inventory = new Dictionary<string, int>() { ["i_flour"] = 40, ["i_milk"] = 3 };
+            DB.D_Bread = new Dictionary<string, int>() { ["Mini"] = 3 };
+            DB.D_Complete = new Dictionary<string, bool>() { ["Mission_1"] = true };
+            DB.D_Event = new Dictionary<string, int>() { ["Tutorial"] = 1 };
+            DB.D_Volume = new Dictionary<string, int>() { ["BGM"] = 7 };
+            DB.Log_Event = new Dictionary<string, int>() { ["Open"] = 2 };
             first = new DataConverter().DataExport();
         }
         using var b = new SaveFolder();
@@ -67,7 +67,7 @@ public sealed class DataConverterTests
     public void Import_replaces_the_maps_whole_and_reads_bools_in_any_case()
     {
         using var save = new SaveFolder();
-        DB.D_Todo = new() { ["Mission_1"] = 2 };
+        DB.D_Todo = new Dictionary<string, int>() { ["Mission_1"] = 2 };
         DB.D_Heart = 9;
         DB.D_GameID = "ABCD-EFGH-JKMN-PQRS";
         var text = """{"D_Coin":"-5","D_Complete#a":"true","D_Complete#b":"FALSE","D_FashionHave#c":"tRuE","Nobody#x":"1","Other":"q","D_Level":"4"}""";
@@ -99,6 +99,12 @@ public sealed class DataConverterTests
         { "float word", "{\"D_Ratings\":\"1,5\"}" },
         { "same entry twice", "{\"D_Level#a#1\":\"1\",\"D_Level#a#2\":\"2\"}" },
         { "late bad member", "{\"D_Coin\":\"7\",\"D_Level#a\":\"1\",\"D_Todo#b\":\"x\"}" },
+        { "MiniID too short", "{\"D_Coin\":\"7\",\"MiniID\":\"abc\"}" },
+        { "MiniID too long", "{\"MiniID\":\"abcde\"}" },
+        { "MiniID empty", "{\"MiniID\":\"\"}" },
+        { "MiniID with a letter left out of the alphabet", "{\"MiniID\":\"ab1d\"}" },
+        { "MiniID with a capital left out", "{\"MiniID\":\"abcO\"}" },
+        { "MiniID beyond ASCII", "{\"MiniID\":\"abc\u00e9\"}" },
     };
 
     [Theory]
@@ -107,14 +113,39 @@ public sealed class DataConverterTests
     {
         using var save = new SaveFolder();
         DB.D_Coin = 3;
-        DB.D_Level = new() { ["Oven_0"] = 1 };
-        DB.D_Todo = new() { ["Mission_1"] = 2 };
+        DB.D_Level = new Dictionary<string, int>() { ["Oven_0"] = 1 };
+        DB.D_Todo = new Dictionary<string, int>() { ["Mission_1"] = 2 };
         var before = save.Snapshot();
 
         Assert.False(new DataConverter().DataImport(text), why);
 
         Assert.Equal(before, save.Snapshot());
         Assert.Single(save.Warnings);
+    }
+
+    public static TheoryData<float, string> Floats => new()
+    {
+        { 0f, "0" },
+        { 3.25f, "3.25" },
+        { -2.5f, "-2.5" },
+        { 1e-5f, "0.00001" },
+        { -2.5e-7f, "-0.00000025" },
+        { 123456790f, "123456790" },
+        { 1e15f, "1000000000000000" },
+        { float.Epsilon, "0." + new string('0', 44) + "1" },
+        { float.MaxValue, "34028235" + new string('0', 31) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Floats))]
+    public void Floats_are_written_as_plain_decimals_and_read_back_exactly(float value, string text)
+    {
+        Assert.Equal(text, BackupValues.Text(value));
+        Assert.True(BackupValues.TryFloat(text, out var read));
+        Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(read));
+        // Exports of older versions wrote the exponent form; it still reads.
+        Assert.True(BackupValues.TryFloat(value.ToString("R", System.Globalization.CultureInfo.InvariantCulture), out var old));
+        Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(old));
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public class InventoryLabelTests
     public void ItemCount_shows_the_held_count_when_enabled_and_stores_a_new_one()
     {
         using var save = new SaveFolder();
-        DB.D_Inventory = new() { ["i_flour"] = 1234 };
+        DB.D_Inventory = new Dictionary<string, int>() { ["i_flour"] = 1234 };
         var scene = new TestScene();
         var (row, label) = Row(scene, "Text");
         var count = row.Add<ItemCount>();

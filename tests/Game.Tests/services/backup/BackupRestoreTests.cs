@@ -15,8 +15,8 @@ public sealed class BackupRestoreTests
         using var scene = new CloudScene(overHttp: true);
         var a = scene.Device("A").Started();
         DB.D_Coin = 500;
-        DB.D_Event = new() { ["Tutorial"] = 1 };
-        DB.D_Level = new() { ["Oven_0"] = 3 };
+        DB.D_Event = new Dictionary<string, int>() { ["Tutorial"] = 1 };
+        DB.D_Level = new Dictionary<string, int>() { ["Oven_0"] = 3 };
         var idA = DB.D_GameID!;
 
         Backup(a);

@@ -13,7 +13,7 @@ public sealed class WatchdogAndViewTests
     public void The_save_reset_drops_the_tutorial_flag_by_one_and_stamps_the_time()
     {
         using var scene = new CloudScene(overHttp: false);
-        DB.D_Event = new() { ["Tutorial"] = 1, ["Shop"] = 2 };
+        DB.D_Event = new Dictionary<string, int>() { ["Tutorial"] = 1, ["Shop"] = 2 };
         scene.Save.Now += TimeSpan.FromDays(3);
         DB.CloudResetData();
         Assert.Equal(new Dictionary<string, int> { ["Tutorial"] = 0, ["Shop"] = 2 }, DB.D_Event);

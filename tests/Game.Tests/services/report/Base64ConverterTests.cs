@@ -112,6 +112,21 @@ public class Base64ConverterTests
         Assert.Single(log.Of(LogLevel.Warning));
     }
 
+    [Theory]
+    [InlineData(Base64Converter.MaxDecompressedBytes, true)]
+    [InlineData(Base64Converter.MaxDecompressedBytes + 1, false)]
+    public void Decompress_gives_up_past_8_MiB_with_a_warning(int bytes, bool kept)
+    {
+        using var log = new LogCapture();
+        // A run of one letter deflates to a few kilobytes, whatever its length.
+        var bomb = Base64Converter.Base64Convert(Base64Converter.CompressByte(Enumerable.Repeat((byte)'a', bytes).ToArray()));
+
+        var text = Base64Converter.Decompress(bomb);
+
+        Assert.Equal(kept ? bytes : null, text?.Length);
+        Assert.Equal(kept ? 0 : 1, log.Of(LogLevel.Warning).Count());
+    }
+
     private static string NoisyText(int length, int seed)
     {
         var random = new Random(seed);

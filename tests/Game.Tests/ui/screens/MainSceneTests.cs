@@ -161,8 +161,8 @@ public sealed class MainSceneTests : IDisposable
     public void Badges_come_every_five_seconds_after_the_tutorial_any_finished_oven_and_no_growing_field_light_them()
     {
         var now = _rig.Save.Now;
-        DB.D_OvenBread = new() { ["Oven_0"] = "Butter", ["Oven_1"] = "Melon" };
-        DB.D_OvenTime = new() { ["Oven_0"] = now.AddMinutes(-1), ["Oven_1"] = now.AddHours(1) };
+        DB.D_OvenBread = new Dictionary<string, string>() { ["Oven_0"] = "Butter", ["Oven_1"] = "Melon" };
+        DB.D_OvenTime = new Dictionary<string, DateTime>() { ["Oven_0"] = now.AddMinutes(-1), ["Oven_1"] = now.AddHours(1) };
         Open();
         var badges = Find("ui_MainButtons").Get<Batch_MainButton>()!;
         Wait(5f);
@@ -179,7 +179,7 @@ public sealed class MainSceneTests : IDisposable
 
         badges.TapMake();
         badges.TapField();
-        DB.D_GrowsCompleteTime = new() { ["Ground_0"] = now.AddHours(1) };
+        DB.D_GrowsCompleteTime = new Dictionary<string, DateTime>() { ["Ground_0"] = now.AddHours(1) };
         Wait(1.9f);
         Assert.False(badges.gMake.ActiveSelf);
         Wait(0.15f);
