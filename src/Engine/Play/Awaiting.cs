@@ -35,19 +35,28 @@ internal static class Awaiting
         }
     }
 
-    /// <summary>Frames until the path names one active object that a touch at its centre reaches.</summary>
-    public static IEnumerable<PlayFrame> Touchable(PlayContext context, string path, Touch touch, float limit = FindLimit) =>
-        Until(context, limit, () =>
+    /// <summary>
+    /// Frames until the path names one active object that a touch at its centre reaches, standing still since
+    /// the frame before: a player waits for a popup to settle before touching what is on it.
+    /// </summary>
+    public static IEnumerable<PlayFrame> Touchable(PlayContext context, string path, Touch touch, float limit = FindLimit)
+    {
+        Vector2? last = null;
+        return Until(context, limit, () =>
         {
             var world = context.World;
             var matches = ObjectLocator.Locate(world, path);
             if (matches.Single is not { } target) return matches.Problem();
             if (!TapTarget.TryPoint(world, target, out var point, out var problem)) return problem;
             if (!TapTarget.Reaches(world, target, point, out problem)) return problem;
+            var moving = last != point;
+            last = point;
+            if (moving) return $"\"{target.Path}\" is still moving";
             touch.Object = target;
             touch.Point = point;
             return null;
         });
+    }
 
     /// <summary>The text an object shows: its own label, else the first active label inside it.</summary>
     public static string? TextOf(SceneObject obj)

@@ -2,12 +2,13 @@ using System.Text;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Runtime;
 using Bakery.Engine.UI;
+using Bakery.Engine.World2D;
 
 namespace Bakery.Engine.Play;
 
 /// <summary>
 /// The visible interface as text: every enabled canvas from the bottom layer up, and under it each active
-/// object with the text it shows and "[touch]" where it takes the pointer. A headless capture.
+/// object with the text it shows and "[touch]" where it takes the pointer; then the world's tap areas. A headless capture.
 /// </summary>
 public static class InterfaceTreeDump
 {
@@ -21,6 +22,10 @@ public static class InterfaceTreeDump
             text.Append("canvas ").Append(canvas.Object.Path).Append(" (order ").Append(canvas.DrawOrder).AppendLine(")");
             Walk(canvas.Object, 1, text);
         }
+        var areas = new List<TapArea>();
+        world.FindAll(areas);
+        if (areas.Count > 0) text.AppendLine("world tap areas");
+        foreach (var area in areas.Where(a => a.IsActiveAndEnabled)) text.Append("  ").AppendLine(area.Object.Path);
         return text.ToString();
     }
 

@@ -10,10 +10,12 @@ public sealed class PlayClock(DateTime start)
 
     private TimeSpan _moved;
 
+    public DateTime Start { get; } = start;
+
     /// <summary>Game seconds the script has run; the runner counts them.</summary>
     public double GameSeconds { get; internal set; }
 
-    public DateTime Now => start + _moved + TimeSpan.FromSeconds(GameSeconds);
+    public DateTime Now => Start + _moved + TimeSpan.FromSeconds(GameSeconds);
 
     public void Move(TimeSpan by) => _moved += by;
 

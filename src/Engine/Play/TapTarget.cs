@@ -37,7 +37,13 @@ public static class TapTarget
     {
         problem = "";
         var hit = HitObject(world, point);
-        if (hit is not null && (IsWithin(hit, target) || (IsWithin(target, hit) && !Receives(target)))) return true;
+        if (hit is not null && (IsWithin(hit, target) || (IsWithin(target, hit) && !Receives(target))))
+        {
+            // A button that fades in, or is switched off, takes the touch and does nothing.
+            if (hit.Get<Button>() is not { IsInteractable: false }) return true;
+            problem = $"\"{hit.Path}\" is not interactable";
+            return false;
+        }
         problem = hit is not null
             ? $"\"{target.Path}\" is covered by \"{hit.Path}\""
             : Blocker(world, point) is { } blocker

@@ -1,5 +1,6 @@
 using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Runtime;
 using Bakery.Game.UI.Popup.Panels;
 
 namespace Bakery.Game.Data.Localization;
@@ -11,18 +12,26 @@ public sealed class PopLanguageCode : Component
 
     public void SetLanguageCode(string sCodeName)
     {
-        // Only the six codes may become the stored language.
-        if (!LanguageCodes.IsKnown(sCodeName))
-        {
-            EngineLog.Error("Language \"" + sCodeName + "\" is not one of the six; not stored.");
-            return;
-        }
-        DB.D_Localize = sCodeName;
-        M_Localize.instance?.Reload();
-        _tagged.Clear();
-        World.FindAllWithTag(LocalizeText.Tag, _tagged);
-        foreach (var obj in _tagged)
-            obj.Get<LocalizeText>()?.Reload();
+        if (!Apply(World, sCodeName, _tagged)) return;
         Object.Get<PopContents>()?.PopClose();
+    }
+
+    /// <summary>Stores the language and redraws the shown texts; false, and nothing stored, for a code not among the six.</summary>
+    public static bool Apply(World world, string code, List<SceneObject>? scratch = null)
+    {
+        // Only the six codes may become the stored language.
+        if (!LanguageCodes.IsKnown(code))
+        {
+            EngineLog.Error("Language \"" + code + "\" is not one of the six; not stored.");
+            return false;
+        }
+        DB.D_Localize = code;
+        M_Localize.instance?.Reload();
+        var tagged = scratch ?? [];
+        tagged.Clear();
+        world.FindAllWithTag(LocalizeText.Tag, tagged);
+        foreach (var obj in tagged)
+            obj.Get<LocalizeText>()?.Reload();
+        return true;
     }
 }
