@@ -7,8 +7,8 @@ using Bakery.Game.Production.Recipe;
 namespace Bakery.Game.Play;
 
 /// <summary>
-/// The game's own steps: "expect-save KEY VALUE" and "expect-counter coin|heart|ticket|wheat|flour OP N"
-/// read the save through the game's store, "language CODE" switches as the language popup does,
+/// The game's own steps: "expect-save KEY VALUE" and "expect-counter coin|heart|ticket|wheat|flour OP N
+/// [SECONDS]" read the save through the game's store, "language CODE" switches as the language popup does,
 /// "restart" quits and starts again on the same data folder, "network on|off" sets the reachability.
 /// </summary>
 public static class GamePlaySteps
@@ -29,17 +29,18 @@ public static class GamePlaySteps
             line.Count(2, 2, "expect-save KEY VALUE");
             var key = line.Word(0, "the key").Text;
             var value = line.Arg(1, "the value").Text;
-            return new PlayStep(line, c => Hold(c, () => SaveProblem(key, value)));
+            return new PlayStep(line, c => Hold(c, ExpectLimit, () => SaveProblem(key, value)));
         })
         .Add("expect-counter", line =>
         {
-            line.Count(3, 3, "expect-counter coin|heart|ticket|wheat|flour > N");
+            line.Count(3, 4, "expect-counter coin|heart|ticket|wheat|flour > N [SECONDS]");
             var counter = line.Choice(0, "the counter", Counters);
             var comparison = line.Choice(1, "the comparison", Comparisons);
             var number = line.Word(2, "N");
             if (!int.TryParse(number.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var bound))
                 throw new PlaySyntaxError(number.Column, $"N must be a whole number, not \"{number.Text}\"");
-            return new PlayStep(line, c => Hold(c, () => CounterProblem(counter, comparison, bound)));
+            var limit = line.Args.Count == 4 ? line.Seconds(3) : ExpectLimit;
+            return new PlayStep(line, c => Hold(c, limit, () => CounterProblem(counter, comparison, bound)));
         })
         .Add("language", line =>
         {
@@ -71,14 +72,16 @@ public static class GamePlaySteps
         yield return PlayFrame.Next;
     }
 
-    /// <summary>Gives the game up to 2 s to get there, as the engine's expectations do.</summary>
-    private static IEnumerable<PlayFrame> Hold(PlayContext context, Func<string?> check)
+    /// <summary>An expectation gives the game 2 s to get there, as the engine's do.</summary>
+    private const float ExpectLimit = 2f;
+
+    private static IEnumerable<PlayFrame> Hold(PlayContext context, float limit, Func<string?> check)
     {
         for (var frame = 0; ; frame++)
         {
             var problem = check();
             if (problem == null) yield break;
-            if (frame >= PlayContext.FramesOf(2f)) throw new PlayFailure(problem + " (after 2 s)");
+            if (frame >= PlayContext.FramesOf(limit)) throw new PlayFailure($"{problem} (after {limit:0.##} s)");
             yield return PlayFrame.Next;
         }
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Bakery.Engine.Play;
+using Bakery.Engine.Runtime;
 using Bakery.Game.Scenes;
 
 namespace Bakery.Game.Play;
@@ -10,7 +11,20 @@ public static class HeadlessHost
     public static int Run(GamePlay play, string captureFolder)
     {
         var watch = Stopwatch.StartNew();
-        using var session = new GameSession(GamePlay.Services(SceneServices.Headless())) { Prepare = w => play.Prepare(w, headless: true) };
+        return GamePlay.Report(Play(play, captureFolder), watch);
+    }
+
+    /// <summary>Plays the script to its end; <paramref name="alsoPrepare"/> changes each new world (tests).</summary>
+    public static PlayRunner Play(GamePlay play, string captureFolder, Action<World>? alsoPrepare = null)
+    {
+        using var session = new GameSession(GamePlay.Services(SceneServices.Headless()))
+        {
+            Prepare = w =>
+            {
+                play.Prepare(w, headless: true);
+                alsoPrepare?.Invoke(w);
+            },
+        };
         var runner = play.Start(session, new HeadlessPlay(captureFolder));
         try
         {
@@ -20,6 +34,6 @@ public static class HeadlessHost
         {
             play.Device.Uninstall();
         }
-        return GamePlay.Report(runner, watch);
+        return runner;
     }
 }
