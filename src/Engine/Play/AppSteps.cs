@@ -5,7 +5,8 @@ namespace Bakery.Engine.Play;
 
 /// <summary>
 /// Steps around the touches: "clock +1h" or "clock 2027-01-02T09:00", "background SECONDS",
-/// "capture NAME", "type "text"", "key Enter|Backspace" and "limit SECONDS" (the script's own time limit).
+/// "capture NAME", "type "text"", "remember NAME PATH", "key Enter|Backspace" and "limit SECONDS" (the
+/// script's own time limit).
 /// </summary>
 internal static partial class AppSteps
 {
@@ -42,7 +43,16 @@ internal static partial class AppSteps
         {
             line.Count(1, 1, "type \"text\"");
             var text = line.Quoted(0, "the text");
-            return new PlayStep(line, c => Once(() => c.World.TextInput.Type(text)));
+            return new PlayStep(line, c => Once(() => c.World.TextInput.Type(RememberedText.Expand(c, text))));
+        })
+        .Add("remember", line =>
+        {
+            line.Count(2, 2, "remember NAME PATH");
+            var name = line.Word(0, "the name");
+            if (!NameWord().IsMatch(name.Text))
+                throw new PlaySyntaxError(name.Column, $"a name is letters, digits and \"_\", not \"{name.Text}\"");
+            var path = line.Path(1);
+            return new PlayStep(line, c => Remember(c, name.Text, path));
         })
         .Add("key", line =>
         {
@@ -60,6 +70,21 @@ internal static partial class AppSteps
             var seconds = line.Seconds(0);
             return new PlayStep(line, c => Setting(() => c.TimeLimit = seconds));
         });
+
+    /// <summary>Reads the text the object shows, giving the game a moment to show one.</summary>
+    private static IEnumerable<PlayFrame> Remember(PlayContext context, string name, string path)
+    {
+        var read = "";
+        var wait = Awaiting.Until(context, Awaiting.ExpectLimit, () =>
+        {
+            var matches = ObjectLocator.Locate(context.World, path);
+            if (matches.Single is not { } target) return matches.Problem();
+            read = Awaiting.TextOf(target) ?? "";
+            return read.Length > 0 ? null : $"\"{target.Path}\" shows no text";
+        });
+        foreach (var frame in wait) yield return frame;
+        context.Remembered[name] = read;
+    }
 
     /// <summary>Acts, then lets one frame run so the world sees it.</summary>
     internal static IEnumerable<PlayFrame> Once(Action act)
@@ -98,4 +123,7 @@ internal static partial class AppSteps
 
     [GeneratedRegex(@"^[A-Za-z0-9_-]+$")]
     private static partial Regex CaptureName();
+
+    [GeneratedRegex(@"^[A-Za-z_][A-Za-z0-9_]*$")]
+    private static partial Regex NameWord();
 }

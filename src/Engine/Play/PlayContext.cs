@@ -24,6 +24,9 @@ public sealed class PlayContext(World world, IPlayHost host, PlayClock clock)
 
     public float TimeLimit { get; set; } = DefaultTimeLimit;
 
+    /// <summary>Texts the "remember" step read off the screen, by name, for "type" to use.</summary>
+    public Dictionary<string, string> Remembered { get; } = new(StringComparer.Ordinal);
+
     /// <summary>Whole frames of <paramref name="seconds"/>, at least one for any time above 0.</summary>
     public static int FramesOf(float seconds) => seconds <= 0 ? 0 : Math.Max(1, (int)MathF.Round(seconds / FrameSeconds));
 }

@@ -3,7 +3,7 @@ using System.Text;
 namespace Bakery.Engine.Play;
 
 /// <summary>
-/// Reads a play script: one step a line, words split by spaces, texts in "double quotes" (with \" and \\),
+/// Reads a play script: one step a line, words split by spaces, texts in "double quotes" (with \", \\ and \n),
 /// "#" to the end of the line a comment. Every problem of the whole file is gathered, so a script is
 /// refused at once with each "file:line:column" before any frame runs.
 /// </summary>
@@ -101,9 +101,9 @@ public static class PlayScriptParser
             }
             if (c == '\\')
             {
-                if (i + 1 >= text.Length || text[i + 1] is not ('"' or '\\'))
-                    throw new PlaySyntaxError(i + 1, "a backslash in a text escapes only \\\" or \\\\");
-                value.Append(text[i + 1]);
+                if (i + 1 >= text.Length || text[i + 1] is not ('"' or '\\' or 'n'))
+                    throw new PlaySyntaxError(i + 1, "a backslash in a text escapes only \\\", \\\\ or \\n");
+                value.Append(text[i + 1] == 'n' ? '\n' : text[i + 1]);
                 i += 2;
                 continue;
             }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Bakery.Engine.Play;
+using Bakery.Engine.Storage;
 using Bakery.Game.Data;
 using Bakery.Game.Data.Localization;
 using Bakery.Game.Production.Recipe;
@@ -9,7 +10,8 @@ namespace Bakery.Game.Play;
 /// <summary>
 /// The game's own steps: "expect-save KEY VALUE" and "expect-counter coin|heart|ticket|wheat|flour OP N
 /// [SECONDS]" read the save through the game's store, "language CODE" switches as the language popup does,
-/// "restart" quits and starts again on the same data folder, "network on|off" sets the reachability.
+/// "restart" quits and starts again on the same data folder, "new-device" starts it as newly installed on
+/// another device (an empty data folder, the same offline backend), "network on|off" sets the reachability.
 /// </summary>
 public static class GamePlaySteps
 {
@@ -59,12 +61,32 @@ public static class GamePlaySteps
                 c.World = session().Restart();
             }));
         })
+        .Add("new-device", line =>
+        {
+            line.Count(0, 0, "new-device");
+            return new PlayStep(line, c => Once(() =>
+            {
+                c.Pointer.Release();
+                c.World = session().Restart(NextDevice());
+            }));
+        })
         .Add("network", line =>
         {
             line.Count(1, 1, "network on|off");
             var on = line.Choice(0, "the network", "on", "off") == "on";
             return new PlayStep(line, c => Once(() => device.Online = on));
         });
+
+    /// <summary>An empty data folder inside the first one; the offline backend stays where it was, shared as by one server.</summary>
+    private static string NextDevice()
+    {
+        var root = DataFolder.Root;
+        for (var n = 2; ; n++)
+        {
+            var folder = Path.Combine(root, "device-" + n);
+            if (!Directory.Exists(folder)) return folder;
+        }
+    }
 
     private static IEnumerable<PlayFrame> Once(Action act)
     {

@@ -1,5 +1,6 @@
 using Bakery.Engine.Objects;
 using Bakery.Engine.Runtime;
+using Bakery.Engine.Storage;
 using Bakery.Game.Data;
 using Bakery.Game.Data.Localization;
 using Bakery.Game.Framework;
@@ -36,10 +37,14 @@ public sealed class GameSession(SceneServices services) : IDisposable
         return world;
     }
 
-    /// <summary>Quits as the window would and starts again; the game's static managers start afresh, as in a new process.</summary>
-    public World Restart()
+    /// <summary>
+    /// Quits as the window would and starts again, on <paramref name="dataFolder"/> when given; the game's static
+    /// managers start afresh, as in a new process.
+    /// </summary>
+    public World Restart(string? dataFolder = null)
     {
         Stop();
+        if (dataFolder != null) DataFolder.Override(dataFolder);
         M_Localize.Forget();
         PF_Manager.Forget();
         ConsoleLogManager.Forget();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Play;
 using Bakery.Engine.Runtime;
+using Bakery.Engine.Input;
 using Bakery.Engine.Tests.UI;
 using Bakery.Engine.UI;
 
@@ -167,6 +168,19 @@ public class PlayRunnerTests
     }
 
     [Fact]
+    public void A_remembered_text_is_typed_whole_or_by_its_runs()
+    {
+        var stage = new Stage();
+        UiFixture.Box(stage.Menu, "IDText", new Vector2(100, 20), new Vector2(0, 45)).Object.Add(new Label { Text = "AB12 - CD34" });
+        var typed = new List<string>();
+        stage.F.World.AddHook(FramePhase.Pointer, w => { if (w.TextInput.HasTyped) typed.Add(w.TextInput.Typed); });
+        var runner = stage.Play("remember id IDText\ntype \"{id}\"\ntype \"{id:2}\"\ntype \"{id:3}\"");
+        Assert.Equal(["AB12 - CD34", "CD34"], typed);
+        Assert.Contains("test.play:4: type \"{id:3}\": \"id\" is \"AB12 - CD34\", which has no run 3", runner.Failure);
+        Assert.Contains("nothing was remembered as \"other\"", stage.Play("type \"{other}\"").Failure);
+    }
+
+    [Fact]
     public void A_swipe_over_holds_the_pointer_through_each_object()
     {
         var stage = new Stage();
@@ -196,12 +210,12 @@ public class PlayRunnerTests
         act();
     }
 
-    private sealed class EnterLog(List<string> log, string name) : Component, Bakery.Engine.Input.IPointerReceiver
+    private sealed class EnterLog(List<string> log, string name) : Component, IPointerReceiver
     {
-        public void PointerEnter(Bakery.Engine.Input.PointerEvent e) => log.Add(name);
-        public void PointerPress(Bakery.Engine.Input.PointerEvent e) { }
-        public void PointerExit(Bakery.Engine.Input.PointerEvent e) { }
-        public void PointerRelease(Bakery.Engine.Input.PointerEvent e) { }
-        public void PointerClick(Bakery.Engine.Input.PointerEvent e) { }
+        public void PointerEnter(PointerEvent e) => log.Add(name);
+        public void PointerPress(PointerEvent e) { }
+        public void PointerExit(PointerEvent e) { }
+        public void PointerRelease(PointerEvent e) { }
+        public void PointerClick(PointerEvent e) { }
     }
 }

@@ -31,6 +31,9 @@ public class PlayScriptParserTests
         { "type \"Anna\"", "type", "Anna" },
         { "key Enter", "key", "Enter" },
         { "limit 300", "limit", "300" },
+        { "remember id Popup/IDText", "remember", "id|Popup/IDText" },
+        { "type \"{id:2}\"", "type", "{id:2}" },
+        { "expect-text Done \"Saved.\\nBack to the title.\"", "expect-text", "Done|Saved.\nBack to the title." },
     };
 
     [Theory]
@@ -63,6 +66,8 @@ public class PlayScriptParserTests
         { "type \"a\"b", "1:9: a space must follow the closing quote" },
         { "tap btn\"x\"", "1:8: a quote inside a word" },
         { "key Escape", "1:5: the key is one of Enter, Backspace" },
+        { "type \"a\\tb\"", "1:8: a backslash in a text escapes only" },
+        { "remember 2id Popup", "1:10: a name is letters" },
     };
 
     [Theory]
