@@ -24,9 +24,10 @@ public static class WindowHost
 
     /// <summary>
     /// Runs the window over <paramref name="world"/>; with <paramref name="play"/>, the script drives the pointer
-    /// and keys instead of the mouse, on fixed frames as headless, and the window closes when it ends.
+    /// and keys instead of the mouse, on fixed frames as headless, and the window closes when it ends; a
+    /// <paramref name="recorder"/> writes down what the person plays.
     /// </summary>
-    public static int Run(WindowOptions options, World world, PlayRunner? play = null)
+    public static int Run(WindowOptions options, World world, PlayRunner? play = null, PlayRecorder? recorder = null)
     {
         // The bench draws as fast as it can, so its frame times are the work and not the wait for the display.
         Raylib.SetConfigFlags(options.BenchScene ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
@@ -44,7 +45,7 @@ public static class WindowHost
         {
             int exitCode;
             using (world.MakeCurrent())
-                exitCode = RunFrames(options, play == null ? () => world : () => play.Context.World, play, renderer);
+                exitCode = RunFrames(options, play == null ? () => world : () => play.Context.World, play, recorder, renderer);
             if (options.BenchScene) Console.WriteLine($"glyph atlases built in {atlases.BuildMilliseconds:F0} ms");
             return exitCode;
         }
@@ -57,8 +58,9 @@ public static class WindowHost
         }
     }
 
-    private static int RunFrames(WindowOptions options, Func<World> current, PlayRunner? play, Renderer renderer)
+    private static int RunFrames(WindowOptions options, Func<World> current, PlayRunner? play, PlayRecorder? recorder, Renderer renderer)
     {
+        double? awaySince = null;
         var input = new WindowInput(current, scripted: play != null);
         var times = new FrameTimes();
         var drawCalls = new List<int>();
@@ -69,13 +71,23 @@ public static class WindowHost
         while (!Raylib.WindowShouldClose() && !current().QuitRequested)
         {
             var state = input.Poll();
-            if (state == WindowInput.State.JustMinimised) current().Step(FrameSeconds(play));
+            if (state == WindowInput.State.JustMinimised)
+            {
+                current().Step(FrameSeconds(play, recorder));
+                awaySince = watch.Elapsed.TotalSeconds;
+            }
+            if (state == WindowInput.State.Running && awaySince is { } since)
+            {
+                recorder?.Background(watch.Elapsed.TotalSeconds - since);
+                awaySince = null;
+            }
             if (state == WindowInput.State.Running && play != null && !play.BeforeFrame()) break;
             var world = current();
+            if (state == WindowInput.State.Running) recorder?.Observe(world, FrameSeconds(play, recorder));
             Raylib.BeginDrawing();
             if (state == WindowInput.State.Running)
             {
-                world.Step(FrameSeconds(play));
+                world.Step(FrameSeconds(play, recorder));
                 renderer.Draw(world.DrawList);
                 var last = options.Frames is { } budget && count + 1 >= budget;
                 if (last && options.CapturePath != null) world.ScreenCaptures.Request(picture => captured = WritePng(options.CapturePath, picture));
@@ -105,8 +117,9 @@ public static class WindowHost
         return captured ? 0 : 1;
     }
 
-    /// <summary>A script's frames are fixed, so the window takes the decisions a headless run takes.</summary>
-    private static float FrameSeconds(PlayRunner? play) => play != null ? PlayContext.FrameSeconds : Raylib.GetFrameTime();
+    /// <summary>A script's frames are fixed, and a recording's, so the window takes the decisions a headless run takes.</summary>
+    private static float FrameSeconds(PlayRunner? play, PlayRecorder? recorder) =>
+        play != null || recorder != null ? PlayContext.FrameSeconds : Raylib.GetFrameTime();
 
     internal static bool WritePng(string path, PixelImage picture)
     {

@@ -65,8 +65,28 @@ public static class Program
         using var sound = new SoundSystem(RaylibAudioBackend.Open());
         var services = new SceneServices(sound, new Haptics());
         if (play != null) return RunScript(play, options, services);
+        if (playOptions.Record != null) return Record(playOptions.Record, options, services);
         using var session = new GameSession(services);
         return WindowHost.Run(options, session.Start());
+    }
+
+    /// <summary>A person plays in the window on a script's device (seed, clock, offline), so the recording replays the same.</summary>
+    private static int Record(string path, WindowOptions options, SceneServices services)
+    {
+        var device = new PlayDevice(new PlayClock(PlayClock.DefaultStart));
+        device.Install();
+        var recorder = new PlayRecorder(device.Clock);
+        try
+        {
+            using var session = new GameSession(GamePlay.Services(services)) { Prepare = device.Prepare };
+            return WindowHost.Run(options with { Width = GamePlay.ScreenSize.Width, Height = GamePlay.ScreenSize.Height }, session.Start(), recorder: recorder);
+        }
+        finally
+        {
+            device.Uninstall();
+            recorder.Save(path);
+            Console.WriteLine($"recorded: {Path.GetFullPath(path)}");
+        }
     }
 
     /// <summary>The script in the real window, on the window's default size so it sees what a headless run sees.</summary>

@@ -10,12 +10,13 @@ public sealed class HeadlessPlay(string captureFolder) : IPlayHost
 {
     public string CaptureFolder { get; } = captureFolder;
 
-    /// <summary>Steps the runner's world until the script ends; true when every step held.</summary>
-    public static bool Run(PlayRunner runner)
+    /// <summary>Steps the runner's world until the script ends; true when every step held. A recorder watches, if given.</summary>
+    public static bool Run(PlayRunner runner, PlayRecorder? recorder = null)
     {
         while (runner.BeforeFrame())
         {
             var world = runner.Context.World;
+            recorder?.Observe(world, PlayContext.FrameSeconds, runner.Context.Clock);
             world.Step(PlayContext.FrameSeconds);
             world.ScreenCaptures.FillPendingBlank(world.Screen.Width, world.Screen.Height);
         }

@@ -17,6 +17,9 @@ public sealed class PlayClock(DateTime start)
 
     public DateTime Now => Start + _moved + TimeSpan.FromSeconds(GameSeconds);
 
+    /// <summary>How far the clock was moved, in all, beyond the game time.</summary>
+    public TimeSpan Moved => _moved;
+
     public void Move(TimeSpan by) => _moved += by;
 
     public void Set(DateTime at) => _moved += at - Now;

@@ -14,8 +14,8 @@ public static class HeadlessHost
         return GamePlay.Report(Play(play, captureFolder), watch);
     }
 
-    /// <summary>Plays the script to its end; <paramref name="alsoPrepare"/> changes each new world (tests).</summary>
-    public static PlayRunner Play(GamePlay play, string captureFolder, Action<World>? alsoPrepare = null)
+    /// <summary>Plays the script to its end; <paramref name="alsoPrepare"/> changes each new world and <paramref name="recorder"/> watches (tests).</summary>
+    public static PlayRunner Play(GamePlay play, string captureFolder, Action<World>? alsoPrepare = null, PlayRecorder? recorder = null)
     {
         using var session = new GameSession(GamePlay.Services(SceneServices.Headless()))
         {
@@ -28,7 +28,7 @@ public static class HeadlessHost
         var runner = play.Start(session, new HeadlessPlay(captureFolder));
         try
         {
-            HeadlessPlay.Run(runner);
+            HeadlessPlay.Run(runner, recorder);
         }
         finally
         {

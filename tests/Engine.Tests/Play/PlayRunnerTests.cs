@@ -181,6 +181,29 @@ public class PlayRunnerTests
     }
 
     [Fact]
+    public void A_recorded_session_replays_the_same_touches()
+    {
+        var first = new Stage();
+        var recorder = new PlayRecorder();
+        var played = first.Runner("tap Menu/btn_Start\nwait 1\nswipe-over Menu/btn_Start Menu/btn_Quit\ntap-at 10 10\nhold btn_Start 1\ntype \"hi\"\nkey Enter\ntap Other/btn_Quit");
+        HeadlessPlay.Run(played, recorder);
+        Assert.True(played.Passed, played.Failure);
+
+        var script = recorder.Script();
+        Assert.Equal(
+            ["tap btn_Start", "swipe-over btn_Start Menu/btn_Quit", "tap-at 10 10", "hold btn_Start 1", "type \"hi\"", "key Enter", "tap Other/btn_Quit"],
+            recorder.Lines.Where(l => !l.StartsWith("wait ", StringComparison.Ordinal)));
+        // The pause counts the frame the next touch spent seeing its target stand still.
+        Assert.Contains("wait 1.02", recorder.Lines);
+
+        var second = new Stage();
+        var replayed = second.Play(script);
+        Assert.True(replayed.Passed, replayed.Failure);
+        Assert.Equal(first.Clicks, second.Clicks);
+        Assert.Equal(["btn_Start", "btn_Start", "btn_Quit"], second.Clicks);
+    }
+
+    [Fact]
     public void A_swipe_over_holds_the_pointer_through_each_object()
     {
         var stage = new Stage();

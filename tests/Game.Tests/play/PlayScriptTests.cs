@@ -59,6 +59,40 @@ public sealed class PlayScriptTests
     }
 
     [Fact]
+    public void The_road_recorded_replays_to_the_same_bakery()
+    {
+        // Coins keep coming while customers walk, so the state compared is what the touches made.
+        string State()
+        {
+            Data.SaveStore.Close();
+            return string.Join(", ", Data.DB.D_Inventory.Concat(Data.DB.D_Level).Select(p => p.Key + "=" + p.Value)) + $"; paid: {Data.DB.D_Coin > 0}";
+        }
+
+        string recording;
+        string state;
+        using (var save = new SaveFolder())
+        {
+            var recorder = new PlayRecorder();
+            var played = HeadlessHost.Play(GamePlay.Load(Path.Combine(Folder, "road.play")), Path.Combine(save.Root, "captures"), recorder: recorder);
+            Assert.True(played.Passed, played.Failure);
+            recording = recorder.Script();
+            state = State();
+        }
+        Assert.Contains("swipe-over Wheat_0 Wheat_1 ", recording);
+        Assert.Contains("clock +3600s", recording);
+        Assert.Contains("restart", recording);
+
+        using (var save = new SaveFolder())
+        {
+            var file = Path.Combine(save.Root, "recorded.play");
+            File.WriteAllText(file, recording);
+            var replayed = HeadlessHost.Play(GamePlay.Load(file), Path.Combine(save.Root, "captures"));
+            Assert.True(replayed.Passed, replayed.Failure + "\n" + recording);
+            Assert.Equal(state, State());
+        }
+    }
+
+    [Fact]
     public void A_bad_script_is_refused_before_any_frame_with_file_line_and_column()
     {
         using var save = new SaveFolder();
