@@ -19,9 +19,12 @@ public sealed class PlayDevice(PlayClock clock)
 
     public bool Online { get; set; }
 
+    private IRandomSource? _random;
+
     /// <summary>Points the game's device hooks at the script; once, before the first world.</summary>
     public void Install()
     {
+        _random = GameRandom.Source;
         GameRandom.Seed(Seed);
         DeviceClock.Source = () => Clock.Now;
         NetworkReach.Check = () => Online ? Reachability.ViaLocalArea : Reachability.NotReachable;
@@ -38,6 +41,7 @@ public sealed class PlayDevice(PlayClock clock)
 
     public void Uninstall()
     {
+        if (_random != null) GameRandom.Source = _random;
         DeviceClock.Reset();
         NetworkReach.Reset();
         NtpDate.ScriptedTime = null;

@@ -204,6 +204,33 @@ public class PlayRunnerTests
     }
 
     [Fact]
+    public void A_button_moved_off_screen_fails_as_out_of_reach()
+    {
+        var stage = new Stage();
+        stage.F.World.Find("Canvas/Menu/btn_Start")!.Get<UiRect>()!.AnchoredPosition = new Vector2(0, 400);
+        stage.F.Step();
+        Assert.Contains("\"Canvas/Menu/btn_Start\" is off screen, at (270, ", stage.Play("tap btn_Start").Failure);
+    }
+
+    private sealed class AwayLog : Component
+    {
+        public readonly List<string> Moments = [];
+        protected override void AppPaused(bool paused) => Moments.Add(paused ? "paused" : "back");
+    }
+
+    [Fact]
+    public void Background_pauses_the_app_for_a_frame_while_the_clock_runs_on()
+    {
+        var stage = new Stage();
+        var log = stage.Menu.Add(new AwayLog());
+        var runner = stage.Play("background 3600");
+        Assert.True(runner.Passed, runner.Failure);
+        Assert.Equal(["paused", "back"], log.Moments);
+        Assert.Equal(TimeSpan.FromHours(1), runner.Context.Clock.Moved);
+        Assert.Equal(2, runner.Context.Frames);
+    }
+
+    [Fact]
     public void A_swipe_over_holds_the_pointer_through_each_object()
     {
         var stage = new Stage();
