@@ -49,10 +49,10 @@ internal static class Awaiting
             if (matches.Single is not { } target) return matches.Problem();
             if (!TapTarget.TryPoint(world, target, out var point, out var problem)) return problem;
             if (!TapTarget.Reaches(world, target, point, out problem)) return problem;
-            var moving = last != point;
+            // Under half a pixel is standing still: a swaying sprite still takes a touch.
+            var moving = last is not { } before || Vector2.Distance(before, point) >= 0.5f;
             last = point;
             if (moving) return $"\"{target.Path}\" is still moving";
-            touch.Object = target;
             touch.Point = point;
             return null;
         });
@@ -69,7 +69,6 @@ internal static class Awaiting
     /// <summary>Where a found object is to be touched.</summary>
     public sealed class Touch
     {
-        public SceneObject? Object;
         public Vector2 Point;
     }
 }

@@ -80,6 +80,4 @@ public sealed class PlayLine(string file, int number, string text, PlayToken ver
         if (token.Quoted) throw new PlaySyntaxError(token.Column, $"{what} is a plain word, without quotes");
         return token;
     }
-
-    public override string ToString() => $"{System.IO.Path.GetFileName(File)}:{LineNumber}: {Text}";
 }

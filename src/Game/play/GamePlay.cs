@@ -29,7 +29,7 @@ public sealed class GamePlay
     public static GamePlay Load(string path) => new(path);
 
     /// <summary>The screen a script plays on, in the window as headless: the window's default size.</summary>
-    public static (int Width, int Height) ScreenSize => (new WindowOptions().Width, new WindowOptions().Height);
+    public static (int Width, int Height) ScreenSize { get; } = (new WindowOptions().Width, new WindowOptions().Height);
 
     /// <summary>The offline backend keeps its accounts in the data folder, so a script's backups stay with its save.</summary>
     public static SceneServices Services(SceneServices services) =>
