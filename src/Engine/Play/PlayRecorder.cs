@@ -73,7 +73,7 @@ public sealed class PlayRecorder(PlayClock? clock = null)
     /// <summary>A new world is a restart (on another data folder, a new device); a moved clock a "clock" step.</summary>
     private void Moments(World world, PlayClock? watched)
     {
-        var folder = DataFolder.Root;
+        var folder = DataFolder.RootPath;
         if (_world != null && !ReferenceEquals(world, _world)) Add(folder == _folder ? "restart" : "new-device");
         _world = world;
         _folder = folder;
