@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Imaging;
+using Bakery.Engine.Play;
 using Bakery.Engine.Rendering;
 using Bakery.Engine.Resources;
 using Bakery.Engine.Runtime;
@@ -21,7 +22,12 @@ public static class WindowHost
 
     private static readonly Func<PixelImage> ReadScreen = ScreenReader.Read;
 
-    public static int Run(WindowOptions options, World world)
+    /// <summary>
+    /// Runs the window over <paramref name="world"/>; with <paramref name="play"/>, the script drives the pointer
+    /// and keys instead of the mouse, on fixed frames as headless, and the window closes when it ends; a
+    /// <paramref name="recorder"/> writes down what the person plays.
+    /// </summary>
+    public static int Run(WindowOptions options, World world, PlayRunner? play = null, PlayRecorder? recorder = null)
     {
         // The bench draws as fast as it can, so its frame times are the work and not the wait for the display.
         Raylib.SetConfigFlags(options.BenchScene ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
@@ -39,7 +45,7 @@ public static class WindowHost
         {
             int exitCode;
             using (world.MakeCurrent())
-                exitCode = RunFrames(options, world, renderer);
+                exitCode = RunFrames(options, play == null ? () => world : () => play.Context.World, play, recorder, renderer);
             if (options.BenchScene) Console.WriteLine($"glyph atlases built in {atlases.BuildMilliseconds:F0} ms");
             return exitCode;
         }
@@ -52,27 +58,41 @@ public static class WindowHost
         }
     }
 
-    private static int RunFrames(WindowOptions options, World world, Renderer renderer)
+    private static int RunFrames(WindowOptions options, Func<World> current, PlayRunner? play, PlayRecorder? recorder, Renderer renderer)
     {
-        var input = new WindowInput(world);
+        double? awaySince = null;
+        var input = new WindowInput(current, scripted: play != null);
         var times = new FrameTimes();
         var drawCalls = new List<int>();
         var watch = Stopwatch.StartNew();
         var lastFrameEnd = watch.Elapsed.TotalMilliseconds;
         var count = 0;
         var captured = options.CapturePath == null;
-        while (!Raylib.WindowShouldClose() && !world.QuitRequested)
+        while (!Raylib.WindowShouldClose() && !current().QuitRequested)
         {
             var state = input.Poll();
-            if (state == WindowInput.State.JustMinimised) world.Step(Raylib.GetFrameTime());
+            if (state == WindowInput.State.JustMinimised)
+            {
+                current().Step(FrameSeconds(play, recorder));
+                awaySince = watch.Elapsed.TotalSeconds;
+            }
+            if (state == WindowInput.State.Running && awaySince is { } since)
+            {
+                recorder?.Background(watch.Elapsed.TotalSeconds - since);
+                awaySince = null;
+            }
+            if (state == WindowInput.State.Running && play != null && !play.BeforeFrame()) break;
+            var world = current();
+            if (state == WindowInput.State.Running) recorder?.Observe(world, FrameSeconds(play, recorder));
             Raylib.BeginDrawing();
             if (state == WindowInput.State.Running)
             {
-                world.Step(Raylib.GetFrameTime());
+                world.Step(FrameSeconds(play, recorder));
                 renderer.Draw(world.DrawList);
                 var last = options.Frames is { } budget && count + 1 >= budget;
                 if (last && options.CapturePath != null) world.ScreenCaptures.Request(picture => captured = WritePng(options.CapturePath, picture));
                 world.ScreenCaptures.FillPending(ReadScreen);
+                if (play != null) PointerMarker.Draw(play.Context.Pointer);
             }
             Raylib.EndDrawing();
             if (state != WindowInput.State.Running) continue;
@@ -86,7 +106,7 @@ public static class WindowHost
         }
 
         // Closing the window, the game's own quit and the end of the frame budget all are the app quitting.
-        world.Shutdown();
+        current().Shutdown();
 
         if (options.Frames != null)
         {
@@ -97,7 +117,11 @@ public static class WindowHost
         return captured ? 0 : 1;
     }
 
-    private static bool WritePng(string path, PixelImage picture)
+    /// <summary>A script's frames are fixed, and a recording's, so the window takes the decisions a headless run takes.</summary>
+    private static float FrameSeconds(PlayRunner? play, PlayRecorder? recorder) =>
+        play != null || recorder != null ? PlayContext.FrameSeconds : Raylib.GetFrameTime();
+
+    internal static bool WritePng(string path, PixelImage picture)
     {
         var full = Path.GetFullPath(path);
         try

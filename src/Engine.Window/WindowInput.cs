@@ -11,15 +11,21 @@ internal sealed class WindowInput
 {
     public enum State { Running, Minimised, JustMinimised }
 
-    private readonly World _world;
+    private readonly Func<World> _currentWorld;
+    private readonly bool _scripted;
     private bool _minimised;
     private bool _focused;
 
-    public WindowInput(World world)
+    /// <summary>A <paramref name="scripted"/> run leaves the pointer and the keys to the script.</summary>
+    public WindowInput(Func<World> currentWorld, bool scripted)
     {
-        _world = world;
+        _currentWorld = currentWorld;
+        _scripted = scripted;
         _focused = Raylib.IsWindowFocused();
     }
+
+    // A script's restart swaps the world, so each poll asks for the current one.
+    private World World => _currentWorld();
 
     public State Poll()
     {
@@ -28,8 +34,8 @@ internal sealed class WindowInput
         {
             _minimised = minimised;
             // A minimised window is an app in the background: it pauses, then loses focus; coming back is the reverse.
-            if (minimised) _world.EnterBackground();
-            else _world.ReturnFromBackground();
+            if (minimised) World.EnterBackground();
+            else World.ReturnFromBackground();
             _focused = !minimised;
             if (minimised) return State.JustMinimised;
         }
@@ -39,18 +45,19 @@ internal sealed class WindowInput
         if (focused != _focused)
         {
             _focused = focused;
-            _world.PostAppFocused(focused);
+            World.PostAppFocused(focused);
         }
 
-        _world.Screen.Set(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        _world.Pointer.Feed(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
+        World.Screen.Set(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (_scripted) return State.Running;
+        World.Pointer.Feed(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
         ReadKeyboard();
         return State.Running;
     }
 
     private void ReadKeyboard()
     {
-        var text = _world.TextInput;
+        var text = World.TextInput;
         for (var codePoint = Raylib.GetCharPressed(); codePoint != 0; codePoint = Raylib.GetCharPressed())
             if (codePoint is > 0 and <= 0x10FFFF and (< 0xD800 or > 0xDFFF)) text.Type(codePoint);
         if (Pressed(KeyboardKey.Backspace)) text.Backspace();

@@ -56,6 +56,18 @@ public sealed class PointerDispatcher
         return null;
     }
 
+    /// <summary>The layer whose hit or block ends the search at the point, or none.</summary>
+    internal IPointerHitSource? SourceAt(Vector2 screenPosition)
+    {
+        SortSources();
+        for (var i = _sources.Count - 1; i >= 0; i--)
+        {
+            var hit = _sources[i].HitTest(screenPosition, out var blocks);
+            if ((hit is not null && IsLive(hit)) || blocks) return _sources[i];
+        }
+        return null;
+    }
+
     /// <summary>One frame of the pointer; the world runs it in the pointer phase.</summary>
     public void Dispatch(Pointer pointer)
     {

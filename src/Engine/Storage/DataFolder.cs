@@ -27,6 +27,9 @@ public static class DataFolder
         }
     }
 
+    /// <summary>Where the folder is, without making it.</summary>
+    public static string RootPath => _override ?? DefaultRoot();
+
     /// <summary>Points the data folder elsewhere (tests); null goes back to the user's folder.</summary>
     public static void Override(string? path)
     {

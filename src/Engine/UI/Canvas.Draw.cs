@@ -29,7 +29,14 @@ public sealed partial class Canvas
 
     public IPointerReceiver? HitTest(Vector2 screenPosition, out bool blocks)
     {
-        blocks = false;
+        var graphic = GraphicAt(screenPosition);
+        blocks = graphic is not null;
+        return graphic is null ? null : ReceiverFor(graphic.Object);
+    }
+
+    /// <summary>The topmost drawn graphic that takes the pointer at the point, receiving or only blocking.</summary>
+    internal Graphic? GraphicAt(Vector2 screenPosition)
+    {
         for (var i = _hits.Count - 1; i >= 0; i--)
         {
             var hit = _hits[i];
@@ -37,8 +44,7 @@ public sealed partial class Canvas
             if (!graphic.IsActiveAndEnabled || !graphic.ReceivesPointer) continue;
             if (hit.Clipped && !hit.Clip.Contains(screenPosition)) continue;
             if (!InQuad(screenPosition, hit.A, hit.B, hit.C, hit.D)) continue;
-            blocks = true;
-            return ReceiverFor(graphic.Object);
+            return graphic;
         }
         return null;
     }

@@ -37,6 +37,27 @@ public sealed class NtpDateTests
     }
 
     [Fact]
+    public void A_scripted_network_time_answers_at_once_and_no_server_is_asked()
+    {
+        var server = LoopbackTimeServer.Answering(ServerTime);
+        using var sync = new TimeSync(server);
+        var scripted = new DateTime(2027, 1, 1, 9, 0, 0, DateTimeKind.Local);
+        NtpDate.ScriptedTime = () => scripted;
+        try
+        {
+            sync.Start();
+        }
+        finally
+        {
+            NtpDate.ScriptedTime = null;
+        }
+        Assert.True(sync.Ntp.SyncSucceeded);
+        Assert.Null(sync.Ntp.Attempt);
+        Assert.Equal(scripted.Ticks, sync.Ntp.NtpDateTime.Ticks, TimeSpan.FromSeconds(1).Ticks);
+        Assert.Equal("", sync.Ntp.NtpServer);
+    }
+
+    [Fact]
     public void The_request_is_48_bytes_in_client_mode()
     {
         var server = LoopbackTimeServer.Answering(ServerTime);

@@ -46,6 +46,9 @@ public sealed class NtpDate : Component
     /// </summary>
     public Func<double> RealSeconds { get; set; } = static () => Stopwatch.GetElapsedTime(StartStamp).TotalSeconds;
 
+    /// <summary>When set, the sync answers at once with this time and asks no server: a play script's network.</summary>
+    public static Func<DateTime>? ScriptedTime { get; set; }
+
     /// <summary>The server of the current attempt.</summary>
     public string NtpServer { get; private set; } = "";
 
@@ -100,6 +103,11 @@ public sealed class NtpDate : Component
     public void SyncDate()
     {
         if (IsSyncing || SyncSucceeded) return;
+        if (ScriptedTime is { } scripted)
+        {
+            End(scripted(), succeeded: true);
+            return;
+        }
         IsSyncing = true;
         StartRoutine(Polls());
     }
