@@ -9,6 +9,7 @@ using Bakery.Engine.Window.Audio;
 using Bakery.Engine.Window.Samples;
 using Bakery.Game.Framework;
 using Bakery.Game.Scenes;
+using Bakery.Game.Services.Publisher;
 using Bakery.Game.Services.Report;
 
 namespace Bakery.Game;
@@ -39,7 +40,7 @@ public static class Program
             return WindowHost.Run(options, world);
         }
         using var sound = new SoundSystem(RaylibAudioBackend.Open());
-        GameScenes.Start(world, new SceneServices(sound, new Haptics()));
+        GameScenes.Start(world, new SceneServices(sound, new Haptics()) { Platform = PlatformServices.CreateDesktop(GamePlatform.ConfigFolder) });
         try
         {
             return WindowHost.Run(options, world);

@@ -1,4 +1,5 @@
 using Bakery.Engine.Runtime;
+using Bakery.Game.Services.Publisher;
 using Bakery.Game.UI.Buttons;
 using Bakery.Game.UI.Startup;
 
@@ -10,6 +11,7 @@ public static class GameScenes
     public static void Register(World world, SceneServices services)
     {
         Taptic.Device = services.Haptics;
+        GamePlatform.Use(services.Platform, world);
         world.Templates.Register(ManagerTemplates.GameManager, ManagerTemplates.BuildGameManager);
         world.Templates.Register(CoverTemplate.Path, CoverTemplate.Build);
         world.Templates.Register(ManagerTemplates.CloudManager, ManagerTemplates.BuildCloudManager);
