@@ -1,4 +1,5 @@
 using Bakery.Engine.Objects;
+using Bakery.Game.Services.Publisher;
 
 namespace Bakery.Game.Scenes;
 
@@ -8,8 +9,12 @@ internal static class ManagerTemplates
     public const string GameManager = "GameManager";
     public const string CloudManager = "CloudManager";
 
-    /// <summary>Holds the local notifications' object.</summary>
-    public static void BuildGameManager(SceneObject root) => _ = new SceneObject(root, "Notification");
+    /// <summary>Holds the local notifications' object and the update prompt.</summary>
+    public static void BuildGameManager(SceneObject root)
+    {
+        _ = new SceneObject(root, "Notification");
+        new SceneObject(root, "Version").Add<M_Version>();
+    }
 
     /// <summary>Holds the popup layer of the backup and restoration panels.</summary>
     public static void BuildCloudManager(SceneObject root) => CloudPopups.Build(root);

@@ -75,4 +75,15 @@ public sealed class PlatformWiringTests : IDisposable
         Assert.Equal("", TNCoreUtils.ReadTextFileFromAssets("../master/inLocalize.json"));
         Assert.Equal("", TNCoreUtils.ReadTextFileFromAssets("missing.json"));
     }
+
+    [Fact]
+    public void Store_links_are_the_phone_stores_on_the_device_and_the_configured_page_in_development()
+    {
+        GamePlatform.Settings = new PublisherSettings { BundleId = "com.example.bake", StorePage = "https://example.com/bake" };
+        Assert.Equal("market://details?id=com.example.bake", GameConsts.GAME_INFO_URL);
+
+        GamePlatform.Settings = GamePlatform.Settings with { Platform = PublisherPlatform.Development };
+        Assert.Equal(("https://example.com/bake", "https://example.com/bake"), (GameConsts.GAME_INFO_URL, GameConsts.GAME_REVIEW_URL));
+        Assert.Equal("com.example.bake", GameConsts.BUNDLE_ID);
+    }
 }
