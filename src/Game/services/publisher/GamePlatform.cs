@@ -25,18 +25,22 @@ public static class GamePlatform
         set => _settings = value;
     }
 
+    /// <summary>The analytics service's client; it reports nowhere from this build.</summary>
+    public static ITrackerClient Trackers { get; set; } = new RecordingTrackerClient();
+
     /// <summary>The desktop's services over the packaged texts, with links going to <paramref name="links"/>.</summary>
     public static PlatformServices Headless(LinkRecorder links) =>
         PlatformServices.CreateDesktop(ConfigFolder, urls: links.Opener);
 
     /// <summary>
     /// Makes <paramref name="services"/> the platform of <paramref name="world"/>: its messages are handed out on
-    /// the world's frames, a native quit ends the world's run, and the settings are read again.
+    /// the world's frames, a native quit ends the world's run,, the settings are read again and the outside services start with nothing recorded.
     /// </summary>
     public static void Use(PlatformServices services, World world)
     {
         _services = Prepare(services);
         _settings = null;
+        Trackers = new RecordingTrackerClient();
         services.Bridge.RunOn(world);
         services.QuitRequested += world.RequestQuit;
     }
