@@ -1,4 +1,5 @@
 using Bakery.Engine.Objects;
+using Bakery.Game.Services.Analytics;
 using Bakery.Game.Services.Publisher;
 
 namespace Bakery.Game.Scenes;
@@ -9,11 +10,12 @@ internal static class ManagerTemplates
     public const string GameManager = "GameManager";
     public const string CloudManager = "CloudManager";
 
-    /// <summary>Holds the local notifications' object and the update prompt.</summary>
+    /// <summary>Holds the local notifications' object, the update prompt and the analytics sender.</summary>
     public static void BuildGameManager(SceneObject root)
     {
         _ = new SceneObject(root, "Notification");
         new SceneObject(root, "Version").Add<M_Version>();
+        new SceneObject(root, "Analytics").Add<M_Analytics>();
     }
 
     /// <summary>Holds the popup layer of the backup and restoration panels.</summary>

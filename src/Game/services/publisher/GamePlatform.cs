@@ -1,6 +1,7 @@
 using Bakery.Engine.Platform;
 using Bakery.Engine.Resources;
 using Bakery.Engine.Runtime;
+using Bakery.Game.Services.Analytics;
 using Bakery.Game.UI.Cover;
 
 namespace Bakery.Game.Services.Publisher;
@@ -28,6 +29,9 @@ public static class GamePlatform
     /// <summary>The analytics service's client; it reports nowhere from this build.</summary>
     public static ITrackerClient Trackers { get; set; } = new RecordingTrackerClient();
 
+    /// <summary>The engine's analytics service; it sends nothing from this build.</summary>
+    public static IEngineAnalytics Analytics { get; set; } = new RecordingEngineAnalytics();
+
     /// <summary>The desktop's services over the packaged texts, with links going to <paramref name="links"/>.</summary>
     public static PlatformServices Headless(LinkRecorder links) =>
         PlatformServices.CreateDesktop(ConfigFolder, urls: links.Opener);
@@ -41,6 +45,7 @@ public static class GamePlatform
         _services = Prepare(services);
         _settings = null;
         Trackers = new RecordingTrackerClient();
+        Analytics = new RecordingEngineAnalytics();
         services.Bridge.RunOn(world);
         services.QuitRequested += world.RequestQuit;
     }
