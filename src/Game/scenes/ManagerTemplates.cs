@@ -1,5 +1,6 @@
 using Bakery.Engine.Objects;
 using Bakery.Game.Services.Analytics;
+using Bakery.Game.Services.Notification;
 using Bakery.Game.Services.Publisher;
 
 namespace Bakery.Game.Scenes;
@@ -10,10 +11,10 @@ internal static class ManagerTemplates
     public const string GameManager = "GameManager";
     public const string CloudManager = "CloudManager";
 
-    /// <summary>Holds the local notifications' object, the update prompt and the analytics sender.</summary>
+    /// <summary>Holds the return reminders, the update prompt and the analytics sender.</summary>
     public static void BuildGameManager(SceneObject root)
     {
-        _ = new SceneObject(root, "Notification");
+        new SceneObject(root, "Notification").Add<M_Notification>();
         new SceneObject(root, "Version").Add<M_Version>();
         new SceneObject(root, "Analytics").Add<M_Analytics>();
     }

@@ -2,6 +2,7 @@ using Bakery.Engine.Platform;
 using Bakery.Engine.Resources;
 using Bakery.Engine.Runtime;
 using Bakery.Game.Services.Analytics;
+using Bakery.Game.Services.Notification;
 using Bakery.Game.UI.Cover;
 
 namespace Bakery.Game.Services.Publisher;
@@ -32,6 +33,9 @@ public static class GamePlatform
     /// <summary>The engine's analytics service; it sends nothing from this build.</summary>
     public static IEngineAnalytics Analytics { get; set; } = new RecordingEngineAnalytics();
 
+    /// <summary>The device's local notifications; a desktop shows none.</summary>
+    public static INotificationService Notifications { get; set; } = new RecordingNotifications();
+
     /// <summary>The desktop's services over the packaged texts, with links going to <paramref name="links"/>.</summary>
     public static PlatformServices Headless(LinkRecorder links) =>
         PlatformServices.CreateDesktop(ConfigFolder, urls: links.Opener);
@@ -46,6 +50,7 @@ public static class GamePlatform
         _settings = null;
         Trackers = new RecordingTrackerClient();
         Analytics = new RecordingEngineAnalytics();
+        Notifications = new RecordingNotifications();
         services.Bridge.RunOn(world);
         services.QuitRequested += world.RequestQuit;
     }
