@@ -11,12 +11,13 @@ internal static class ManagerTemplates
     public const string GameManager = "GameManager";
     public const string CloudManager = "CloudManager";
 
-    /// <summary>Holds the return reminders, the update prompt and the analytics sender.</summary>
+    /// <summary>Holds the return reminders, the update prompt, the analytics sender and the lifecycle log.</summary>
     public static void BuildGameManager(SceneObject root)
     {
         new SceneObject(root, "Notification").Add<M_Notification>();
         new SceneObject(root, "Version").Add<M_Version>();
         new SceneObject(root, "Analytics").Add<M_Analytics>();
+        new SceneObject(root, "ActibApp").Add<ActibApp>();
     }
 
     /// <summary>Holds the popup layer of the backup and restoration panels.</summary>

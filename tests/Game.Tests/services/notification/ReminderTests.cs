@@ -84,6 +84,8 @@ public sealed class ReminderTests : IDisposable
         Assert.Equal(["cancel scheduled", "cancel shown"], Kinds);
         Assert.False(Reminders.bPushAction);
         Assert.Contains("バックグラウンドから復帰", _log.Of(LogLevel.Info));
+        Assert.Equal(["ActibApp: paused True", "ActibApp: focused False", "ActibApp: focused True", "ActibApp: paused False"],
+            _log.Of(LogLevel.Info).Where(l => l.StartsWith("ActibApp:", StringComparison.Ordinal)));
     }
 
     [Fact]
