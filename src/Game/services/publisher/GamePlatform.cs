@@ -42,7 +42,8 @@ public static class GamePlatform
 
     /// <summary>
     /// Makes <paramref name="services"/> the platform of <paramref name="world"/>: its messages are handed out on
-    /// the world's frames, a native quit ends the world's run,, the settings are read again and the outside services start with nothing recorded.
+    /// the world's frames, a native quit ends the world's run, the settings are read again and the outside
+    /// services start with nothing recorded.
     /// </summary>
     public static void Use(PlatformServices services, World world)
     {
