@@ -12,6 +12,7 @@ using Bakery.Engine.Window.Samples;
 using Bakery.Game.Framework;
 using Bakery.Game.Play;
 using Bakery.Game.Scenes;
+using Bakery.Game.Services.Publisher;
 using Bakery.Game.Services.Report;
 
 namespace Bakery.Game;
@@ -66,7 +67,7 @@ public static class Program
         var services = new SceneServices(sound, new Haptics());
         if (play != null) return RunScript(play, options, services);
         if (playOptions.Record != null) return Record(playOptions.Record, options, services);
-        using var session = new GameSession(services);
+        using var session = new GameSession(services with { Platform = PlatformServices.CreateDesktop(GamePlatform.ConfigFolder) });
         return WindowHost.Run(options, session.Start());
     }
 

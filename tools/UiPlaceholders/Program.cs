@@ -2,7 +2,8 @@ using Bakery.Tools.CustomerSheet;
 using StbImageWriteSharp;
 
 // Writes the main screen's placeholder pictures under assets/UI/ until real art replaces them: the
-// currency icons, the smoke spot, the badge, the transition disc and pictures, and the tab backgrounds.
+// currency icons, the smoke spot, the badge, the transition disc and pictures, the tab backgrounds and the
+// return reminders' small and large icons.
 // Usage: dotnet run --project tools/UiPlaceholders [-- <assets folder>]
 var assets = args.Length > 0 ? args[0] : Path.Combine(RepositoryRoot(), "assets");
 var folder = Path.Combine(assets, "UI");
@@ -20,6 +21,8 @@ Write("transition_field", Scene(0x70A040, 0xC8E080));
 Write("transition_outside", Scene(0x5088C0, 0xA0D0F0));
 Write("tab_on", Tab(0xF8E0B0));
 Write("tab_off", Tab(0xB89870));
+Write("icon_small", Icon(0x643C14, 0xFFF4DC));
+Write("icon_large", Icon(0x643C14, 0xF8D8A0));
 return 0;
 
 void Write(string name, Canvas canvas)

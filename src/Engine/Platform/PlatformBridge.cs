@@ -24,6 +24,9 @@ public sealed class PlatformBridge
 
     public bool HasClass(string className) => _classes.ContainsKey(className);
 
+    /// <summary>The registered class of that name, so a host can answer one of its methods its own way.</summary>
+    public PlatformClass? ClassNamed(string className) => _classes.GetValueOrDefault(className);
+
     /// <summary>Calls a method of a native class; an unknown class or method logs a warning and gives null.</summary>
     public object? Call(string className, string method, params object?[] args)
     {

@@ -1,4 +1,8 @@
+using Bakery.Engine.Objects;
 using Bakery.Engine.Runtime;
+using Bakery.Engine.Scenes;
+using Bakery.Game.Services.Analytics;
+using Bakery.Game.Services.Publisher;
 using Bakery.Game.UI.Buttons;
 using Bakery.Game.UI.Startup;
 
@@ -10,6 +14,7 @@ public static class GameScenes
     public static void Register(World world, SceneServices services)
     {
         Taptic.Device = services.Haptics;
+        GamePlatform.Use(services.Platform, world);
         world.Templates.Register(ManagerTemplates.GameManager, ManagerTemplates.BuildGameManager);
         world.Templates.Register(CoverTemplate.Path, CoverTemplate.Build);
         world.Templates.Register(ManagerTemplates.CloudManager, ManagerTemplates.BuildCloudManager);
@@ -17,13 +22,21 @@ public static class GameScenes
         KitchenContent.RegisterTemplates(world);
 
         world.Scenes.Register(SceneNames.OverlayManager, scene => OverlayManagerScene.Build(scene, world, services));
-        world.Scenes.Register(SceneNames.Splash, SplashScene.Build);
-        world.Scenes.Register(SceneNames.Setup, scene => SetupScene.Build(scene, services));
-        world.Scenes.Register(SceneNames.Title, TitleScene.Build);
-        world.Scenes.Register(SceneNames.Main, scene => MainScene.Build(scene, services));
+        Screen(world, SceneNames.Splash, SplashScene.Build);
+        Screen(world, SceneNames.Setup, scene => SetupScene.Build(scene, services));
+        Screen(world, SceneNames.Title, TitleScene.Build);
+        Screen(world, SceneNames.Main, scene => MainScene.Build(scene, services));
 
         ManagerSceneAutoLoader.Install(world.Scenes);
     }
+
+    /// <summary>A scene the player sees: it reports itself to analytics on its first frame.</summary>
+    private static void Screen(World world, string name, Action<Scene> build) =>
+        world.Scenes.Register(name, scene =>
+        {
+            build(scene);
+            new SceneObject(scene, "ScreenAnalytics").Add<ScreenAnalytics>();
+        });
 
     /// <summary>Registers everything and asks for the first scene, which loads on the next frame.</summary>
     public static void Start(World world, SceneServices services, string first = SceneNames.First)

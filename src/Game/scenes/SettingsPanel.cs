@@ -6,14 +6,16 @@ using Bakery.Engine.UI;
 using Bakery.Game.Data.Localization;
 using Bakery.Game.Framework.Audio;
 using Bakery.Game.Services.Backup;
+using Bakery.Game.Services.Publisher;
 using Bakery.Game.UI.Popup.Panels;
 
 namespace Bakery.Game.Scenes;
 
 /// <summary>
 /// The settings panel "popSetting": music, effect and voice sliders in whole steps 0..10 and the vibration
-/// switch, then the ways to the language popup, the backup popup and the problem report. Sliders store
-/// their level when the panel closes; the switch stores at once.
+/// switch, then the ways to the language popup, the backup popup, the problem report and the studio's pages
+/// (home page, privacy policy, message form). Sliders store their level when the panel closes; the switch
+/// stores at once.
 /// </summary>
 internal static class SettingsPanel
 {
@@ -27,15 +29,15 @@ internal static class SettingsPanel
     public static SceneObject Build(SceneObject parent, SceneServices services)
     {
         var panel = UiBuild.Fill(parent, Name, UiBuild.Dim, active: false);
-        var window = UiBuild.Box(panel, "Window", new Vector2(170, 240), Vector2.Zero, UiBuild.Cream);
-        UiBuild.LocalizedText(window, "Title", "Setting", new Vector2(150, 20), new Vector2(0, 102), 14f);
+        var window = UiBuild.Box(panel, "Window", new Vector2(170, 320), Vector2.Zero, UiBuild.Cream);
+        UiBuild.LocalizedText(window, "Title", "Setting", new Vector2(150, 20), new Vector2(0, 142), 14f);
         var sample = AudioResources.Effect("Slider");
-        VolumeRow(window, "BGM", "Volume_BGM", VolumeType.BGM, 76, sample);
-        VolumeRow(window, "SE", "Volume_SE", VolumeType.SE, 54, sample);
-        VolumeRow(window, "Voice", "Volume_Voice", VolumeType.Voice, 32, sample);
+        VolumeRow(window, "BGM", "Volume_BGM", VolumeType.BGM, 116, sample);
+        VolumeRow(window, "SE", "Volume_SE", VolumeType.SE, 94, sample);
+        VolumeRow(window, "Voice", "Volume_Voice", VolumeType.Voice, 72, sample);
 
-        UiBuild.LocalizedText(window, "VibrationLabel", "Vibration", new Vector2(70, 16), new Vector2(-40, 10), 10f);
-        var button = UiBuild.Box(window, "Vibration", new Vector2(40, 16), new Vector2(45, 10), Colour.White);
+        UiBuild.LocalizedText(window, "VibrationLabel", "Vibration", new Vector2(70, 16), new Vector2(-40, 50), 10f);
+        var button = UiBuild.Box(window, "Vibration", new Vector2(40, 16), new Vector2(45, 50), Colour.White);
         var toggle = button.Add(new SwitchSlider
         {
             img_Button = button.Get<Image>(),
@@ -46,12 +48,18 @@ internal static class SettingsPanel
         });
         button.Add<Button>().OnClick.AddListener(toggle.Tap_Switch);
 
-        UiBuild.LocalizedButton(window, "Language", "Language", LinkSize, new Vector2(0, -18)).Add<OpenLocalizeSetting>();
-        UiBuild.LocalizedButton(window, "Backup", "Setting_Backup", LinkSize, new Vector2(0, -43)).Add<OpenPopupCloud>();
-        UiBuild.LocalizedButton(window, "Report", "Setting_Report", LinkSize, new Vector2(0, -68))
+        UiBuild.LocalizedButton(window, "Language", "Language", LinkSize, new Vector2(0, 22)).Add<OpenLocalizeSetting>();
+        UiBuild.LocalizedButton(window, "Backup", "Setting_Backup", LinkSize, new Vector2(0, -3)).Add<OpenPopupCloud>();
+        UiBuild.LocalizedButton(window, "Report", "Setting_Report", LinkSize, new Vector2(0, -28))
             .Get<Button>()!.OnClick.AddListener(() => PopSub.Open(ReportPanel.Name));
+        UiBuild.LocalizedButton(window, "HomePage", "Link_HomePage", LinkSize, new Vector2(0, -53))
+            .Add(new OpenWeb { Open_Type = URL_Type.HomePage });
+        UiBuild.LocalizedButton(window, "PrivacyPolicy", "Link_PrivacyPolicy", LinkSize, new Vector2(0, -78))
+            .Add(new OpenWeb { Open_Type = URL_Type.PrivacyPolicy });
+        UiBuild.LocalizedButton(window, "MessageForm", "Link_MessageForm", LinkSize, new Vector2(0, -103))
+            .Add(new OpenWebPost { Url = GamePlatform.Settings.MessageForm });
 
-        UiBuild.LocalizedButton(window, "Close", "Close", new Vector2(60, 20), new Vector2(0, -100))
+        UiBuild.LocalizedButton(window, "Close", "Close", new Vector2(60, 20), new Vector2(0, -140))
             .Get<Button>()!.OnClick.AddListener(() => panel.SetActive(false));
         return panel;
     }

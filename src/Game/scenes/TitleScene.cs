@@ -1,14 +1,18 @@
 using System.Numerics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Scenes;
+using Bakery.Engine.UI;
 using Bakery.Game.Hall;
+using Bakery.Game.Services.Publisher;
 using Bakery.Game.UI.Startup;
 
 namespace Bakery.Game.Scenes;
 
-/// <summary>The title screen: its music and a start button to the main scene.</summary>
+/// <summary>The title screen: its music, a start button to the main scene, the version and the what's-new panel.</summary>
 internal static class TitleScene
 {
+    public const string UpdatePanel = "PopUpdateMessage";
+
     public static void Build(Scene scene)
     {
         UiBuild.MainCamera(scene);
@@ -17,7 +21,22 @@ internal static class TitleScene
         UiBuild.LocalizedText(canvas, "Title", "App_Title", new Vector2(170, 40), new Vector2(0, 60), 24f);
         UiBuild.LocalizedButton(canvas, "StartButton", "Title_Start", new Vector2(80, 30), new Vector2(0, -80))
             .Add(new MoveScene { NextSceneName = SceneNames.Main });
+        UiBuild.Text(canvas, "Version", "", new Vector2(80, 14), new Vector2(0, -130), 8f).Object.Add<AppVersionView>();
 
+        var panel = UpdateMessage(canvas);
         new SceneObject(scene, "Event").Add<Title_Event>();
+        new SceneObject(scene, "VersionCheck").Add(new VersionCheck { PopUpdateMessage = panel });
+    }
+
+    /// <summary>The what's-new panel: shown once after a newer version is installed; its button only closes it.</summary>
+    private static SceneObject UpdateMessage(SceneObject canvas)
+    {
+        var panel = UiBuild.Fill(canvas, UpdatePanel, UiBuild.Dim, active: false);
+        var window = UiBuild.Box(panel, "Window", new Vector2(160, 120), Vector2.Zero, UiBuild.Cream);
+        UiBuild.LocalizedText(window, "Title", "Update_New", new Vector2(140, 20), new Vector2(0, 40), 14f);
+        UiBuild.LocalizedText(window, "Text", "Update_New_Text", new Vector2(140, 50), new Vector2(0, 3), 10f);
+        UiBuild.LocalizedButton(window, "Close", "Close", new Vector2(60, 20), new Vector2(0, -40))
+            .Get<Button>()!.OnClick.AddListener(() => panel.SetActive(false));
+        return panel;
     }
 }

@@ -41,6 +41,17 @@ public sealed class DesktopPlatformTests : IDisposable
     }
 
     [Fact]
+    public void A_host_can_answer_one_method_of_a_stand_in_its_own_way_and_keep_the_rest()
+    {
+        var bridge = _platform.Bridge;
+        bridge.ClassNamed(PlatformClassNames.CoreUtils)!.Define("getDeviceCRC", _ => "host");
+
+        Assert.Equal("host", bridge.CallOr(PlatformClassNames.CoreUtils, "getDeviceCRC", "unknown", (object?)null));
+        Assert.False(bridge.CallOr(PlatformClassNames.CoreUtils, "isDebugVersion", true, (object?)null));
+        Assert.Null(bridge.ClassNamed("com.example.Missing"));
+    }
+
+    [Fact]
     public void Video_ad_on_the_desktop_answers_a_close_to_the_ad_receiver_next_frame()
     {
         var closes = new List<string>();

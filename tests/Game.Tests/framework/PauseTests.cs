@@ -72,7 +72,7 @@ public sealed class PauseTests : IDisposable
         Assert.Equal("TandrelsTrackerMgr", tracker.Object.Name);
         Assert.Same(_f.World.Scenes.KeptLayer, tracker.Object.Scene);
         Assert.True(analytics.enableChargeRecord);
-        Assert.Single(_f.At(LogLevel.Info), l => l.Contains("offline", StringComparison.Ordinal));
+        Assert.Single(_f.At(LogLevel.Info), l => l.StartsWith("[Tracker] start", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -5,6 +5,8 @@ using Bakery.Game.Data;
 using Bakery.Game.Production.Flour;
 using Bakery.Game.Production.Recipe;
 using Bakery.Game.Progression.Tutorial;
+using Bakery.Game.Services.Analytics;
+using Bakery.Game.Services.Publisher;
 
 namespace Bakery.Game.Tests.production;
 
@@ -97,8 +99,10 @@ public sealed class FlourMachineTests
     {
         var (rig, machine) = Machine(cost: "2", stored: 1);
         using var _ = rig;
-        var stories = new List<string>();
-        StoryAnalytics.Sink = stories.Add;
+        var sent = new RecordingEngineAnalytics();
+        var was = GamePlatform.Analytics;
+        GamePlatform.Analytics = sent;
+        new SceneObject(rig.Scene, "Analytics").Add<M_Analytics>();
         try
         {
             var firstPlay = rig.Tutorial!.Object.Add(new FirstPlay());
@@ -107,7 +111,8 @@ public sealed class FlourMachineTests
             Assert.True(rig.Tutorial.bStepDone);
             rig.Step(2);
             Assert.True(EventClass.GetBool(FirstPlay.Flag));
-            Assert.Equal([FirstPlay.EndStory], stories);
+            var story = Assert.Single(sent.Events.Calls);
+            Assert.Equal(("Story", FirstPlay.EndStory), (story.Name, story.Parameters["UnlockName"]));
             Assert.False(rig.Tutorial.bStepDone);
 
             machine.AddWheatSystem();
@@ -120,7 +125,7 @@ public sealed class FlourMachineTests
         }
         finally
         {
-            StoryAnalytics.Sink = null;
+            GamePlatform.Analytics = was;
         }
     }
 

@@ -6,6 +6,7 @@ using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
 using Bakery.Game.Framework;
 using Bakery.Game.Scenes;
+using Bakery.Game.Services.Publisher;
 using Bakery.Game.Tests.data;
 using Bakery.Game.Tests.framework.audio;
 using Bakery.Game.UI.Cover;
@@ -34,7 +35,11 @@ internal sealed class GameRig : IDisposable
         _current = World.MakeCurrent();
         World.Scenes.Loaded += (scene, _) => Loads.Add(scene.Name);
         AccountsPath = Path.Combine(Save.Root, "backend", "accounts.db");
-        GameScenes.Register(World, new SceneServices(Sound, Haptics) { Backend = SceneServices.Offline(AccountsPath) });
+        GameScenes.Register(World, new SceneServices(Sound, Haptics)
+        {
+            Backend = SceneServices.Offline(AccountsPath),
+            Platform = GamePlatform.Headless(Links),
+        });
         if (first != null) World.Scenes.Load(first);
     }
 
@@ -44,6 +49,9 @@ internal sealed class GameRig : IDisposable
     public string AccountsPath { get; }
 
     public bool Online { get; set; } = true;
+
+    /// <summary>Every link the platform was asked to open.</summary>
+    public LinkRecorder Links { get; } = new();
     public RecordingAudioBackend Backend { get; } = new();
     public SoundSystem Sound { get; }
     public Haptics Haptics { get; } = new();

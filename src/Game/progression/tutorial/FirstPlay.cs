@@ -2,6 +2,7 @@ using System.Collections;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Scheduling;
 using Bakery.Game.Data;
+using Bakery.Game.Services.Analytics;
 
 namespace Bakery.Game.Progression.Tutorial;
 
@@ -30,7 +31,7 @@ public sealed class FirstPlay : Component
         while (!tutorial.bStepDone) yield return null;
         tutorial.bStepDone = false;
         EventClass.Add(Flag);
-        StoryAnalytics.Story(EndStory);
+        M_Analytics.instance?.SendStoryUnlock(EndStory);
         Announce();
     }
 

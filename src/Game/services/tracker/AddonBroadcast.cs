@@ -17,13 +17,32 @@ public sealed class AddonBroadcast : TandrelsTrackerTemplate
         addons.Add(new T());
     }
 
-    public override void Init()
-    {
-        foreach (var addon in addons) addon.Init();
-    }
+    /// <summary>The first tracker's channel id.</summary>
+    public override string GetChannelID() => addons.Count > 0 ? addons[0].GetChannelID() : DefaultChannelID;
 
-    public override void SetChargeRecordEnabled(bool value)
+    public override void Init() => Each(a => a.Init());
+
+    public override void SetChargeRecordEnabled(bool value) => Each(a => a.SetChargeRecordEnabled(value));
+
+    public override void RecordUser() => Each(a => a.RecordUser());
+
+    public override void RecordServer(string server) => Each(a => a.RecordServer(server));
+
+    public override void OnRecordPurchaseRequest(string orderId, string productId, float price, string currency, string paymentMethod) =>
+        Each(a => a.OnRecordPurchaseRequest(orderId, productId, price, currency, paymentMethod));
+
+    public override void OnRecordPurchaseSuccess(string orderId, string productId, float price, string currency, string paymentMethod) =>
+        Each(a => a.OnRecordPurchaseSuccess(orderId, productId, price, currency, paymentMethod));
+
+    public override void OnRecordPurchaseFail(string orderId, string productId) => Each(a => a.OnRecordPurchaseFail(orderId, productId));
+
+    public override void OnRecordPurchaseSuccessOnly(string orderId, string productId, float price, string currency, string paymentMethod) =>
+        Each(a => a.OnRecordPurchaseSuccessOnly(orderId, productId, price, currency, paymentMethod));
+
+    public override void OnRecordAdEvent(ADAnalyticsType type, bool success) => Each(a => a.OnRecordAdEvent(type, success));
+
+    private void Each(Action<TandrelsTrackerTemplate> call)
     {
-        foreach (var addon in addons) addon.SetChargeRecordEnabled(value);
+        foreach (var addon in addons) call(addon);
     }
 }

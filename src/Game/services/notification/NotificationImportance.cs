@@ -1,0 +1,7 @@
+namespace Bakery.Game.Services.Notification;
+
+public enum NotificationImportance
+{
+    Default,
+    High,
+}
