@@ -159,3 +159,76 @@ def mix(a, b, t):
 
 def jitter(seed):
     return random.Random(seed)
+
+
+def plot(sheet, size, level, stage, art):
+    """One plot of the field: furrowed soil, darker on richer fields, with its four plants at a stage."""
+    depth = 1 - 0.1 * (level - 1)
+    soil = sheet.linear([(0, shade("#A87042", depth)), (1, shade("#80502E", depth))])
+    out = rounded(sheet, 4, 4, size - 8, size - 8, size * 0.1, soil, width=size * 0.015, shadow=(size * 0.015, size * 0.015))
+    for row in (0.34, 0.76):
+        out += (f'<rect x="{size * 0.1:.1f}" y="{size * (row + 0.08):.1f}" width="{size * 0.8:.1f}" height="{size * 0.06:.1f}" '
+                f'rx="{size * 0.03:.1f}" fill="#5A3620" opacity="0.45"/>')
+    rnd = jitter(f"plot {level} {stage}")
+    for col in (0.3, 0.7):
+        for row in (0.34, 0.76):
+            x, y = size * col, size * row
+            if stage == 0:
+                out += "".join(f'<ellipse cx="{x + rnd.uniform(-12, 12):.1f}" cy="{y + size * 0.08 + rnd.uniform(-4, 4):.1f}" rx="4" ry="3" fill="#F0D8A0"/>' for _ in range(3))
+            elif stage == 1:
+                out += sheet.picture(art["seedling"], x, y, size * 0.3)
+            elif stage in (2, 3):
+                grow = sheet.tint("#7CBE58", 0.9)
+                s = size * (0.28 if stage == 2 else 0.36)
+                out += sheet.picture(art["wheat"], x, y + size * 0.11 - s / 2, s, filter=grow)
+            else:
+                out += sheet.picture(art["wheat"], x, y + size * 0.11 - size * 0.2, size * 0.4)
+    if stage == 4:
+        out += sheet.picture("sparkles", size * 0.86, size * 0.14, size * 0.2)
+    return out
+
+
+def bed(sheet, w, h):
+    wood = sheet.linear([(0, "#B07A48"), (1, "#8A5A34")])
+    soil = sheet.linear([(0, "#8A5A34"), (1, "#6E4426")])
+    return (rounded(sheet, 6, 6, w - 12, h - 12, h * 0.06, wood, width=h * 0.012, shadow=(h * 0.015, h * 0.02))
+            + rounded(sheet, h * 0.05, h * 0.05, w - h * 0.1, h - h * 0.1, h * 0.04, soil, width=h * 0.006))
+
+
+def sale_board(sheet, w, h, lock):
+    wood = sheet.linear([(0, "#E0B078"), (1, "#C08A50")])
+    out = (f'<rect x="{w * 0.2:.1f}" y="{h * 0.6:.1f}" width="{w * 0.04:.1f}" height="{h * 0.4:.1f}" fill="#8A5A34"/>'
+           f'<rect x="{w * 0.76:.1f}" y="{h * 0.6:.1f}" width="{w * 0.04:.1f}" height="{h * 0.4:.1f}" fill="#8A5A34"/>')
+    out += rounded(sheet, w * 0.05, h * 0.06, w * 0.9, h * 0.64, h * 0.12, wood, width=h * 0.03, shadow=(h * 0.03, h * 0.03))
+    return out + sheet.picture(lock, w / 2, h * 0.38, h * 0.5)
+
+
+def mill(sheet, w, h):
+    """The flour mill: a cream tower with a roof, a door and four sails."""
+    cx = w * 0.5
+    tower = sheet.linear([(0, "#FFF6E3"), (1, "#E8D2AE")], 0, 0, 1, 0)
+    out = (f'<path d="M{cx - w * 0.16:.1f} {h * 0.96:.1f} L{cx - w * 0.1:.1f} {h * 0.36:.1f} L{cx + w * 0.1:.1f} {h * 0.36:.1f} '
+           f'L{cx + w * 0.16:.1f} {h * 0.96:.1f}Z" fill="{tower}" stroke="{LINE}" stroke-width="{h * 0.012:.1f}" filter="{sheet.shadow(h * 0.01, h * 0.015)}"/>')
+    out += (f'<path d="M{cx - w * 0.13:.1f} {h * 0.38:.1f} L{cx:.1f} {h * 0.2:.1f} L{cx + w * 0.13:.1f} {h * 0.38:.1f}Z" fill="#C8563A" '
+            f'stroke="{LINE}" stroke-width="{h * 0.012:.1f}"/>')
+    out += f'<path d="M{cx - w * 0.04:.1f} {h * 0.96:.1f} V{h * 0.8:.1f} A{w * 0.04:.1f} {w * 0.04:.1f} 0 0 1 {cx + w * 0.04:.1f} {h * 0.8:.1f} V{h * 0.96:.1f}Z" fill="#8A5A34" stroke="{LINE}" stroke-width="{h * 0.01:.1f}"/>'
+    hub = (cx, h * 0.36)
+    for k in range(4):
+        out += (f'<g transform="rotate({20 + k * 90} {hub[0]:.1f} {hub[1]:.1f})">'
+                f'<rect x="{hub[0] - w * 0.025:.1f}" y="{hub[1] - h * 0.36:.1f}" width="{w * 0.05:.1f}" height="{h * 0.36:.1f}" fill="#8A5A34"/>'
+                f'<rect x="{hub[0] + w * 0.025:.1f}" y="{hub[1] - h * 0.34:.1f}" width="{w * 0.08:.1f}" height="{h * 0.28:.1f}" fill="#FFF6E3" '
+                f'stroke="{LINE}" stroke-width="{h * 0.008:.1f}"/></g>')
+    return out + f'<circle cx="{hub[0]:.1f}" cy="{hub[1]:.1f}" r="{h * 0.035:.1f}" fill="#C8563A" stroke="{LINE}" stroke-width="{h * 0.008:.1f}"/>'
+
+
+def plus(sheet, size):
+    r = size / 2 - 2
+    face = sheet.linear([(0, GREEN[0]), (1, GREEN[1])])
+    bar = size * 0.14
+    return (f'<circle cx="{size / 2}" cy="{size / 2}" r="{r}" fill="{face}" stroke="#FFFFFF" stroke-width="{size * 0.06:.1f}"/>'
+            f'<rect x="{size * 0.25:.1f}" y="{size / 2 - bar / 2:.1f}" width="{size * 0.5:.1f}" height="{bar:.1f}" rx="{bar / 2:.1f}" fill="#FFFFFF"/>'
+            f'<rect x="{size / 2 - bar / 2:.1f}" y="{size * 0.25:.1f}" width="{bar:.1f}" height="{size * 0.5:.1f}" rx="{bar / 2:.1f}" fill="#FFFFFF"/>')
+
+
+def shade(colour, factor):
+    return "#" + "".join(f"{round(int(colour[i:i + 2], 16) * factor):02X}" for i in (1, 3, 5))

@@ -185,6 +185,28 @@ class Art:
                 people.frames(sheet, name + "_", figure["stand"], figure["walk"])
         sheet.save(self.assets / "Customer" / "Customer.png")
 
+    def field(self):
+        """The field's plots by level and stage, its bed and sale board, the mill, the sheaf, the flour bag."""
+        art = self.map["scenes"]["field"]
+        # Plots are drawn at 3 times their old placeholder's pixels (25 a unit), the machine's at 3 times 4.
+        sheet = self.sheet(75, max_width=1400)
+        for level in range(1, 5):
+            for stage in range(5):
+                sheet.add(f"Wheat_{level - 1}_{stage}", 270, 270, drawn.plot(sheet, 270, level, stage, art))
+        sheet.add("speed", 72, 72, sheet.picture(art["speed"], 36, 36, 68))
+        machine = self.sheet(12, max_width=1400)
+        machine.add("flour_machine", 360, 300, drawn.mill(machine, 360, 300))
+        machine.add("sheaf", 90, 150, machine.picture(art["wheat"], 45, 75, 140))
+        machine.add("flour_bag", 120, 120, drawn.flour_sack(machine, 60, 64, 110))
+        machine.add("flour_plus", 36, 36, drawn.plus(machine, 36))
+        # The plain ground is 100 pixels a unit: twice its pixels at twice that.
+        ground = self.sheet(200, max_width=1400)
+        ground.add("bed", 1040, 420, drawn.bed(ground, 1040, 420))
+        ground.add("board", 400, 160, drawn.sale_board(ground, 400, 160, art["lock"]))
+        # A sheet has one scale, so the field has three.
+        for part, name in ((sheet, "plots"), (machine, "machine"), (ground, "ground")):
+            part.save(self.assets / "Field" / f"{name}.png")
+
     def ui(self):
         """The main screen's pictures: icons, tab buttons cut as 9 slices, the scene grounds and the transition disc."""
         folder = self.assets / "UI"
@@ -249,7 +271,8 @@ def main():
     sfxr = fetch("jsfxr", "1.4.1", "sfxr.js")
     if args.only in (None, "pictures"):
         art = Art(assets, PictureSet(emoji / package["folder"]), mapping)
-        for step in (art.breads, art.items, art.carried, art.effects, art.kitchen, art.baskets, art.customer, art.ui, art.fashion):
+        for step in (art.breads, art.items, art.carried, art.effects, art.kitchen, art.baskets, art.customer, art.field, art.ui,
+                     art.fashion):
             step()
     if args.only in (None, "sounds"):
         import sounds

@@ -8,16 +8,17 @@ LEFT, RIGHT = SIDE * 7 // 32, SIDE * 25 // 32
 
 
 def hall(sheet, p):
-    out = wall(sheet, 0, 400)
+    # The first row of baskets stands just below the counter, the status bar over the wall's top.
+    out = wall(sheet, 0, 345)
     for x in (LEFT + 150, RIGHT - 150):
-        out += sheet.picture(p["window"], x, 185, 170)
-    out += sheet.picture(p["cook"], LEFT + 300, 228, 150)
-    out += counter(sheet, 292, 400)
-    out += till(sheet, RIGHT - 230, 292)
+        out += sheet.picture(p["window"], x, 165, 150)
+    out += sheet.picture(p["cook"], LEFT + 300, 196, 136)
+    out += counter(sheet, 254, 345)
+    out += till(sheet, RIGHT - 230, 254)
     for k, name in enumerate(p["breads"]):
-        out += sheet.picture(name, LEFT + 40 + k * 58, 276, 62)
-    out += sheet.picture(p["plant"], RIGHT - 80, 255, 80)
-    out += planks(sheet, 400, SIDE, "#CE9256", "#B0703A")
+        out += sheet.picture(name, LEFT + 40 + k * 58, 238, 62)
+    out += sheet.picture(p["plant"], RIGHT - 80, 217, 80)
+    out += planks(sheet, 345, SIDE, "#CE9256", "#B0703A")
     return out
 
 
