@@ -229,7 +229,7 @@ class Art:
 
     def fashion(self):
         """Outfits in four facings (left, front, back, right) placed where the customer's head is drawn."""
-        for category, (h, centre) in (("hat", (48, 26)), ("glass", (56, 14))):
+        for category, (h, centre) in (("hat", (48, 26)), ("glass", (56, 11))):
             folder = self.assets / "Fashion" / category
             for item, entry in self.map["fashion"][category].items():
                 sheet = self.sheet(2 * 4)
@@ -243,8 +243,8 @@ class Art:
                         if category == "glass" and facing in (0, 3):
                             sx, sy = e.get("scale", (1, 1))
                             e["scale"] = (sx * 0.55, sy)
-                        svg = self.place(sheet, e, 40 + (-10 if facing == 0 else 10 if facing == 3 else 0) * (category == "glass"),
-                                         centre, 60 if category == "hat" else 56, item)
+                        svg = self.place(sheet, e, 40 + (-8 if facing == 0 else 8 if facing == 3 else 0) * (category == "glass"),
+                                         centre, 60 if category == "hat" else 46, item)
                     sheet.add(f"{item}_{facing}", 80, h, svg, pivot=(0.5, 1.0))
                 sheet.save(folder / f"{item}.png")
 
