@@ -179,10 +179,10 @@ class Art:
         p = self.map["people"]
         sheet = self.sheet(2 * 4, max_width=1400)
         default = p["sets"][p["default"]]
-        people.frames(sheet, "", default["stand"], default["walk"])
+        people.frames(sheet, "", default["stand"], default["walk"], default["hair"])
         for name, figure in p["sets"].items():
             if name != p["default"]:
-                people.frames(sheet, name + "_", figure["stand"], figure["walk"])
+                people.frames(sheet, name + "_", figure["stand"], figure["walk"], figure["hair"])
         sheet.save(self.assets / "Customer" / "Customer.png")
 
     def field(self):
