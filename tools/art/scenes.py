@@ -14,7 +14,7 @@ def hall(sheet, p):
         out += sheet.picture(p["window"], x, 165, 150)
     out += sheet.picture(p["cook"], LEFT + 300, 196, 136)
     out += counter(sheet, 254, 345)
-    out += till(sheet, RIGHT - 230, 254)
+    out += till(sheet, SIDE // 2 + 110, 254)
     for k, name in enumerate(p["breads"]):
         out += sheet.picture(name, LEFT + 40 + k * 58, 238, 62)
     out += sheet.picture(p["plant"], RIGHT - 80, 217, 80)
@@ -130,7 +130,9 @@ def till(sheet, cx, base):
     body = sheet.linear([(0, "#86C866"), (1, "#4E8C34")])
     out = rounded(sheet, cx - 80, base - 96, 160, 96, 14, body, width=3, shadow=(4, 4))
     out += rounded(sheet, cx - 58, base - 150, 116, 46, 8, "#3A2A1C", width=3)
-    out += f'<text x="{cx}" y="{base - 118}" font-family="sans-serif" font-weight="bold" font-size="26" fill="#9AE86A" text-anchor="middle">00</text>'
+    # Two zeros in segments: no font, so the picture is the same wherever it is drawn.
+    for x in (cx - 30, cx + 6):
+        out += f'<rect x="{x}" y="{base - 140}" width="22" height="28" rx="5" fill="none" stroke="#9AE86A" stroke-width="5"/>'
     for row in range(2):
         for col in range(4):
             out += f'<rect x="{cx - 60 + col * 31}" y="{base - 82 + row * 24}" width="24" height="16" rx="4" fill="#E8F4D8"/>'
