@@ -24,7 +24,7 @@ public sealed class SoundClip
     /// <summary>Music: decoded bit by bit while playing instead of held in memory.</summary>
     public bool Streamed { get; }
 
-    /// <summary>Length in seconds when the file tells it cheaply (WAV); null otherwise.</summary>
+    /// <summary>Length in seconds when the file tells it cheaply (WAV, Ogg Vorbis); null otherwise.</summary>
     public double? Seconds { get; }
 
     public static bool IsSoundFile(string filePath) =>
@@ -36,7 +36,7 @@ public sealed class SoundClip
         if (!IsSoundFile(filePath) || !File.Exists(filePath)) return null;
         var seconds = Path.GetExtension(filePath).Equals(".wav", StringComparison.OrdinalIgnoreCase)
             ? WavLength.ReadSeconds(filePath)
-            : null;
+            : OggLength.ReadSeconds(filePath);
         return new SoundClip(name, filePath, streamed, seconds);
     }
 

@@ -6,10 +6,14 @@ using Bakery.Game.Production.Field;
 
 namespace Bakery.Game.Scenes;
 
-/// <summary>Plain placeholder pictures of the field, made in memory until it has drawn art.</summary>
+/// <summary>
+/// The field's pictures, found by name in its sheets (one per scale: plots, machine, ground); a picture
+/// the sheets lack is a plain shape made in memory, so the field still plays and shows where art is missing.
+/// </summary>
 internal static class FieldArt
 {
     public const int Levels = 4, Stages = 5;
+    public static readonly string[] Sheets = ["Field/plots", "Field/machine", "Field/ground"];
 
     private static readonly Colour Soil = new(0.45f, 0.3f, 0.18f);
     private static readonly Colour Ripe = new(0.95f, 0.8f, 0.25f);
@@ -25,29 +29,33 @@ internal static class FieldArt
             var green = new Colour(0.35f, 0.65f, 0.25f);
             var colour = stage == Stages - 1 ? Ripe : Colour.Lerp(Soil, green, growth * 1.3f);
             var depth = 1f - 0.08f * (level - 1);
-            sprites.Add(Plain(WheatStage.Picture(level, stage), colour * new Colour(depth, depth, depth), 90, 90, PlotPixelsPerUnit));
+            sprites.Add(Drawn(WheatStage.Picture(level, stage), colour * new Colour(depth, depth, depth), 90, 90, PlotPixelsPerUnit));
         }
         return new SpriteAtlas("Wheat", sprites);
     }
 
-    public static Sprite Sheaf() => Plain("sheaf", Ripe, 30, 50, MachinePixelsPerUnit);
+    public static Sprite Sheaf() => Drawn("sheaf", Ripe, 30, 50, MachinePixelsPerUnit);
 
-    public static Sprite Bag() => Plain("flour_bag", new Colour(0.96f, 0.94f, 0.88f), 40, 40, MachinePixelsPerUnit);
+    public static Sprite Bag() => Drawn("flour_bag", new Colour(0.96f, 0.94f, 0.88f), 40, 40, MachinePixelsPerUnit);
 
-    public static Sprite Plus() => Plain("flour_plus", Colour.White, 12, 12, MachinePixelsPerUnit);
+    public static Sprite Plus() => Drawn("flour_plus", Colour.White, 12, 12, MachinePixelsPerUnit);
 
-    public static Sprite Machine() => Plain("flour_machine", new Colour(0.6f, 0.45f, 0.35f), 120, 100, MachinePixelsPerUnit);
+    public static Sprite Machine() => Drawn("flour_machine", new Colour(0.6f, 0.45f, 0.35f), 120, 100, MachinePixelsPerUnit);
 
-    public static Sprite Bed() => Plain("bed", Soil, 520, 210);
+    public static Sprite Bed() => Drawn("bed", Soil, 520, 210);
 
-    public static Sprite SaleBoard() => Plain("board", new Colour(0.8f, 0.65f, 0.45f), 200, 80);
+    public static Sprite SaleBoard() => Drawn("board", new Colour(0.8f, 0.65f, 0.45f), 200, 80);
 
-    public static Sprite SpeedIcon() => Plain("speed", new Colour(0.4f, 0.75f, 1f), 24, 24, PlotPixelsPerUnit);
+    public static Sprite SpeedIcon() => Drawn("speed", new Colour(0.4f, 0.75f, 1f), 24, 24, PlotPixelsPerUnit);
 
     // Plots and the machine work in small local units (a sheaf hops 10, a speed-up icon rises 3), so the
     // field scales them down and their pictures are drawn at fewer pixels a unit to keep their size.
     public const float PlotPixelsPerUnit = 100f * FieldWorld.PlotScale;
     public const float MachinePixelsPerUnit = 100f * FieldWorld.MachineScale;
+
+    private static Sprite Drawn(string name, Colour colour, int width, int height, float pixelsPerUnit = Sprite.DefaultPixelsPerUnit) =>
+        Sheets.Select(sheet => Assets.Sheet(sheet)?.Find(name)).FirstOrDefault(sprite => sprite is not null)
+        ?? Plain(name, colour, width, height, pixelsPerUnit);
 
     private static Sprite Plain(string name, Colour colour, int width, int height, float pixelsPerUnit = Sprite.DefaultPixelsPerUnit)
     {

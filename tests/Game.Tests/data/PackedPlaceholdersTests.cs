@@ -1,9 +1,10 @@
+using System.Numerics;
 using System.Text.RegularExpressions;
 using Bakery.Engine.Resources;
 
 namespace Bakery.Game.Tests.data;
 
-/// <summary>The placeholder sounds and customer figure packed with the game load as the game asks for them.</summary>
+/// <summary>The sounds and customer figure packed with the game load as the game asks for them.</summary>
 [Collection(Statics.Collection)]
 public sealed partial class PackedPlaceholdersTests : IDisposable
 {
@@ -43,7 +44,8 @@ public sealed partial class PackedPlaceholdersTests : IDisposable
             Assert.Equal(4, sheet.Sprites.Count(s => s.Name.StartsWith(state + "_", StringComparison.Ordinal) && s.Name.Length == state.Length + 2));
         foreach (var state in stops)
             Assert.NotNull(sheet.Find(state + "_0"));
-        Assert.All(sheet.Sprites, s => Assert.Equal((32, 48), (s.Rect.Width, s.Rect.Height)));
+        // Frames keep the figure's size in the world, whatever their resolution.
+        Assert.All(sheet.Sprites, s => Assert.Equal(new Vector2(16, 24), s.Size));
     }
 
     [GeneratedRegex("\"other@music@([^\"]+)\"")]
