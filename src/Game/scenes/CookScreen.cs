@@ -22,7 +22,7 @@ internal static class CookScreen
 
         var back = UiBuild.Box(root, "ui_CreateBack", new Vector2(60, 40), new Vector2(-40, 120), new Colour(1, 1, 1, 0.6f));
         var meter = Meter(root);
-        var tapText = UiBuild.Text(root, "gTapText", "Tap!", new Vector2(80, 20), new Vector2(0, -20), 14f).Object;
+        var tapText = UiBuild.LocalizedText(root, "gTapText", "Tap_Text", new Vector2(80, 20), new Vector2(0, -20), 14f).Object;
         tapText.SetActive(false);
         var tap = UiBuild.Button(root, "gBtnTapDough", "", new Vector2(188, 200), new Vector2(0, 0));
         tap.Get<Image>()!.Colour = Colour.Clear;
@@ -60,15 +60,15 @@ internal static class CookScreen
             sOwnSlider = slider,
             gMeterArea = zones,
             gSliderMeter = track,
-            gTxtPerfect = Rating(group, "gTxtPerfect", "Perfect"),
-            gTxtGood = Rating(group, "gTxtGood", "Good"),
-            gTxtMiss = Rating(group, "gTxtMiss", "Miss"),
+            gTxtPerfect = Rating(group, "gTxtPerfect", "Rank_Perfect"),
+            gTxtGood = Rating(group, "gTxtGood", "Rank_Good"),
+            gTxtMiss = Rating(group, "gTxtMiss", "Rank_Miss"),
         });
     }
 
-    private static SceneObject Rating(SceneObject group, string name, string text)
+    private static SceneObject Rating(SceneObject group, string name, string key)
     {
-        var label = UiBuild.Text(group, name, text, new Vector2(80, 16), new Vector2(0, 0), 12f).Object;
+        var label = UiBuild.LocalizedText(group, name, key, new Vector2(80, 16), new Vector2(0, 0), 12f).Object;
         label.SetActive(false);
         return label;
     }
@@ -82,9 +82,9 @@ internal static class CookScreen
         var comment = UiBuild.Text(title, "gComment", "", new Vector2(160, 14), new Vector2(0, -18), 9f).Object;
         return title.Add(new UI_CookingResultTitle
         {
-            gPerfect = UiBuild.Text(title, "gPerfect", "Perfect!", new Vector2(160, 24), new Vector2(0, 4), 18f).Object,
-            gGood = UiBuild.Text(title, "gGood", "Good", new Vector2(160, 24), new Vector2(0, 4), 18f).Object,
-            gMiss = UiBuild.Text(title, "gMiss", "Miss", new Vector2(160, 24), new Vector2(0, 4), 18f).Object,
+            gPerfect = UiBuild.LocalizedText(title, "gPerfect", "Rank_Perfect", new Vector2(160, 24), new Vector2(0, 4), 18f).Object,
+            gGood = UiBuild.LocalizedText(title, "gGood", "Rank_Good", new Vector2(160, 24), new Vector2(0, 4), 18f).Object,
+            gMiss = UiBuild.LocalizedText(title, "gMiss", "Rank_Miss", new Vector2(160, 24), new Vector2(0, 4), 18f).Object,
             gComment = comment,
         });
     }
@@ -119,16 +119,16 @@ internal static class CookScreen
     {
         var group = new SceneObject(panel, name);
         group.Add(new UiRect()).Stretch();
-        Bind(UiBuild.Button(group, "btn_Oven", "Oven", new Vector2(50, 20), new Vector2(-55, 30)), cook.Tap_Oven);
-        Bind(UiBuild.Button(group, "btn_Trash", "Trash", new Vector2(50, 20), new Vector2(0, 30)), cook.Tap_Trash);
-        if (powder) Bind(UiBuild.Button(group, "btn_Powder", "Powder", new Vector2(50, 20), new Vector2(55, 30)), cook.Tap_Powder);
+        Bind(UiBuild.LocalizedButton(group, "btn_Oven", "Btn_Oven", new Vector2(50, 20), new Vector2(-55, 30)), cook.Tap_Oven);
+        Bind(UiBuild.LocalizedButton(group, "btn_Trash", "Delete", new Vector2(50, 20), new Vector2(0, 30)), cook.Tap_Trash);
+        if (powder) Bind(UiBuild.LocalizedButton(group, "btn_Powder", "Btn_Powder", new Vector2(50, 20), new Vector2(55, 30)), cook.Tap_Powder);
         group.SetActive(false);
         return group;
     }
 
     private static SceneObject VideoButton(SceneObject group, UI_Cook cook)
     {
-        var button = UiBuild.Button(group, "btn_Ad", "Video", new Vector2(40, 16), new Vector2(55, 8));
+        var button = UiBuild.LocalizedButton(group, "btn_Ad", "Btn_Video", new Vector2(40, 16), new Vector2(55, 8));
         button.Add(new AdGoodDough { scUI_Cook = cook });
         button.SetActive(false);
         return button;
@@ -147,7 +147,7 @@ internal static class CookScreen
         rect.AnchoredPosition = at;
         bubble.Get<Image>()!.ReceivesPointer = false;
         bubble.Add<TransparencyGroup>().Alpha = 0f;
-        UiBuild.Text(bubble, "Text", "Perfect!", new Vector2(46, 16), Vector2.Zero, 10f);
+        UiBuild.LocalizedText(bubble, "Text", "Rank_Perfect", new Vector2(46, 16), Vector2.Zero, 10f);
         return bubble;
     }
 

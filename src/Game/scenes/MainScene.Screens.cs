@@ -23,13 +23,13 @@ internal static partial class MainScene
         var hall = ScreenRoot(canvas, "SafeArea_Hall", active: true);
         var field = ScreenRoot(canvas, "SafeArea_Field", active: false);
         // The list of basket upgrades, which nothing else in the hall opens.
-        UiBuild.Button(hall, "btn_UpGrade", "Upgrade", new Vector2(56, 16), new Vector2(0, -86)).Get<Engine.UI.Button>()!
+        UiBuild.LocalizedButton(hall, "btn_UpGrade", "Upgrade", new Vector2(56, 16), new Vector2(0, -86)).Get<Engine.UI.Button>()!
             .OnClick.AddListener(() => Game.UI.Popup.Panels.PopLayer.Open(FieldContent.UpgradeLayer, UpgradePopups.HallUpgrade));
         return new ScreenRoots(hall, field)
         {
-            Street = IconButton(hall, "btn_OutSide", MainArt.Picture("outside"), new Vector2(-60, -110)),
-            EatIn = IconButton(hall, "btn_Eat", MainArt.Picture("hall"), new Vector2(-30, -110)),
-            Remodel = IconButton(hall, "btn_Remodeling", MainArt.TabOff, new Vector2(60, -110)),
+            Street = Labelled(IconButton(hall, "btn_OutSide", MainArt.Picture("outside"), new Vector2(-60, -110)), "Btn_Street"),
+            EatIn = Labelled(IconButton(hall, "btn_Eat", MainArt.Picture("hall"), new Vector2(-30, -110)), "Eat-in"),
+            Remodel = Labelled(IconButton(hall, "btn_Remodeling", MainArt.TabOff, new Vector2(60, -110)), "Btn_Remodel"),
         };
     }
 

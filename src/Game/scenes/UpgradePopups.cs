@@ -48,7 +48,7 @@ internal static class UpgradePopups
             txtCost = UiBuild.Text(window, "txtCost", "", new Vector2(100, 20), new Vector2(0, -20), 14f),
             scFlowText = flow,
         });
-        var yes = UiBuild.Button(window, "btnYes", "OK", ButtonSize, new Vector2(0, -70));
+        var yes = UiBuild.LocalizedButton(window, "btnYes", "btn_OK", ButtonSize, new Vector2(0, -70));
         yes.Get<Button>()!.OnClick.AddListener(() =>
         {
             check.TapUpGrade();
@@ -69,7 +69,7 @@ internal static class UpgradePopups
         for (var level = 0; level < popup.gLevel.Length; level++)
             popup.gLevel[level] = LevelPicture(window, "gLevel" + level, level, new Vector2(0, 40));
         panel.Add(popup);
-        UiBuild.Button(window, "btnUpgrade", "OK", ButtonSize, new Vector2(0, -70)).Get<Button>()!
+        UiBuild.LocalizedButton(window, "btnUpgrade", "btn_OK", ButtonSize, new Vector2(0, -70)).Get<Button>()!
             .OnClick.AddListener(popup.TapUpGrade);
         return popup;
     }
@@ -107,14 +107,17 @@ internal static class UpgradePopups
             txtCost = UiBuild.Text(window, "txtCost", "", new Vector2(100, 20), new Vector2(0, -50), 14f),
             gr_Storage = Levels(window, "gr_Storage", 1),
             gr_Oven = Levels(window, "gr_Oven", 0),
-            btn_Buy = UiBuild.Button(window, "btn_Buy", "Upgrade", ButtonSize, new Vector2(0, -75)),
+            btn_Buy = UiBuild.LocalizedButton(window, "btn_Buy", "Upgrade", ButtonSize, new Vector2(0, -75)),
         };
         var popup = new PopMakeUpGrade { scUpgradeBoard = board };
         string[] tabs = ["btnStorage", "btnOven0", "btnOven1", "btnOven2"];
         for (var i = 0; i < tabs.Length; i++)
         {
             var tab = i;
-            var button = UiBuild.Button(window, tabs[i], i == 0 ? "Storage" : "Oven " + i, new Vector2(36, 18), new Vector2(-57 + 38 * i, 85));
+            var (size, at) = (new Vector2(36, 18), new Vector2(-57 + 38 * i, 85));
+            var button = i == 0
+                ? UiBuild.LocalizedButton(window, tabs[i], "StorageBox", size, at)
+                : UiBuild.NumberedButton(window, tabs[i], "Btn_OvenNumber", i, size, at);
             button.Get<Button>()!.OnClick.AddListener(() => popup.TapAction(tab));
         }
         board.btnStorage = window.FindChild("btnStorage");

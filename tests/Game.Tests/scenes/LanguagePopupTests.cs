@@ -84,7 +84,7 @@ public sealed class LanguagePopupTests
         rig.World.Scenes.Load(SceneNames.Title);
         rig.Run(0.1f);
 
-        var title = Label(rig, "Canvas/Title");
+        var title = Label(rig, "Canvas/Title/gLogo_jp");
         Assert.Equal(("こもれびベーカリー", "jp", 24f), (title.Text, title.Language, title.FontSize));
         Assert.Equal("スタート", Label(rig, "Canvas/StartButton/Text").Text);
 

@@ -25,6 +25,12 @@ public sealed class LocalizeText : Component
 
     public Label? Label { get; private set; }
 
+    /// <summary>
+    /// A name or a button's label: it wraps only between its words, so a text without spaces (as Japanese and
+    /// Chinese write) shrinks to one line rather than break between its characters.
+    /// </summary>
+    public bool WrapsAtSpacesOnly { get; set; }
+
     private bool _taken;
 
     protected override void Created()
@@ -61,6 +67,8 @@ public sealed class LocalizeText : Component
             Label.FontSize = FontSize;
         if (sData.Length > 0 && J_InLocalize.instance is { } sheet)
             Label.Text = sheet.Key(sData, sCode);
+        if (WrapsAtSpacesOnly)
+            Label.Wrap = Label.Text.Contains(' ');
     }
 
     static bool KeepsSceneSize(string code) =>

@@ -1,18 +1,14 @@
 using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Objects;
-using Bakery.Game.Framework;
 using Bakery.Game.UI.Popup.Panels;
 
 namespace Bakery.Game.Data.Localization;
 
 /// <summary>
-/// The language popup: a choice stores the language, redraws every shown localised text at once and
-/// raises the framework's language event for the texts built in code.
+/// The language popup: a choice stores the language, redraws every shown localised text and picture at once.
 /// </summary>
 public sealed class PopLanguageCode : Component
 {
-    private readonly List<SceneObject> _tagged = [];
-
     public void SetLanguageCode(string sCodeName)
     {
         // Only the six codes may become the stored language.
@@ -23,12 +19,7 @@ public sealed class PopLanguageCode : Component
         }
         DB.D_Localize = sCodeName;
         M_Localize.instance?.Reload();
-        _tagged.Clear();
-        World.FindAllWithTag(LocalizeText.Tag, _tagged);
-        foreach (var obj in _tagged)
-            obj.Get<LocalizeText>()?.Reload();
-        // Texts built in code from rows and values listen for the change themselves.
-        GameEventMgr.Instance.Send(TGlobalEvents.UI_LOCALIZE, TEventLayer.LayerEnum.UI_EVT);
+        ShownTexts.Redraw(World);
         Object.Get<PopContents>()?.PopClose();
     }
 }
