@@ -93,4 +93,27 @@ public sealed class LanguagePopupTests
         Assert.Equal("jp", DB.D_Localize);
         Assert.Contains(rig.Save.Errors, e => e.Contains("\"fr\""));
     }
+
+    [Fact]
+    public void The_title_logo_follows_a_language_switch_and_names_the_game_on_one_line()
+    {
+        using var rig = new GameRig(SceneNames.Splash);
+        DB.D_Localize = "jp";
+        rig.Run(0.1f);
+        rig.World.Scenes.Load(SceneNames.Title);
+        rig.Run(0.1f);
+        var logo = rig.World.Find("Canvas/Title")!;
+        var japanese = Label(rig, "Canvas/Title/gLogo_jp");
+        Assert.Equal((true, false, 1), (japanese.Object.ActiveInHierarchy, logo.FindChild("gLogo_Global")!.ActiveSelf, japanese.LineCount));
+
+        rig.Cover.LocalizeSetting();
+        rig.Run(0.1f);
+        rig.Click(Popup + "/Contents/ru");
+
+        var russian = Label(rig, "Canvas/Title/gLogo_Global/ru");
+        Assert.False(japanese.Object.ActiveInHierarchy);
+        Assert.Equal((true, "ru"), (russian.Object.ActiveInHierarchy, russian.Language));
+        Assert.Equal(L10N.Key("App_Title"), russian.Text);
+        Assert.Single(logo.FindChild("gLogo_Global")!.Children, c => c.ActiveSelf);
+    }
 }

@@ -92,8 +92,13 @@ public sealed partial class ShownTextTests
         if (hidden) obj.SetActive(true);
         // A language button names its language in that language.
         var own = obj.Get<LocalizeLanguageButton>() is { } button ? Values(button.sCode) : values;
-        if (obj.ActiveInHierarchy && obj.Get<Label>() is { } label && !IsShown(label.PlainText, own))
-            strays.Add($"{code} {obj.Path}: \"{label.PlainText}\"");
+        if (obj.ActiveInHierarchy && obj.Get<Label>() is { } label)
+        {
+            if (!IsShown(label.PlainText, own)) strays.Add($"{code} {obj.Path}: \"{label.PlainText}\"");
+            // A row the sheet lacks shows nothing.
+            if (obj.Get<LocalizeText>() is { sData.Length: > 0 } text && label.Text.Length == 0)
+                strays.Add($"{code} {obj.Path}: no row \"{text.sData}\"");
+        }
         foreach (var child in obj.Children.ToList()) Visit(child, values, code, strays);
         if (hidden) obj.SetActive(false);
     }
