@@ -185,7 +185,7 @@ internal static partial class MainScene
     /// <summary>A label over a button's picture that says what it does, the row <paramref name="key"/> in the current language.</summary>
     private static SceneObject Labelled(SceneObject button, string key, float fontSize = SquareFont)
     {
-        UiBuild.LocalizedText(button, "Text", key, button.Get<UiRect>()!.SizeDelta, Vector2.Zero, fontSize);
+        UiBuild.LocalizedName(button, "Text", key, button.Get<UiRect>()!.SizeDelta, Vector2.Zero, fontSize);
         return button;
     }
 
@@ -193,7 +193,7 @@ internal static partial class MainScene
     private static SceneObject Captioned(SceneObject button, string key)
     {
         var size = button.Get<UiRect>()!.SizeDelta;
-        UiBuild.LocalizedText(button, "Text", key, new Vector2(size.X, CaptionHeight), new Vector2(0, (CaptionHeight - size.Y) / 2), CaptionFont);
+        UiBuild.LocalizedName(button, "Text", key, new Vector2(size.X, CaptionHeight), new Vector2(0, (CaptionHeight - size.Y) / 2), CaptionFont);
         return button;
     }
 }

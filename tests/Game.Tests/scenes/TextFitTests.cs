@@ -35,12 +35,24 @@ public sealed class TextFitTests
 
     private static readonly string[] LoadingTexts = ["text_loading_to_be_confirmed", "text_loading_save", "text_loading_load"];
 
-    [Theory]
-    [InlineData(SceneNames.Main)]
-    [InlineData(SceneNames.Title)]
-    public void Every_text_of_a_scene_and_its_popups_fits_its_box_in_every_language(string scene)
+    public static TheoryData<string, string> ScenesAndLanguages()
     {
-        using var rig = new GameRig(scene);
+        var data = new TheoryData<string, string>();
+        foreach (var scene in new[] { SceneNames.Main, SceneNames.Title })
+            foreach (var code in LanguageCodes.All) data.Add(scene, code);
+        return data;
+    }
+
+    /// <summary>The scene is made in one language, which sets the texts' sizes, then switched through all six.</summary>
+    [Theory]
+    [MemberData(nameof(ScenesAndLanguages))]
+    public void Every_text_of_a_scene_and_its_popups_fits_its_box_in_every_language(string scene, string madeIn)
+    {
+        using var rig = new GameRig(null);
+        DB.D_Localize = madeIn;
+        // As after the start-up scenes, the stored language is the current one before the scene is made.
+        CurrentLanguage.Provider = () => DB.D_Localize;
+        rig.World.Scenes.Load(scene);
         rig.Run(0.2f);
         var roots = rig.World.Scenes.LoadedScenes.Append(rig.World.Scenes.KeptLayer).SelectMany(s => s.Roots).ToList();
         // The backup popup's lines at their longest: a valid backup's id and times.
