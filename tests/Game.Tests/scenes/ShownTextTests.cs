@@ -24,6 +24,10 @@ public sealed partial class ShownTextTests
 
     public static TheoryData<string> Languages() => new(LanguageCodes.All);
 
+    /// <summary>The templates of the main scene's popups.</summary>
+    internal static readonly string[] Templates =
+        [QuickPopRecipeTemplate.Path, PopupStackContent.SimpleTemplate, PopupStackContent.RewardTemplate, CustomerTemplate.Path];
+
     [Theory]
     [MemberData(nameof(Languages))]
     public void The_title_shows_only_the_sheet_s_texts(string code)
@@ -51,6 +55,14 @@ public sealed partial class ShownTextTests
             else manager.SwitchUiMode(mode);
             rig.Run(1f);
             Walk(rig, code, strays);
+        }
+        // The popups copied from templates when needed, each shown on the popup canvas in turn.
+        var canvas = rig.World.Find(MainScenePopups.CanvasName)!;
+        foreach (var path in Templates)
+        {
+            var copy = rig.World.Templates.Instantiate(path, canvas)!;
+            Visit(copy, Values(code), code, strays);
+            copy.Destroy();
         }
         Assert.True(strays.Count == 0, strays.Count + " texts are not the sheet's in " + code + ":\n" + string.Join("\n", strays.Distinct()));
     }

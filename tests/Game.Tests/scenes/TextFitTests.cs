@@ -54,6 +54,9 @@ public sealed class TextFitTests
         CurrentLanguage.Provider = () => DB.D_Localize;
         rig.World.Scenes.Load(scene);
         rig.Run(0.2f);
+        // The popups copied from templates when needed, on the popup canvas.
+        if (rig.World.Find(MainScenePopups.CanvasName) is { } canvas)
+            foreach (var path in ShownTextTests.Templates) rig.World.Templates.Instantiate(path, canvas);
         var roots = rig.World.Scenes.LoadedScenes.Append(rig.World.Scenes.KeptLayer).SelectMany(s => s.Roots).ToList();
         // The backup popup's lines at their longest: a valid backup's id and times.
         foreach (var backup in All<popCloudMain>(roots)) backup.TimeView(S_Time.NowTime);
