@@ -122,8 +122,8 @@ internal static partial class MainScene
         return badge;
     }
 
-    /// <summary>What the shown slots of the menu open, top to bottom.</summary>
-    private static readonly string[] SlotLabels = ["Setting", "Recipe", "Inventory", "Btn_Shop", "Btn_Bonus"];
+    /// <summary>The rows of the texts naming what the shown slots of the menu open, top to bottom.</summary>
+    private static readonly string[] SlotKeys = ["Setting", "Recipe", "Inventory", "Btn_Shop", "Btn_Bonus"];
 
     private static readonly Vector2 SlotSize = new(40, 18);
     private const float EventSize = 24, SquareFont = 5.5f, SlotFont = 6.5f, CaptionHeight = 10, CaptionFont = 7f;
@@ -138,11 +138,11 @@ internal static partial class MainScene
         var menu = Labelled(IconButton(group, "btn_Menu", MainArt.TabOn, Vector2.Zero, Square), "Btn_Menu");
         var slotX = Square / 2 - SlotSize.X / 2;
         var firstSlotY = -Square / 2 - Gap - SlotSize.Y / 2;
-        var slots = new SceneObject[SlotLabels.Length + 1];
-        for (var i = 0; i < SlotLabels.Length; i++)
-            slots[i] = MenuSlot(group, "btn_" + i, SlotLabels[i], new Vector2(slotX, firstSlotY - i * (SlotSize.Y + Gap)));
+        var slots = new SceneObject[SlotKeys.Length + 1];
+        for (var i = 0; i < SlotKeys.Length; i++)
+            slots[i] = MenuSlot(group, "btn_" + i, SlotKeys[i], new Vector2(slotX, firstSlotY - i * (SlotSize.Y + Gap)));
         var beside = new Vector2(-(Square + Gap), 0);
-        slots[^1] = IconButton(group, "btn_" + SlotLabels.Length, MainArt.TabOff, beside, Square);
+        slots[^1] = IconButton(group, "btn_" + SlotKeys.Length, MainArt.TabOff, beside, Square);
         settings = slots[0];
         var ad = Labelled(IconButton(group, "btn_Ad", MainArt.Coin, beside, Square), "Btn_Video");
         var events = Group(group, "gr_Events", new Vector2(0.5f), new Vector2(EventSize),
