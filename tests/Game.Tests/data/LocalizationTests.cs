@@ -88,9 +88,10 @@ public class LocalizationTests
     }
 
     [Theory]
-    [InlineData("jp", "閉じる", false)]
-    [InlineData("en", "Throw away", true)]
-    public void A_name_wraps_only_where_its_text_has_spaces(string language, string text, bool wraps)
+    [InlineData("jp", true, "閉じる", false)]
+    [InlineData("en", true, "Throw away", true)]
+    [InlineData("en", false, "Throw away", false)]
+    public void A_name_wraps_only_where_its_text_has_spaces_and_a_one_line_name_stays_so(string language, bool sceneWraps, string text, bool wraps)
     {
         using var scope = Loaded();
         scope.Files["inLocalize"] = """{"inLocalize":[{"data":"Delete","jp":"閉じる","en":"Throw away"}]}""";
@@ -98,7 +99,7 @@ public class LocalizationTests
         scope.Language = language;
         var obj = new SceneObject(new World().Scenes.Create("Test"), "Text");
         obj.SetActive(false);
-        var label = obj.Add(new Label { FontSize = 12, Wrap = !wraps });
+        var label = obj.Add(new Label { FontSize = 12, Wrap = sceneWraps });
         obj.Add(new LocalizeText { sData = "Delete", WrapsAtSpacesOnly = true });
         obj.SetActive(true);
         Assert.Equal((text, wraps), (label.Text, label.Wrap));
