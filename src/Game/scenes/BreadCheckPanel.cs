@@ -16,8 +16,8 @@ internal static class BreadCheckPanel
     public static void Fill(SceneObject panel, SceneObject window, SceneObject? recipeListPanel)
     {
         var thumbnail = UiBuild.Box(window, "img_Thumbnail", new Vector2(50, 50), new Vector2(0, 35), BreadPictures.Full);
-        var lockMark = UiBuild.Text(thumbnail, "txt_Lock", "Lock", new Vector2(20, 20), Vector2.Zero, 12f).Object;
-        var start = UiBuild.Button(window, "btn_Cooking", "Start", new Vector2(60, 18), new Vector2(0, -55));
+        var lockMark = UiBuild.LocalizedText(thumbnail, "txt_Lock", "Locked", new Vector2(48, 20), Vector2.Zero, 12f).Object;
+        var start = UiBuild.LocalizedButton(window, "btn_Cooking", "Btn_Make", new Vector2(60, 18), new Vector2(0, -55));
         start.Get<Image>()!.Colour = new Colour(1f, 0.85f, 0.4f);
         IngredientList.Build(window, new Vector2(0, -36));
         panel.Add(new PopBreadCheck

@@ -27,7 +27,7 @@ internal static class CookScreen
 
         var back = UiBuild.Box(root, "ui_CreateBack", new Vector2(60, 40), new Vector2(-40, 120), new Colour(1, 1, 1, 0.6f));
         var meter = Meter(root);
-        var tapText = UiBuild.Text(root, "gTapText", "Tap!", new Vector2(80, 20), new Vector2(0, -20), 14f).Object;
+        var tapText = UiBuild.LocalizedText(root, "gTapText", "Tap_Text", new Vector2(80, 20), new Vector2(0, -20), 14f).Object;
         tapText.SetActive(false);
         var tap = UiBuild.Button(root, "gBtnTapDough", "", new Vector2(188, 200), new Vector2(0, 0));
         tap.Get<Image>()!.Colour = Colour.Clear;
@@ -69,18 +69,18 @@ internal static class CookScreen
             GoodZone = good.Get<UiRect>(),
             PerfectZone = perfect.Get<UiRect>(),
             gSliderMeter = track,
-            gTxtPerfect = Rating(group, "gTxtPerfect", "Perfect", PerfectInk),
-            gTxtGood = Rating(group, "gTxtGood", "Good", GoodInk),
-            gTxtMiss = Rating(group, "gTxtMiss", "Miss", MissInk),
+            gTxtPerfect = Rating(group, "gTxtPerfect", "Rank_Perfect", PerfectInk),
+            gTxtGood = Rating(group, "gTxtGood", "Rank_Good", GoodInk),
+            gTxtMiss = Rating(group, "gTxtMiss", "Rank_Miss", MissInk),
         });
     }
 
     /// <summary>
     /// A tap's rating, standing on the meter's top edge and rising from it, so the bar never covers it.
     /// </summary>
-    private static SceneObject Rating(SceneObject group, string name, string text, Colour ink)
+    private static SceneObject Rating(SceneObject group, string name, string key, Colour ink)
     {
-        var plate = Plate(group, name, text, new Vector2(56, 18), 12f, ink);
+        var plate = Plate(group, name, key, new Vector2(56, 18), 12f, ink);
         var rect = plate.Get<UiRect>()!;
         rect.SetAnchors(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
         rect.Pivot = new Vector2(0.5f, 0f);
@@ -90,12 +90,18 @@ internal static class CookScreen
         return plate;
     }
 
-    /// <summary>An opaque cream plate with its text in the given ink; the plate lets the pointer through.</summary>
-    private static SceneObject Plate(SceneObject parent, string name, string text, Vector2 size, float fontSize, Colour ink)
+    /// <summary>
+    /// An opaque cream plate with the text of row <paramref name="key"/> in the given ink, or no text for code to
+    /// fill when there is no key; the plate lets the pointer through.
+    /// </summary>
+    private static SceneObject Plate(SceneObject parent, string name, string? key, Vector2 size, float fontSize, Colour ink)
     {
         var plate = UiBuild.Box(parent, name, size, Vector2.Zero, UiBuild.Cream);
         plate.Get<Image>()!.ReceivesPointer = false;
-        UiBuild.Text(plate, "Text", text, size, Vector2.Zero, fontSize).Colour = ink;
+        var text = key is null
+            ? UiBuild.Text(plate, "Text", "", size, Vector2.Zero, fontSize)
+            : UiBuild.LocalizedText(plate, "Text", key, size, Vector2.Zero, fontSize);
+        text.Colour = ink;
         return plate;
     }
 
@@ -105,20 +111,20 @@ internal static class CookScreen
         var rect = title.Add(new UiRect());
         rect.SetAnchors(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
         rect.SizeDelta = new Vector2(160, 40);
-        var comment = Plate(title, "gComment", "", new Vector2(130, 14), 9f, UiBuild.Brown);
+        var comment = Plate(title, "gComment", null, new Vector2(130, 14), 9f, UiBuild.Brown);
         comment.Get<UiRect>()!.AnchoredPosition = new Vector2(0, -18);
         return title.Add(new UI_CookingResultTitle
         {
-            gPerfect = TitlePlate(title, "gPerfect", "Perfect!", PerfectInk),
-            gGood = TitlePlate(title, "gGood", "Good", GoodInk),
-            gMiss = TitlePlate(title, "gMiss", "Miss", MissInk),
+            gPerfect = TitlePlate(title, "gPerfect", "Rank_Perfect", PerfectInk),
+            gGood = TitlePlate(title, "gGood", "Rank_Good", GoodInk),
+            gMiss = TitlePlate(title, "gMiss", "Rank_Miss", MissInk),
             gComment = comment,
         });
     }
 
-    private static SceneObject TitlePlate(SceneObject title, string name, string text, Colour ink)
+    private static SceneObject TitlePlate(SceneObject title, string name, string key, Colour ink)
     {
-        var plate = Plate(title, name, text, new Vector2(90, 26), 18f, ink);
+        var plate = Plate(title, name, key, new Vector2(90, 26), 18f, ink);
         plate.Get<UiRect>()!.AnchoredPosition = new Vector2(0, 4);
         return plate;
     }
@@ -153,16 +159,16 @@ internal static class CookScreen
     {
         var group = new SceneObject(panel, name);
         group.Add(new UiRect()).Stretch();
-        Bind(UiBuild.Button(group, "btn_Oven", "Oven", new Vector2(50, 20), new Vector2(-55, 30)), cook.Tap_Oven);
-        Bind(UiBuild.Button(group, "btn_Trash", "Trash", new Vector2(50, 20), new Vector2(0, 30)), cook.Tap_Trash);
-        if (powder) Bind(UiBuild.Button(group, "btn_Powder", "Powder", new Vector2(50, 20), new Vector2(55, 30)), cook.Tap_Powder);
+        Bind(UiBuild.LocalizedButton(group, "btn_Oven", "Btn_Oven", new Vector2(50, 20), new Vector2(-55, 30)), cook.Tap_Oven);
+        Bind(UiBuild.LocalizedButton(group, "btn_Trash", "Delete", new Vector2(50, 20), new Vector2(0, 30)), cook.Tap_Trash);
+        if (powder) Bind(UiBuild.LocalizedButton(group, "btn_Powder", "Btn_Powder", new Vector2(50, 20), new Vector2(55, 30)), cook.Tap_Powder);
         group.SetActive(false);
         return group;
     }
 
     private static SceneObject VideoButton(SceneObject group, UI_Cook cook)
     {
-        var button = UiBuild.Button(group, "btn_Ad", "Video", new Vector2(40, 16), new Vector2(55, 8));
+        var button = UiBuild.LocalizedButton(group, "btn_Ad", "Btn_Video", new Vector2(40, 16), new Vector2(55, 8));
         button.Add(new AdGoodDough { scUI_Cook = cook });
         button.SetActive(false);
         return button;

@@ -148,7 +148,7 @@ internal static class CustomerTemplate
         hint.Add(new AnimationFloat { fSpeed = 0.5f, v3Move = new Vector3(0f, 2f, 0f) });
         var line = new SceneObject(hint, "Text");
         line.Add(new UiRect { SizeDelta = new Vector2(48f, 12f) });
-        line.Add(new Label { FontSize = 5f, Colour = UiBuild.Brown, Alignment = Alignment.MiddleCentre, ReceivesPointer = false });
+        line.Add(new Label { FontSize = 5f, MinFontSize = 5f * UiBuild.MinTextShare, Colour = UiBuild.Brown, Alignment = Alignment.MiddleCentre, ReceivesPointer = false });
         line.Add(new LocalizeText { sData = "Hall_Customer_TapHint" });
         hint.SetActive(false);
     }

@@ -23,7 +23,7 @@ internal static class FieldContent
     // Interface units: the footer's buttons sit just above the main buttons, the bar at the foot of the machine,
     // which stands in the display's top row between its squares, and the count on the machine's face.
     private const float FooterHeight = 52f, BarDepth = -56f, CountAbove = 14f;
-    private static readonly Vector2 ButtonSize = new(40, 16);
+    private static readonly Vector2 ButtonSize = new(40, 16), WideButtonSize = new(70, 18);
     private static readonly Colour Track = new(0.85f, 0.8f, 0.7f);
 
     /// <summary>Fills the scene's "World_Field" and "SafeArea_Field", whose own view gives way to the field's.</summary>
@@ -48,7 +48,7 @@ internal static class FieldContent
             var panel = PopupPanels.Panel(upgrades, GroundPanel + field);
             GroundPanelContent(panel, field, events, speedUp);
             var name = panel.Name;
-            FooterButton(footer, "btnField" + field, "Field " + (field + 1), -66 + 44 * field).Get<Button>()!.OnClick.AddListener(() => PopLayer.Open(UpgradeLayer, name));
+            Place(UiBuild.NumberedButton(footer, "btnField" + field, "Btn_Field", field + 1, ButtonSize, Vector2.Zero), -66 + 44 * field).Get<Button>()!.OnClick.AddListener(() => PopLayer.Open(UpgradeLayer, name));
         }
 
         var tutorial = popupCanvas.FindChild(MainScenePopups.TutorialLayer)!;
@@ -76,15 +76,15 @@ internal static class FieldContent
         var footer = new SceneObject(screen, UI_Field.FooterName);
         footer.Add(new UiRect()).Stretch();
         footer.Add<TransparencyGroup>();
-        var speed = FooterButton(footer, "btnSpeedUp", "Speed", 66);
+        var speed = Place(UiBuild.LocalizedButton(footer, "btnSpeedUp", "Btn_SpeedUp", ButtonSize, Vector2.Zero), 66);
         var owner = speed.Add<Field_SpeedUp>();
         speed.Get<Button>()!.OnClick.AddListener(owner.TapSpeedUp);
         return footer;
     }
 
-    private static SceneObject FooterButton(SceneObject footer, string name, string text, float x)
+    /// <summary>Puts a footer button at <paramref name="x"/>, on the footer's bottom edge.</summary>
+    private static SceneObject Place(SceneObject button, float x)
     {
-        var button = UiBuild.Button(footer, name, text, ButtonSize, Vector2.Zero);
         var rect = button.Get<UiRect>()!;
         rect.SetAnchors(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f));
         rect.AnchoredPosition = new Vector2(x, FooterHeight);
@@ -105,11 +105,12 @@ internal static class FieldContent
         for (var level = 0; level < upgrade.g_Level.Length; level++)
         {
             var thumbnail = UiBuild.Box(window, "g_Level_" + level, new Vector2(50, 50), new Vector2(0, 40), UiBuild.ButtonFace);
-            UiBuild.Text(thumbnail, "Text", level == 0 ? "For sale" : "Lv" + level, new Vector2(50, 50), Vector2.Zero);
+            if (level == 0) UiBuild.LocalizedText(thumbnail, "Text", "ForSale", new Vector2(50, 50), Vector2.Zero);
+            else UiBuild.Text(thumbnail, "Text", "Lv" + level, new Vector2(50, 50), Vector2.Zero);
             thumbnail.SetActive(false);
             upgrade.g_Level[level] = thumbnail;
         }
-        var buy = UiBuild.LocalizedButton(window, "g_btnUpgrade", "Upgrade", ButtonSize, new Vector2(0, -70));
+        var buy = UiBuild.LocalizedButton(window, "g_btnUpgrade", "Upgrade", WideButtonSize, new Vector2(0, -70));
         UiBuild.OneLine(buy.FindChild("Text")!.Get<Label>()!);
         upgrade.g_btnUpgrade = buy;
         buy.Get<Button>()!.OnClick.AddListener(upgrade.Push_GroundUpGrade);

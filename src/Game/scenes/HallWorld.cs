@@ -48,7 +48,7 @@ internal static class HallWorld
         show.Add(new BasketShow { sa_Bread = breads });
         var count = WorldBuild.Label(texts, id + "_txt_Count", at + new Vector2(0, -18), new Vector2(24, 12));
         var bad = WorldBuild.Label(texts, id + "_g_Bad", at + new Vector2(14, 12), new Vector2(12, 12));
-        bad.Text = "x";
+        bad.Text = "×";
         var star = WorldBuild.Label(texts, id + "_icon_Star", at + new Vector2(-14, 12), new Vector2(12, 12));
         star.Text = "*";
         var shine = ProductionEffects.BasketShine(basket);

@@ -19,7 +19,7 @@ internal static class InventoryPanel
     /// <summary><paramref name="itemView"/> is the item view panel a row tap opens.</summary>
     public static InventoryPop Fill(SceneObject panel, SceneObject window, SceneObject? itemView)
     {
-        UiBuild.Text(window, "txt_Title", "Inventory", new Vector2(120, 16), new Vector2(0, 112), 11f);
+        UiBuild.LocalizedText(window, "txt_Title", "Inventory", new Vector2(120, 16), new Vector2(0, 112), 11f);
         var icons = ProductionArt.Items();
         var list = new SceneObject(window, "gr_InventoryList");
         var rect = list.Add(new UiRect());

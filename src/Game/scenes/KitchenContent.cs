@@ -57,7 +57,7 @@ internal static class KitchenContent
         make.SetActive(false);
         make.Add(new UiRect()).Stretch();
         var table = UiBuild.Box(make, "TapCooking", new Vector2(120, 50), new Vector2(0, -20), new Colour(0.6f, 0.4f, 0.25f));
-        UiBuild.Text(table, "Text", "Table", new Vector2(120, 20), Vector2.Zero);
+        UiBuild.LocalizedText(table, "Text", "Kitchen_Table", new Vector2(120, 20), Vector2.Zero);
         table.Add<TapCooking>();
         var footer = UiBuild.Box(make, "Footer", new Vector2(188, 24), new Vector2(0, -150), new Colour(0.9f, 0.8f, 0.6f));
         footer.Get<Image>()!.ReceivesPointer = false;
@@ -71,9 +71,9 @@ internal static class KitchenContent
     private static void AdPanels(SceneObject popSub)
     {
         var loading = PopupPanels.Window(Panel(popSub, "popAdLoading", Animation_Type.Fade), new Vector2(120, 60));
-        UiBuild.Text(loading, "Text", "Loading...", new Vector2(120, 20), Vector2.Zero, 12f);
+        UiBuild.LocalizedText(loading, "Text", "Loading", new Vector2(120, 20), Vector2.Zero, 12f);
         var stamp = Panel(popSub, "popAdStamp", Animation_Type.Fade);
-        UiBuild.Text(PopupPanels.Window(stamp, new Vector2(140, 100)), "Text", "Stamp", new Vector2(120, 20), new Vector2(0, 20), 12f);
+        UiBuild.LocalizedText(PopupPanels.Window(stamp, new Vector2(140, 100)), "Text", "Stamp", new Vector2(120, 20), new Vector2(0, 20), 12f);
         stamp.Add<PopAdStamp>();
     }
 }

@@ -40,17 +40,17 @@ internal static partial class MainScene
         Counter(com.ui_StatusBar, "Ticket", Count.TicketTag, CountController.Type.Ticket, MainArt.Ticket, 60);
 
         com.ui_TodoList = HudGroup(root, "ui_TodoList", new Vector2(0f, 1f), new Vector2(Square), new Vector2(Outer, RowY));
-        Labelled(IconButton(com.ui_TodoList, "btn_Todo", MainArt.TabOff, Vector2.Zero, Square), "To-do");
+        Labelled(IconButton(com.ui_TodoList, "btn_Todo", MainArt.TabOff, Vector2.Zero, Square), "Btn_Todo");
         com.ui_Camera = HudGroup(root, "ui_Camera", new Vector2(0f, 1f), new Vector2(Square), new Vector2(Inner, RowY));
-        Labelled(IconButton(com.ui_Camera, "btn_Camera", MainArt.TabOn, Vector2.Zero, Square), "Photo");
+        Labelled(IconButton(com.ui_Camera, "btn_Camera", MainArt.TabOn, Vector2.Zero, Square), "Btn_Photo");
 
         com.ui_SubButtons = HudGroup(root, "ui_SubButtons", new Vector2(1f, 1f), new Vector2(Square), new Vector2(-Outer, RowY));
         var subMenu = SubMenu(com.ui_SubButtons, out var settings);
 
         com.ui_MainButtons = HudGroup(root, "ui_MainButtons", new Vector2(0.5f, 0f), new Vector2(188, 40), new Vector2(0, 22));
-        var hall = IconButton(com.ui_MainButtons, "g_Hall", MainArt.Picture("hall"), new Vector2(-50, 0), size: 32);
-        var make = IconButton(com.ui_MainButtons, "g_Make", MainArt.Picture("make"), new Vector2(0, 0), size: 32);
-        var field = IconButton(com.ui_MainButtons, "g_Field", MainArt.Picture("field"), new Vector2(50, 0), size: 32);
+        var hall = Captioned(IconButton(com.ui_MainButtons, "g_Hall", MainArt.Picture("hall"), new Vector2(-50, 0), size: 32), "Mode_Hall");
+        var make = Captioned(IconButton(com.ui_MainButtons, "g_Make", MainArt.Picture("make"), new Vector2(0, 0), size: 32), "Mode_Make");
+        var field = Captioned(IconButton(com.ui_MainButtons, "g_Field", MainArt.Picture("field"), new Vector2(50, 0), size: 32), "Mode_Field");
         var badges = com.ui_MainButtons.Add(new Batch_MainButton
         {
             gMake = Badge(make),
@@ -122,11 +122,11 @@ internal static partial class MainScene
         return badge;
     }
 
-    /// <summary>What the shown slots of the menu open, top to bottom.</summary>
-    private static readonly string[] SlotLabels = ["Settings", "Recipes", "Items", "Shop", "Bonus"];
+    /// <summary>The rows of the texts naming what the shown slots of the menu open, top to bottom.</summary>
+    private static readonly string[] SlotKeys = ["Setting", "Recipe", "Inventory", "Btn_Shop", "Btn_Bonus"];
 
     private static readonly Vector2 SlotSize = new(40, 18);
-    private const float EventSize = 24, SquareFont = 5.5f, SlotFont = 6.5f;
+    private const float EventSize = 24, SquareFont = 5.5f, SlotFont = 6.5f, CaptionHeight = 10, CaptionFont = 7f;
 
     /// <summary>
     /// The fold-out menu, on the menu button: the ad button beside it, where the hidden last slot marks its folded
@@ -135,19 +135,19 @@ internal static partial class MainScene
     /// </summary>
     private static UI_SubMenu SubMenu(SceneObject group, out SceneObject settings)
     {
-        var menu = Labelled(IconButton(group, "btn_Menu", MainArt.TabOn, Vector2.Zero, Square), "Menu");
+        var menu = Labelled(IconButton(group, "btn_Menu", MainArt.TabOn, Vector2.Zero, Square), "Btn_Menu");
         var slotX = Square / 2 - SlotSize.X / 2;
         var firstSlotY = -Square / 2 - Gap - SlotSize.Y / 2;
-        var slots = new SceneObject[SlotLabels.Length + 1];
-        for (var i = 0; i < SlotLabels.Length; i++)
-            slots[i] = MenuSlot(group, "btn_" + i, SlotLabels[i], new Vector2(slotX, firstSlotY - i * (SlotSize.Y + Gap)));
+        var slots = new SceneObject[SlotKeys.Length + 1];
+        for (var i = 0; i < SlotKeys.Length; i++)
+            slots[i] = MenuSlot(group, "btn_" + i, SlotKeys[i], new Vector2(slotX, firstSlotY - i * (SlotSize.Y + Gap)));
         var beside = new Vector2(-(Square + Gap), 0);
-        slots[^1] = IconButton(group, "btn_" + SlotLabels.Length, MainArt.TabOff, beside, Square);
+        slots[^1] = IconButton(group, "btn_" + SlotKeys.Length, MainArt.TabOff, beside, Square);
         settings = slots[0];
-        var ad = IconButton(group, "btn_Ad", MainArt.Coin, beside, Square);
+        var ad = Labelled(IconButton(group, "btn_Ad", MainArt.Coin, beside, Square), "Btn_Video");
         var events = Group(group, "gr_Events", new Vector2(0.5f), new Vector2(EventSize),
             new Vector2(slotX - SlotSize.X / 2 - Gap - EventSize / 2, firstSlotY));
-        IconButton(events, "btn_Event", MainArt.Heart, Vector2.Zero);
+        Labelled(IconButton(events, "btn_Event", MainArt.Heart, Vector2.Zero), "category_name_event");
         var fixedEvents = Group(group, "gr_FixedEvents", new Vector2(0.5f), new Vector2(EventSize), new Vector2(0, firstSlotY));
         var batch = new SceneObject(menu, "batchEvent");
         var batchRect = batch.Add(new UiRect());
@@ -174,18 +174,26 @@ internal static partial class MainScene
     }
 
     /// <summary>A slot of the menu: a face with its label.</summary>
-    private static SceneObject MenuSlot(SceneObject group, string name, string label, Vector2 at)
+    private static SceneObject MenuSlot(SceneObject group, string name, string key, Vector2 at)
     {
         var slot = IconButton(group, name, null, at);
         slot.Get<UiRect>()!.SizeDelta = SlotSize;
         slot.Get<Image>()!.Colour = UiBuild.ButtonFace;
-        return Labelled(slot, label, SlotFont);
+        return Labelled(slot, key, SlotFont);
     }
 
-    /// <summary>A label over a button's picture that says what it does.</summary>
-    private static SceneObject Labelled(SceneObject button, string text, float fontSize = SquareFont)
+    /// <summary>A label over a button's picture that says what it does, the row <paramref name="key"/> in the current language.</summary>
+    private static SceneObject Labelled(SceneObject button, string key, float fontSize = SquareFont)
     {
-        UiBuild.Text(button, "Text", text, button.Get<UiRect>()!.SizeDelta, Vector2.Zero, fontSize);
+        UiBuild.LocalizedName(button, "Text", key, button.Get<UiRect>()!.SizeDelta, Vector2.Zero, fontSize);
+        return button;
+    }
+
+    /// <summary>A main button's name along the foot of its picture, the row <paramref name="key"/> in the current language.</summary>
+    private static SceneObject Captioned(SceneObject button, string key)
+    {
+        var size = button.Get<UiRect>()!.SizeDelta;
+        UiBuild.LocalizedName(button, "Text", key, new Vector2(size.X, CaptionHeight), new Vector2(0, (CaptionHeight - size.Y) / 2), CaptionFont);
         return button;
     }
 }

@@ -27,9 +27,9 @@ internal static partial class MainScene
             .OnClick.AddListener(() => Game.UI.Popup.Panels.PopLayer.Open(FieldContent.UpgradeLayer, UpgradePopups.HallUpgrade));
         return new ScreenRoots(hall, field)
         {
-            Street = IconButton(hall, "btn_OutSide", MainArt.Picture("outside"), new Vector2(-60, -110)),
-            EatIn = IconButton(hall, "btn_Eat", MainArt.Picture("hall"), new Vector2(-30, -110)),
-            Remodel = IconButton(hall, "btn_Remodeling", MainArt.TabOff, new Vector2(60, -110)),
+            Street = Labelled(IconButton(hall, "btn_OutSide", MainArt.Picture("outside"), new Vector2(-60, -110)), "Btn_Street"),
+            EatIn = Labelled(IconButton(hall, "btn_Eat", MainArt.Picture("hall"), new Vector2(-30, -110)), "Eat-in"),
+            Remodel = Labelled(IconButton(hall, "btn_Remodeling", MainArt.TabOff, new Vector2(60, -110)), "Btn_Remodel"),
         };
     }
 

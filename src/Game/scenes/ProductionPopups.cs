@@ -36,7 +36,7 @@ internal static class ProductionPopups
                 UiBuild.Box(picture, "off", new Vector2(36, 4), new Vector2(0, -17), new Colour(0.8f, 0.4f, 0.3f));
                 levels[level - 1] = picture;
             }
-            var arrow = UiBuild.Button(entry, "g_Arrow", "v", new Vector2(20, 16), new Vector2(0, 26));
+            var arrow = UiBuild.Button(entry, "g_Arrow", "▼", new Vector2(20, 16), new Vector2(0, 26));
             var balloon = UiBuild.Text(entry, "g_Balloon", "...", new Vector2(30, 12), new Vector2(0, 26)).Object;
             var oven = entry.Add(new UI_Oven
             {
@@ -72,10 +72,10 @@ internal static class ProductionPopups
             gTxtCount = UiBuild.Text(reveal, "gTxtCount", "x" + Oven.BatchSize, new Vector2(40, 14), new Vector2(30, 0)).Object,
             g_FX = shine,
             gFX_Smoke = smoke,
-            g_GoodText = UiBuild.Text(reveal, "g_GoodText", "Perfect!", new Vector2(80, 14), new Vector2(0, 50)).Object,
+            g_GoodText = UiBuild.LocalizedText(reveal, "g_GoodText", "Rank_Perfect", new Vector2(80, 14), new Vector2(0, 50)).Object,
             gr_Glitter = glitter,
             gFxSpark = spark,
-            gBtnInStorage = UiBuild.Button(reveal, "gBtnInStorage", "OK", new Vector2(60, 20), new Vector2(0, -60)),
+            gBtnInStorage = UiBuild.LocalizedButton(reveal, "gBtnInStorage", "btn_OK", new Vector2(60, 20), new Vector2(0, -60)),
             sa_Bread = WorldBuild.Breads(),
         });
     }
@@ -146,7 +146,7 @@ internal static class ProductionPopups
     public static SceneObject BuildDeleteTemplate(SceneObject templates)
     {
         var popup = UiBuild.Box(templates, "QuickPopStorage", new Vector2(60, 24), Vector2.Zero, UiBuild.Cream);
-        UiBuild.Button(popup, QuickStorageBread.DeleteButton, "Delete", new Vector2(54, 18), Vector2.Zero);
+        UiBuild.LocalizedButton(popup, QuickStorageBread.DeleteButton, "Delete", new Vector2(54, 18), Vector2.Zero);
         popup.Add<QuickStorageBread>();
         popup.Add<PopQuickContents>();
         return popup;
@@ -155,27 +155,27 @@ internal static class ProductionPopups
     /// <summary>The basket quick popup: one group per basket state, each with the buttons that state offers.</summary>
     public static SceneObject BuildBasketTemplate(SceneObject templates)
     {
-        var popup = UiBuild.Box(templates, "QuickBasket", new Vector2(120, 30), Vector2.Zero, UiBuild.Cream);
+        var popup = UiBuild.Box(templates, "QuickBasket", new Vector2(170, 30), Vector2.Zero, UiBuild.Cream);
         var quick = popup.Add(new QuickBasket { sa_Bread = WorldBuild.Breads() });
         popup.Add<PopQuickContents>();
-        quick.gNull = Group(popup, "gNull", ("Storage", "Fill"));
-        quick.gEmpty = Group(popup, "gEmpty", ("Add", "Refill"), ("Storage", "Other"), ("destruction", "Clear"));
-        quick.gExist = Group(popup, "gExist", ("Add", "Refill"), ("PutBreadInStorage", "Back"), ("destruction", "Discard"));
-        quick.gBad = Group(popup, "gBad", ("Powder", "Powder"), ("PutBreadInStorage", "Back"), ("destruction", "Discard"));
-        quick.img_Empty = UiBuild.Box(quick.gEmpty, "img_Empty", new Vector2(16, 16), new Vector2(-52, 0), Colour.White).Get<Image>();
-        quick.img_Exist = UiBuild.Box(quick.gExist, "img_Exist", new Vector2(16, 16), new Vector2(-52, 0), Colour.White).Get<Image>();
+        quick.gNull = Group(popup, "gNull", ("Storage", "Btn_Fill"));
+        quick.gEmpty = Group(popup, "gEmpty", ("Add", "Btn_Refill"), ("Storage", "Btn_Other"), ("destruction", "Btn_Clear"));
+        quick.gExist = Group(popup, "gExist", ("Add", "Btn_Refill"), ("PutBreadInStorage", "Btn_Back"), ("destruction", "Delete"));
+        quick.gBad = Group(popup, "gBad", ("Powder", "Btn_Powder"), ("PutBreadInStorage", "Btn_Back"), ("destruction", "Delete"));
+        quick.img_Empty = UiBuild.Box(quick.gEmpty, "img_Empty", new Vector2(16, 16), new Vector2(-74, 0), Colour.White).Get<Image>();
+        quick.img_Exist = UiBuild.Box(quick.gExist, "img_Exist", new Vector2(16, 16), new Vector2(-74, 0), Colour.White).Get<Image>();
         quick.gArrowL = UiBuild.Box(popup, "gArrowL", new Vector2(6, 6), new Vector2(-30, -18), UiBuild.Cream);
         quick.gArrowR = UiBuild.Box(popup, "gArrowR", new Vector2(6, 6), new Vector2(30, -18), UiBuild.Cream);
         return popup;
     }
 
     /// <summary>A state group; its buttons are named "btn_" + the action, which the popup binds when created.</summary>
-    private static SceneObject Group(SceneObject popup, string name, params (string Action, string Label)[] buttons)
+    private static SceneObject Group(SceneObject popup, string name, params (string Action, string Key)[] buttons)
     {
         var group = new SceneObject(popup, name);
         group.Add(new UiRect()).Stretch();
         for (var i = 0; i < buttons.Length; i++)
-            UiBuild.Button(group, "btn_" + buttons[i].Action, buttons[i].Label, new Vector2(30, 18), new Vector2(-34 + i * 34, 0));
+            UiBuild.LocalizedButton(group, "btn_" + buttons[i].Action, buttons[i].Key, new Vector2(44, 20), new Vector2(-46 + i * 46, 0));
         return group;
     }
 }

@@ -49,19 +49,19 @@ internal static class QuickPopRecipeTemplate
         for (var i = 0; i < further.Length; i++)
         {
             var at = new Vector2(-24 + (i % 3) * 30, 14 - (i / 3) * 12);
-            further[i] = Row(sub, RowName(QuickPopRecipe.FurtherItems[i]), QuickPopRecipe.FurtherItems[i][2..], at);
+            further[i] = Row(sub, RowName(QuickPopRecipe.FurtherItems[i]), QuickPopRecipe.FurtherItems[i], at);
             further[i]!.SetActive(false);
         }
         sub.SetActive(false);
 
-        var start = UiBuild.Button(root, "btn_Cooking", "Start", new Vector2(50, 16), new Vector2(0, -36));
+        var start = UiBuild.LocalizedButton(root, "btn_Cooking", "Btn_Make", new Vector2(50, 16), new Vector2(0, -36));
         start.Get<Image>()!.Colour = new Colour(1f, 0.85f, 0.4f);
 
         root.Add(new QuickPopRecipe
         {
-            gFlour = Row(root, "gFlour", "flour", new Vector2(10, 50)),
-            gMilk = Row(root, "gMilk", "milk", new Vector2(10, 38)),
-            gEgg = Row(root, "gEgg", "egg", new Vector2(10, 26)),
+            gFlour = Row(root, "gFlour", "i_flour", new Vector2(10, 50)),
+            gMilk = Row(root, "gMilk", "i_milk", new Vector2(10, 38)),
+            gEgg = Row(root, "gEgg", "i_egg", new Vector2(10, 26)),
             gSub = sub,
             gFurther = further,
             btn_Cooking = start,
@@ -76,13 +76,15 @@ internal static class QuickPopRecipeTemplate
     /// <summary>"i_sugar" → "gSugar".</summary>
     public static string RowName(string item) => "g" + char.ToUpperInvariant(item[2]) + item[3..];
 
-    private static SceneObject Row(SceneObject parent, string name, string caption, Vector2 at)
+    /// <summary>A row of one ingredient: its name, the item's row of the texts, and its amount.</summary>
+    private static SceneObject Row(SceneObject parent, string name, string item, Vector2 at)
     {
         var row = new SceneObject(parent, name);
         var rect = row.Add(new UiRect());
         rect.SizeDelta = RowSize;
         rect.AnchoredPosition = at;
-        UiBuild.Text(row, "Caption", caption, new Vector2(28, 12), new Vector2(-14, 0), 6f);
+        // The row is narrow: its longest names shrink further than most texts do.
+        UiBuild.LocalizedName(row, "Caption", item, new Vector2(28, 12), new Vector2(-14, 0), 6f).MinFontSize = 3f;
         var text = UiBuild.Text(row, "Text", "", new Vector2(20, 12), new Vector2(14, 0), 7f);
         text.Object.Add(new TextSetColor { _colorType = TextSetColor.ColorType.Brown });
         return row;

@@ -19,7 +19,7 @@ internal static class RecipeBookPanel
 
     public static PopRecipeBook Fill(SceneObject panel, SceneObject window)
     {
-        UiBuild.Text(window, "txt_Title", "Recipe", new Vector2(120, 16), new Vector2(0, 112), 11f);
+        UiBuild.LocalizedText(window, "txt_Title", "Recipe", new Vector2(120, 16), new Vector2(0, 112), 11f);
         var scroll = new SceneObject(window, "Scroll");
         var viewport = scroll.Add(new UiRect());
         viewport.SizeDelta = PageSize;
@@ -72,7 +72,7 @@ internal static class RecipeBookPanel
         thumbnail.Add(new UiRect()).Stretch();
         var picture = UiBuild.Box(thumbnail, "img_Bread", new Vector2(28, 28), Vector2.Zero, Colour.White);
         picture.Get<Image>()!.ReceivesPointer = false;
-        var mark = UiBuild.Text(button, "g_New", "NEW", new Vector2(24, 8), new Vector2(0, 13), 5f);
+        var mark = UiBuild.LocalizedText(button, "g_New", "Mark_New", new Vector2(24, 8), new Vector2(0, 13), 5f);
         mark.Colour = new Colour(1f, 0.2f, 0.2f);
         var question = UiBuild.Text(button, "g_Question", "?", new Vector2(14, 14), Vector2.Zero, 12f).Object;
         var entry = button.Add(new ButtonRecipList

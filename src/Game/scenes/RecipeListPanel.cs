@@ -50,9 +50,9 @@ internal static class RecipeListPanel
         button.Add<Button>();
         var picture = UiBuild.Box(button, "img_Bread", new Vector2(24, 24), Vector2.Zero, BreadPictures.Full);
         picture.Get<Image>()!.ReceivesPointer = false;
-        UiBuild.Text(picture, "Name", bread, new Vector2(30, 10), new Vector2(0, -8), 4f);
+        UiBuild.LocalizedName(picture, "Name", bread, new Vector2(30, 10), new Vector2(0, -8), 4f);
         var question = UiBuild.Text(button, "txt_Question", "?", new Vector2(12, 12), new Vector2(0, 2), 10f).Object;
-        var label = UiBuild.Text(button, "Text", "NEW", new Vector2(20, 8), new Vector2(0, 12), 5f);
+        var label = UiBuild.LocalizedText(button, "Text", "Mark_New", new Vector2(20, 8), new Vector2(0, 12), 5f);
         label.Colour = new Colour(1f, 0.2f, 0.2f);
         var point = new SceneObject(button, "PopPoint");
         point.Add(new UiRect()).AnchoredPosition = new Vector2(0, 14);

@@ -8,7 +8,7 @@ using Bakery.Game.UI.Startup;
 
 namespace Bakery.Game.Scenes;
 
-/// <summary>The title screen: its music, a start button to the main scene, the version and the what's-new panel.</summary>
+/// <summary>The title screen: its logo in the current language, its music, a start button to the main scene, the version and the what's-new panel.</summary>
 internal static class TitleScene
 {
     public const string UpdatePanel = "PopUpdateMessage";
@@ -18,7 +18,7 @@ internal static class TitleScene
         UiBuild.MainCamera(scene);
         var canvas = UiBuild.Canvas(scene, "Canvas", 0).Object;
         UiBuild.Fill(canvas, "Background", UiBuild.Cream);
-        UiBuild.LocalizedText(canvas, "Title", "App_Title", new Vector2(170, 40), new Vector2(0, 60), 24f);
+        TitleLogo.Build(canvas, new Vector2(170, 40), new Vector2(0, 60));
         UiBuild.LocalizedButton(canvas, "StartButton", "Title_Start", new Vector2(80, 30), new Vector2(0, -80))
             .Add(new MoveScene { NextSceneName = SceneNames.Main });
         UiBuild.Text(canvas, "Version", "", new Vector2(80, 14), new Vector2(0, -130), 8f).Object.Add<AppVersionView>();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
@@ -87,11 +88,28 @@ internal static class UiBuild
         return label;
     }
 
+    /// <summary>A name in the current language, the row <paramref name="key"/>: it wraps only between its words.</summary>
+    public static Label LocalizedName(SceneObject parent, string name, string key, Vector2 size, Vector2 at, float fontSize = 12f)
+    {
+        var label = Text(parent, name, "", size, at, fontSize);
+        label.Object.Add(new LocalizeText { sData = key, WrapsAtSpacesOnly = true });
+        return label;
+    }
+
     /// <summary>A button whose label on its child "Text" shows the row <paramref name="key"/> in the current language.</summary>
     public static SceneObject LocalizedButton(SceneObject parent, string name, string key, Vector2 size, Vector2 at)
     {
         var button = Button(parent, name, "", size, at);
-        button.FindChild("Text")!.Add(new LocalizeText { sData = key });
+        button.FindChild("Text")!.Add(new LocalizeText { sData = key, WrapsAtSpacesOnly = true });
+        return button;
+    }
+
+    /// <summary>A button whose label shows the row <paramref name="key"/> with <paramref name="number"/> for its "{0}".</summary>
+    public static SceneObject NumberedButton(SceneObject parent, string name, string key, int number, Vector2 size, Vector2 at)
+    {
+        var button = Button(parent, name, "", size, at);
+        LocalizeFormat.Show(button.FindChild("Text")!.Get<Label>()!,
+            () => string.Format(CultureInfo.InvariantCulture, L10N.Key(key), number));
         return button;
     }
 

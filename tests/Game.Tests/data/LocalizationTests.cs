@@ -87,6 +87,24 @@ public class LocalizationTests
         Assert.Equal("latin", scope.Manager.LanguageFont);
     }
 
+    [Theory]
+    [InlineData("jp", true, "閉じる", false)]
+    [InlineData("en", true, "Throw away", true)]
+    [InlineData("en", false, "Throw away", false)]
+    public void A_name_wraps_only_where_its_text_has_spaces_and_a_one_line_name_stays_so(string language, bool sceneWraps, string text, bool wraps)
+    {
+        using var scope = Loaded();
+        scope.Files["inLocalize"] = """{"inLocalize":[{"data":"Delete","jp":"閉じる","en":"Throw away"}]}""";
+        scope.Manager.Start();
+        scope.Language = language;
+        var obj = new SceneObject(new World().Scenes.Create("Test"), "Text");
+        obj.SetActive(false);
+        var label = obj.Add(new Label { FontSize = 12, Wrap = sceneWraps });
+        obj.Add(new LocalizeText { sData = "Delete", WrapsAtSpacesOnly = true });
+        obj.SetActive(true);
+        Assert.Equal((text, wraps), (label.Text, label.Wrap));
+    }
+
     [Fact]
     public void An_empty_row_id_clears_the_text()
     {

@@ -56,7 +56,7 @@ internal sealed class FieldRig : IDisposable
     };
 
     /// <summary>The dialog texts, each reading as its own key.</summary>
-    public static readonly string[] Texts = ["EnoughCoins", "WantUpgrade", "AddBasket", "btn_AddBasket", "Upgrade", "MaxLevel", "Close"];
+    public static readonly string[] Texts = ["EnoughCoins", "WantUpgrade", "AddBasket", "btn_AddBasket", "Upgrade", "MaxLevel", "Close", "Level_Max"];
 
     public SaveFolder Save { get; }
     public MasterDataScope Master { get; }

@@ -176,7 +176,7 @@ public sealed class UpgradeTests : IDisposable
 
     [Theory]
     [InlineData(3, "x3")]
-    [InlineData(4, "Max")]
+    [InlineData(4, "Level_Max")]
     [InlineData(1, "x1")]
     public void The_field_board_reads_the_most_sheaves_or_max(int level, string text)
     {

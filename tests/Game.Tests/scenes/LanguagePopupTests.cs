@@ -84,7 +84,7 @@ public sealed class LanguagePopupTests
         rig.World.Scenes.Load(SceneNames.Title);
         rig.Run(0.1f);
 
-        var title = Label(rig, "Canvas/Title");
+        var title = Label(rig, "Canvas/Title/gLogo_jp");
         Assert.Equal(("こもれびベーカリー", "jp", 24f), (title.Text, title.Language, title.FontSize));
         Assert.Equal("スタート", Label(rig, "Canvas/StartButton/Text").Text);
 
@@ -92,5 +92,28 @@ public sealed class LanguagePopupTests
         rig.World.Find(Popup)!.Get<PopLanguageCode>()!.SetLanguageCode("fr");
         Assert.Equal("jp", DB.D_Localize);
         Assert.Contains(rig.Save.Errors, e => e.Contains("\"fr\""));
+    }
+
+    [Fact]
+    public void The_title_logo_follows_a_language_switch_and_names_the_game_on_one_line()
+    {
+        using var rig = new GameRig(SceneNames.Splash);
+        DB.D_Localize = "jp";
+        rig.Run(0.1f);
+        rig.World.Scenes.Load(SceneNames.Title);
+        rig.Run(0.1f);
+        var logo = rig.World.Find("Canvas/Title")!;
+        var japanese = Label(rig, "Canvas/Title/gLogo_jp");
+        Assert.Equal((true, false, 1), (japanese.Object.ActiveInHierarchy, logo.FindChild("gLogo_Global")!.ActiveSelf, japanese.LineCount));
+
+        rig.Cover.LocalizeSetting();
+        rig.Run(0.1f);
+        rig.Click(Popup + "/Contents/ru");
+
+        var russian = Label(rig, "Canvas/Title/gLogo_Global/ru");
+        Assert.False(japanese.Object.ActiveInHierarchy);
+        Assert.Equal((true, "ru"), (russian.Object.ActiveInHierarchy, russian.Language));
+        Assert.Equal(L10N.Key("App_Title"), russian.Text);
+        Assert.Single(logo.FindChild("gLogo_Global")!.Children, c => c.ActiveSelf);
     }
 }

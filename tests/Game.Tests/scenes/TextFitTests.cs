@@ -1,4 +1,5 @@
 using Bakery.Engine.Objects;
+using Bakery.Engine.Rendering;
 using Bakery.Engine.UI;
 using Bakery.Game.Data;
 using Bakery.Game.Data.Localization;
@@ -11,7 +12,7 @@ namespace Bakery.Game.Tests.scenes;
 
 /// <summary>
 /// The texts of the main scene, its popups and the cover fit their boxes in each of the six languages, as
-/// measured headless by metrics that never fall short of the shipped faces.
+/// measured headless by metrics that never fall short of the shipped faces, and none wraps inside a word.
 /// </summary>
 [Collection(Statics.Collection)]
 public sealed class TextFitTests
@@ -34,13 +35,28 @@ public sealed class TextFitTests
 
     private static readonly string[] LoadingTexts = ["text_loading_to_be_confirmed", "text_loading_save", "text_loading_load"];
 
-    [Theory]
-    [InlineData(SceneNames.Main)]
-    [InlineData(SceneNames.Title)]
-    public void Every_text_of_a_scene_and_its_popups_fits_its_box_in_every_language(string scene)
+    public static TheoryData<string, string> ScenesAndLanguages()
     {
-        using var rig = new GameRig(scene);
+        var data = new TheoryData<string, string>();
+        foreach (var scene in new[] { SceneNames.Main, SceneNames.Title })
+            foreach (var code in LanguageCodes.All) data.Add(scene, code);
+        return data;
+    }
+
+    /// <summary>The scene is made in one language, which sets the texts' sizes, then switched through all six.</summary>
+    [Theory]
+    [MemberData(nameof(ScenesAndLanguages))]
+    public void Every_text_of_a_scene_and_its_popups_fits_its_box_in_every_language(string scene, string madeIn)
+    {
+        using var rig = new GameRig(null);
+        DB.D_Localize = madeIn;
+        // As after the start-up scenes, the stored language is the current one before the scene is made.
+        CurrentLanguage.Provider = () => DB.D_Localize;
+        rig.World.Scenes.Load(scene);
         rig.Run(0.2f);
+        // The popups copied from templates when needed, on the popup canvas.
+        if (rig.World.Find(MainScenePopups.CanvasName) is { } canvas)
+            foreach (var path in ShownTextTests.Templates) rig.World.Templates.Instantiate(path, canvas);
         var roots = rig.World.Scenes.LoadedScenes.Append(rig.World.Scenes.KeptLayer).SelectMany(s => s.Roots).ToList();
         // The backup popup's lines at their longest: a valid backup's id and times.
         foreach (var backup in All<popCloudMain>(roots)) backup.TimeView(S_Time.NowTime);
@@ -53,7 +69,7 @@ public sealed class TextFitTests
             M_Localize.instance!.Reload();
             foreach (var text in All<LocalizeText>(roots)) text.Reload();
             foreach (var format in All<LocalizeFormat>(roots)) format.Reload();
-            misfits.AddRange(labels.Where(l => l.Text.Length > 0 && !l.FitsBox).Select(l => Misfit(code, l)));
+            misfits.AddRange(labels.Where(l => l.Text.Length > 0 && (!l.FitsBox || BreaksAWord(l))).Select(l => Misfit(code, l)));
         }
 
         Assert.True(misfits.Count == 0, misfits.Count + " texts run past their box:\n" + string.Join("\n", misfits));
@@ -90,11 +106,32 @@ public sealed class TextFitTests
 
     private static void Fit(string code, Label label, List<string> misfits)
     {
-        if (!label.FitsBox) misfits.Add(Misfit(code, label));
+        if (!label.FitsBox || BreaksAWord(label)) misfits.Add(Misfit(code, label));
     }
 
+    /// <summary>A short text without spaces: a name or a button's label, whose characters are one word.</summary>
+    private const int WordLength = 12;
+
+    /// <summary>
+    /// The text wraps inside a word: a short text without spaces on more than one line (the layout breaks
+    /// between any two wide characters), or a Latin or Cyrillic word wider than its box at the size drawn.
+    /// </summary>
+    private static bool BreaksAWord(Label label)
+    {
+        var text = label.PlainText.Trim();
+        var words = text.Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        if (words.Length == 1 && text.Length <= WordLength && text.IndexOfAny(['、', '。']) < 0)
+            return label.LineCount > 1;
+        var size = label.FittedFontSize;
+        return words.Where(w => !w.Any(IsWide))
+            .Any(w => ApproximateTextMeasurer.Current.Measure(label.Language, w, size).X > label.Rect.Size.X + 0.01f);
+    }
+
+    /// <summary>Kana, CJK and Hangul, between any two of which a sentence may wrap.</summary>
+    private static bool IsWide(char c) => c >= '\u2E80';
+
     private static string Misfit(string code, Label label) =>
-        $"{code} {label.Object.Path} {label.Rect.Size} at {label.FontSize}: \"{label.Text}\"";
+        $"{code} {label.Object.Path} {label.Rect.Size} at {label.FontSize}, {label.LineCount} lines: \"{label.Text}\"";
 
     private static List<T> All<T>(IEnumerable<SceneObject> roots) where T : class
     {

@@ -5,7 +5,7 @@ namespace Bakery.Game.Data.Localization;
 /// <summary>
 /// The process culture is set once, at start-up, so that numbers and dates the game writes as
 /// text read back the same all run long. The device's language is captured first: it picks the
-/// default language and the title logo.
+/// default language.
 /// </summary>
 public static class GameCulture
 {

@@ -44,7 +44,4 @@ public static class LanguageCodes
 
     /// <summary>The language of the device, as it was before the game set its own culture.</summary>
     public static string Device => FromCulture(GameCulture.DeviceUICulture);
-
-    /// <summary>The title logo follows the device, not the language the player chose.</summary>
-    public static bool DeviceIsJapanese => Device == Japanese;
 }

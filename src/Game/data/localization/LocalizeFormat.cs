@@ -16,12 +16,16 @@ public sealed class LocalizeFormat : Component
     /// <summary>The language last built in; "" until the first build.</summary>
     public string sCode { get; private set; } = "";
 
-    /// <summary>Shows <paramref name="build"/>'s text on <paramref name="label"/> now and after every language change.</summary>
+    /// <summary>
+    /// Shows <paramref name="build"/>'s text on <paramref name="label"/> and again after every language change: at
+    /// once while it shows, else when it is shown, so a scene can set it up before the texts are loaded.
+    /// </summary>
     public static void Show(Label label, Func<string> build)
     {
         var format = label.Object.GetOrAdd<LocalizeFormat>();
         format._build = build;
-        format.Reload();
+        format.sCode = "";
+        if (format.IsActiveAndEnabled) format.Reload();
     }
 
     protected override void Enabled()

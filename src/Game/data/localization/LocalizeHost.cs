@@ -24,5 +24,11 @@ public sealed class LocalizeHost : Component
         LanguageFont.Install(Manager);
     }
 
-    protected override void FirstFrame() => Manager?.Start();
+    protected override void FirstFrame()
+    {
+        if (Manager is null) return;
+        Manager.Start();
+        // Texts shown before the sheets were read showed nothing.
+        ShownTexts.Redraw(World);
+    }
 }

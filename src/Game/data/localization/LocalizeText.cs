@@ -25,6 +25,16 @@ public sealed class LocalizeText : Component
 
     public Label? Label { get; private set; }
 
+    /// <summary>
+    /// A name or a button's label: it wraps only between its words, so a text without spaces (as Japanese and
+    /// Chinese write) shrinks to one line rather than break between its characters. One the scene keeps on one
+    /// line stays so.
+    /// </summary>
+    public bool WrapsAtSpacesOnly { get; set; }
+
+    /// <summary>Whether the scene lets the element wrap, taken at the first reload, once the scene has set it up.</summary>
+    private bool? _sceneWraps;
+
     private bool _taken;
 
     protected override void Created()
@@ -61,6 +71,11 @@ public sealed class LocalizeText : Component
             Label.FontSize = FontSize;
         if (sData.Length > 0 && J_InLocalize.instance is { } sheet)
             Label.Text = sheet.Key(sData, sCode);
+        if (WrapsAtSpacesOnly)
+        {
+            _sceneWraps ??= Label.Wrap;
+            Label.Wrap = _sceneWraps.Value && Label.Text.Contains(' ');
+        }
     }
 
     static bool KeepsSceneSize(string code) =>

@@ -35,7 +35,7 @@ public sealed class PrefabBasket : Component
         var max = level == BasketEntries.MaxLevel;
         txtCost?.Object.SetActive(!max);
         if (!max && txtCost is not null) txtCost.Text = Facility.Cost(xsBasket, level).ToString(CultureInfo.InvariantCulture);
-        if (txtLevel is not null) txtLevel.Text = max ? "Max" : "Lv" + level.ToString(CultureInfo.InvariantCulture);
+        if (txtLevel is not null) txtLevel.Text = max ? LevelText.Max : "Lv" + level.ToString(CultureInfo.InvariantCulture);
         iconArrow?.SetActive(level is 1 or 2);
         gBasket[level]?.SetActive(true);
     }
