@@ -80,13 +80,12 @@ public sealed class Edit_List_Item : Component
         }
         if (bSelect || Item is null) return;
         Mark(true);
-        AllReload();
         SelectList();
-        iCount--;
-        if (txt_Count != null) txt_Count.Text = iCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        AllReload();
+        HaveCount();
     }
 
-    /// <summary>The entry that was current stops being so and gets its copy back.</summary>
+    /// <summary>The entry that was current stops being so and counts its copy free again.</summary>
     public void AllReload()
     {
         if (Object.Parent is not { } list) return;
@@ -100,8 +99,7 @@ public sealed class Edit_List_Item : Component
     public void Reload()
     {
         Mark(false);
-        iCount++;
-        if (txt_Count != null) txt_Count.Text = iCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        HaveCount();
     }
 
     public void SelectList()

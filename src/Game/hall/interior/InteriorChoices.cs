@@ -17,7 +17,7 @@ public static class InteriorChoices
             .ToList();
     }
 
-    /// <summary>Owned copies less the slots that hold the item.</summary>
+    /// <summary>Owned copies less the slots that hold the item; a count broken below zero frees nothing.</summary>
     public static int Free(IReadOnlyDictionary<string, int> have, IReadOnlyDictionary<string, string> placed, string id) =>
-        have.GetValueOrDefault(id) - placed.Values.Count(item => item == id);
+        Math.Max(0, have.GetValueOrDefault(id) - placed.Values.Count(item => item == id));
 }
