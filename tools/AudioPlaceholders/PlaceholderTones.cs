@@ -34,6 +34,11 @@ internal static class PlaceholderTones
     public static Wave Switch() =>
         new([.. Tone(740, 0.04, 0.45, attack: 0.002, release: 0.02), .. Tone(990, 0.05, 0.45, attack: 0.002, release: 0.03)], Rate, 16);
 
+    /// <summary>The owner's call through the megaphone: a rising and a falling pair of notes.</summary>
+    public static Wave Shout(bool rising) => rising
+        ? new([.. Tone(520, 0.12, 0.5, attack: 0.01, release: 0.04), .. Tone(780, 0.18, 0.5, attack: 0.01, release: 0.08)], Rate, 16)
+        : new([.. Tone(780, 0.12, 0.5, attack: 0.01, release: 0.04), .. Tone(520, 0.18, 0.5, attack: 0.01, release: 0.08)], Rate, 16);
+
     /// <summary>Notes of half a second each, every one faded in and out, so the end meets the start without a click.</summary>
     public static Wave Loop(double[] notes)
     {

@@ -10,6 +10,8 @@ Write("SE/Speech", PlaceholderTones.Speech());
 Write("SE/Count", PlaceholderTones.Count());
 Write("SE/Slider", PlaceholderTones.Slider());
 Write("SE/Switch", PlaceholderTones.Switch());
+Write("SE/Shout_0", PlaceholderTones.Shout(rising: true));
+Write("SE/Shout_1", PlaceholderTones.Shout(rising: false));
 foreach (var (title, notes) in PlaceholderTones.MusicTitles)
     Write("BGM/" + title, PlaceholderTones.Loop(notes));
 return 0;
