@@ -38,31 +38,33 @@ internal static class HallViews
     {
         var map = WorldBuild.Root(scene, MapName);
         var ground = map.Add(new GroundMoveSystem());
-        Ground(map, "Ground_Out", "outside", new Vector2(0f, -2 * CameraHalfHeight));
+        // Drawn over the hall's picture from just under the street down.
+        Ground(map, "Ground_Out", "outside", new Vector2(0f, StreetWalkers.Place.Y - StreetBand - CameraHalfHeight));
         Ground(map, "Ground_Eat", "hall", new Vector2(-EatAt.X, 0f));
 
         var filter = UiBuild.Fill(hall, "img_EditFilter", FilterColour, active: false);
         filter.Get<Image>()!.ReceivesPointer = false;
 
         var remodeling = Pinned(hall, "g_Remodeling", new Vector2(0f, 0.34f), new Vector2(0f, 0.5f), new Vector2(40, 22), 0f);
-        var remodelButton = UiBuild.LocalizedButton(remodeling, "btn_Remodeling", "Remodeling", new Vector2(36, 18), new Vector2(20, 0));
+        var remodelButton = UiBuild.LocalizedButton(remodeling, "btn_Remodeling", "Remodeling", new Vector2(36, 18), Vector2.Zero);
         OneLine(remodelButton);
 
         var upgrade = Pinned(hall, "g_UpGrade", new Vector2(0.5f, 0.25f), new Vector2(0.5f), new Vector2(56, 16), 0f);
         UiBuild.LocalizedButton(upgrade, "btn_UpGrade", "Upgrade", new Vector2(56, 16), Vector2.Zero).Get<Button>()!
             .OnClick.AddListener(() => PopLayer.Open(FieldContent.UpgradeLayer, UpgradePopups.HallUpgrade));
 
-        var strip = Pinned(hall, "g_EditButtons", new Vector2(0.5f, 0.2f), new Vector2(0.5f), new Vector2(120, 22), 0f);
-        var back = UiBuild.LocalizedButton(strip, "btn_Back", UI_Hall.GoHall, new Vector2(54, 18), new Vector2(-30, 0));
+        // Right of the eat-in button, which stays in remodelling.
+        var strip = Pinned(hall, "g_EditButtons", new Vector2(0.7f, 0.18f), new Vector2(0.5f), new Vector2(96, 22), 0f);
+        var back = UiBuild.LocalizedButton(strip, "btn_Back", UI_Hall.GoHall, new Vector2(44, 18), new Vector2(-24, 0));
         OneLine(back);
-        var preview = UiBuild.LocalizedButton(strip, "btn_Preview", "Preview", new Vector2(54, 18), new Vector2(30, 0));
+        var preview = UiBuild.LocalizedButton(strip, "btn_Preview", "Preview", new Vector2(44, 18), new Vector2(24, 0));
         OneLine(preview);
         preview.Add(new Hall.Interior.Edit_Preview { g_EditFilter = filter });
         strip.SetActive(false);
 
         var outside = ViewButton(hall, "btn_OutSide", new Vector2(0.18f, 0.18f), UI_Hall.Barker, out var outImage, out var outText);
-        var up = Arrow(outside, "img_ArrowUp", "^", 1f);
-        var down = Arrow(outside, "img_ArrowDown", "v", -1f);
+        var up = Arrow(outside, "img_ArrowUp", "^", 4f);
+        var down = Arrow(outside, "img_ArrowDown", "v", -4f);
         var eat = ViewButton(hall, "btn_Eat", new Vector2(0.34f, 0.18f), UI_Hall.EatIn, out var eatImage, out var eatText);
 
         var owner = OwnerOutside(map);
@@ -123,7 +125,7 @@ internal static class HallViews
         view.Object.Get<TapGroundMove>()!.ui_Manager = manager;
     }
 
-    private const float CameraHalfHeight = UI.Fit.CameraAspectComponents2.DesignPixelOrthographicSize;
+    private const float CameraHalfHeight = UI.Fit.CameraAspectComponents2.DesignPixelOrthographicSize, StreetBand = 20f;
 
     private static void Ground(SceneObject map, string name, string picture, Vector2 at)
     {
@@ -246,10 +248,11 @@ internal static class HallViews
         return button;
     }
 
-    private static SceneObject Arrow(SceneObject button, string name, string text, float side)
+    /// <summary>An arrow left of the button, <paramref name="y"/> units above or below its middle: which way the view goes.</summary>
+    private static SceneObject Arrow(SceneObject button, string name, string text, float y)
     {
-        var arrow = UiBuild.Text(button, name, text, new Vector2(12, 12), new Vector2(0, side * 22), 10f);
-        arrow.Object.SetActive(side < 0);
+        var arrow = UiBuild.Text(button, name, text, new Vector2(10, 10), new Vector2(-19, y), 10f);
+        arrow.Object.SetActive(y < 0);
         return arrow.Object;
     }
 
