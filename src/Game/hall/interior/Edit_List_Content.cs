@@ -65,6 +65,8 @@ public sealed class Edit_List_Content : Component
     {
         foreach (var id in ids)
         {
+            // An owned id restored from a backup may name no plain item: it is left out with its warning.
+            if (InteriorId.Parse(id, "the owned items") is null) continue;
             Create(id);
             yield return Wait.Seconds(EntryStep);
         }

@@ -166,6 +166,18 @@ public sealed class InteriorSlotTests : IDisposable
     }
 
     [Fact]
+    public void An_owned_id_that_is_no_plain_item_is_left_out_of_the_list_with_one_warning()
+    {
+        const string bad = "shop@floor@../../x";
+        DB.D_InteriorHave = DB.Val(DB.D_InteriorHave, bad, 1);
+        Remodel(true);
+        _rig.Save.Warnings.Clear();
+        Brush("Floor");
+        Assert.Equal([Default, Tile, Wood], Entries.Select(e => e.Id));
+        Assert.Single(_rig.Save.Warnings, w => w.Contains(bad, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_basket_slot_s_picture_follows_the_basket_s_level()
     {
         var first = Shown("Baskets/Basket_0");
