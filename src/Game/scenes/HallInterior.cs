@@ -93,7 +93,7 @@ internal static class HallInterior
         var player = WorldBuild.Node(root, Player, new Vector2(Eat(80), 96));
         player.Tag = Edit_EditButton.Tag;
         EditButton(player);
-        player.Add(new Edit_EditButton { bObject = true });
+        player.Add(new Edit_EditButton { PopName = ChoicePanel, bObject = true });
 
         ChoiceList(popups.FindChild(PopMain.LayerName + "/" + ChoicePanel)!);
     }
@@ -104,7 +104,7 @@ internal static class HallInterior
         slot.Tag = Edit_EditButton.Tag;
         WorldBuild.Sprite(slot, Edit_EditButton.RendererName, Vector2.Zero, null, order).SetActive(false);
         EditButton(slot);
-        slot.Add(new Edit_EditButton());
+        slot.Add(new Edit_EditButton { PopName = ChoicePanel });
         return slot;
     }
 

@@ -8,6 +8,7 @@ using Bakery.Engine.World2D;
 using Bakery.Game.Data.Localization;
 using Bakery.Game.Framework.Audio;
 using Bakery.Game.Hall.Customer;
+using Bakery.Game.Hall.Interior;
 using Bakery.Game.Hall.Views;
 using Bakery.Game.UI.Buttons;
 using Bakery.Game.UI.Popup.Panels;
@@ -18,7 +19,7 @@ namespace Bakery.Game.Scenes;
 /// <summary>
 /// The hall screen's views: its buttons and panels on "SafeArea_Hall" under <see cref="UI_Hall"/>, the map that
 /// moves the floor, the street and the eat-in area under the camera, the roof and the owner outside, the
-/// megaphone and the record rack of the music player.
+/// megaphone, and the record rack of the music player (<see cref="RecordRack"/>).
 /// </summary>
 internal static class HallViews
 {
@@ -102,7 +103,7 @@ internal static class HallViews
         On(remodelButton, () => UI_Manager.Find()?.SwitchModeRemodeling(true));
         On(back, () => UI_Manager.Find()?.SwitchModeRemodeling(false));
 
-        RecordRack(popups.FindChild(PopMain.LayerName + "/popEditSelectMusic")!);
+        RecordRack.Build(popups.FindChild(PopMain.LayerName + "/" + NameToAnimation.MusicPanel)!);
         return view;
     }
 
@@ -193,31 +194,6 @@ internal static class HallViews
         On(button, () => balloon.SetActive(true));
         button.SetActive(false);
         return button;
-    }
-
-    /// <summary>One record per music track; each shows only while its music item is owned.</summary>
-    private static void RecordRack(SceneObject panel)
-    {
-        var window = PopupPanels.Window(panel, new Vector2(160, 120));
-        UiBuild.LocalizedText(window, "txt_Title", "Volume_BGM", new Vector2(120, 18), new Vector2(0, 46), 12f);
-        var rack = new SceneObject(window, "Records");
-        rack.Add(new UiRect { SizeDelta = new Vector2(150, 80) }).AnchoredPosition = new Vector2(0, -10);
-        string[] tracks = ["Panderil", "Waltz", "Jazz", "Bossa"];
-        for (var i = 0; i < tracks.Length; i++)
-        {
-            var record = new SceneObject(rack, tracks[i]);
-            var at = record.Add(new UiRect { SizeDelta = new Vector2(34, 34) });
-            at.AnchoredPosition = new Vector2(-54 + i * 36, 0);
-            record.Add(new Image { Colour = Colour.Clear });
-            var disc = UiBuild.Box(record, "imgRecord", new Vector2(28, 28), Vector2.Zero, new Colour(0.15f, 0.12f, 0.12f));
-            disc.Get<Image>()!.ReceivesPointer = false;
-            UiBuild.Box(disc, "Label", new Vector2(10, 10), Vector2.Zero, new Colour(0.9f, 0.5f, 0.3f + 0.15f * i)).Get<Image>()!.ReceivesPointer = false;
-            var cover = UiBuild.Box(record, "imgCover", new Vector2(30, 30), Vector2.Zero, new Colour(0.85f, 0.7f - 0.1f * i, 0.45f + 0.12f * i));
-            cover.Get<Image>()!.ReceivesPointer = false;
-            UiBuild.Text(cover, "txt_Name", tracks[i], new Vector2(30, 12), new Vector2(0, -20), 7f);
-            var tap = record.Add<Music_Tap_Record>();
-            record.Add<Button>().OnClick.AddListener(tap.TapActions);
-        }
     }
 
     /// <summary>An object kept at anchored y 0, so it slides down to y -10 to hide and back to 0 to show.</summary>
