@@ -1,7 +1,6 @@
 using System.Numerics;
 using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
-using Bakery.Engine.Resources;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
@@ -60,7 +59,7 @@ internal static class HallViews
         OneLine(back);
         var preview = UiBuild.LocalizedButton(strip, "btn_Preview", "Preview", new Vector2(44, 18), new Vector2(24, 0));
         OneLine(preview);
-        preview.Add(new Hall.Interior.Edit_Preview { g_EditFilter = filter });
+        preview.Add(new Edit_Preview { g_EditFilter = filter });
         strip.SetActive(false);
 
         var outside = ViewButton(hall, "btn_OutSide", new Vector2(0.18f, 0.18f), UI_Hall.Barker, out var outImage, out var outText);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
