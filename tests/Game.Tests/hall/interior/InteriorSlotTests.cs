@@ -133,6 +133,14 @@ public sealed class InteriorSlotTests : IDisposable
     }
 
     [Fact]
+    public void Every_slot_of_the_hall_s_defaults_has_one_slot_object()
+    {
+        var slots = _rig.World.FindAllWithTag(Edit_EditButton.Tag).Select(o => o.Name).ToList();
+        Assert.Equal(slots.Count, slots.Distinct().Count());
+        Assert.Equal(HallDefaults.BySlot.Keys.Order(StringComparer.Ordinal), slots.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void The_brush_opens_nothing_off_the_remodelling_screen_and_the_preview_hides_brushes_and_filter_while_held()
     {
         Slot("Floor").Click();
