@@ -38,6 +38,9 @@ public static class CD
     /// <summary>Eat-in chair ("Chair_0_C".."Chair_2_R") → taken.</summary>
     public static Dictionary<string, bool> C_EatTable = new();
 
+    /// <summary>The interior slot whose edit button was tapped last.</summary>
+    public static Bakery.Engine.Objects.SceneObject? C_SelectInterior;
+
     /// <summary>Customers inside the shop.</summary>
     public static int C_CustomerCount;
 

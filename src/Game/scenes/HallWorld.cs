@@ -25,8 +25,7 @@ internal static class HallWorld
         baskets = new SceneObject[BasketEntries.Baskets];
         for (var i = 0; i < baskets.Length; i++)
         {
-            var at = new Vector2(-60 + i % 3 * 60, 90 - i / 3 * 55);
-            baskets[i] = BuildBasket(group, texts, BasketEntries.Id(i), at, quickTemplate, breads);
+            baskets[i] = BuildBasket(group, texts, BasketEntries.Id(i), BasketAt(i), quickTemplate, breads);
         }
 
         var storage = WorldBuild.Sprite(hall, StorageBread.DeleteArgument, new Vector2(60, -80), WorldBuild.Kitchen("storage_1"));
@@ -34,6 +33,9 @@ internal static class HallWorld
         storage.Add(new StorageTap { ActiveScreenName = "Hall" });
         return hall;
     }
+
+    /// <summary>The place of basket <paramref name="i"/> on the floor: three rows of three, the last short.</summary>
+    public static Vector2 BasketAt(int i) => new(-60 + i % 3 * 60, 90 - i / 3 * 55);
 
     private static SceneObject BuildBasket(SceneObject group, SceneObject texts, string id, Vector2 at,
         SceneObject quickTemplate, SpriteAtlas? breads)

@@ -1,5 +1,4 @@
 using Bakery.Engine.Objects;
-using Bakery.Game.Data;
 using Bakery.Game.UI.Popup.Panels;
 using Bakery.Game.UI.Screens;
 using UiButton = Bakery.Engine.UI.Button;
@@ -9,7 +8,7 @@ namespace Bakery.Game.Scenes;
 internal static partial class MainScene
 {
     /// <summary>What each button of the main screen calls on the switcher and the badges.</summary>
-    private static void Bind(UI_Manager manager, HudParts hud, ScreenRoots screens)
+    private static void Bind(UI_Manager manager, HudParts hud)
     {
         On(hud.Hall, () =>
         {
@@ -26,13 +25,6 @@ internal static partial class MainScene
             manager.SwitchUiMode(ScreenModes.Field);
             hud.Badges.TapField();
         });
-        On(screens.Street, () => manager.SwitchModeHall(CD.C_ScreenName == ScreenModes.OutSide ? ScreenModes.Hall : ScreenModes.OutSide));
-        On(screens.EatIn, () =>
-        {
-            CD.C_EatMode = CD.C_ScreenName != ScreenModes.Eat;
-            manager.SwitchModeHall(CD.C_EatMode ? ScreenModes.Eat : ScreenModes.Hall);
-        });
-        On(screens.Remodel, () => manager.SwitchModeRemodeling(!CD.C_EditMode));
     }
 
     /// <summary>The menu's slots of the recipe book and the inventory open their panels of the lower popup layer.</summary>

@@ -10,36 +10,18 @@ namespace Bakery.Game.Scenes;
 
 internal static partial class MainScene
 {
-    private sealed record ScreenRoots(SceneObject Hall, SceneObject Field)
-    {
-        public required SceneObject Street { get; init; }
-        public required SceneObject EatIn { get; init; }
-        public required SceneObject Remodel { get; init; }
-    }
+    private sealed record ScreenRoots(SceneObject Hall, SceneObject Field);
 
-    /// <summary>The hall's and the field's screens; the kitchen and the dough game build their own.</summary>
+    /// <summary>The hall's and the field's screens; the hall's view comes with its content, the kitchen and the dough game build their own.</summary>
     private static ScreenRoots Screens(SceneObject canvas)
     {
-        var hall = ScreenRoot(canvas, "SafeArea_Hall", active: true);
-        var field = ScreenRoot(canvas, "SafeArea_Field", active: false);
-        // The list of basket upgrades, which nothing else in the hall opens.
-        UiBuild.LocalizedButton(hall, "btn_UpGrade", "Upgrade", new Vector2(56, 16), new Vector2(0, -86)).Get<Engine.UI.Button>()!
-            .OnClick.AddListener(() => Game.UI.Popup.Panels.PopLayer.Open(FieldContent.UpgradeLayer, UpgradePopups.HallUpgrade));
-        return new ScreenRoots(hall, field)
-        {
-            Street = Labelled(IconButton(hall, "btn_OutSide", MainArt.Picture("outside"), new Vector2(-60, -110)), "Btn_Street"),
-            EatIn = Labelled(IconButton(hall, "btn_Eat", MainArt.Picture("hall"), new Vector2(-30, -110)), "Eat-in"),
-            Remodel = Labelled(IconButton(hall, "btn_Remodeling", MainArt.TabOff, new Vector2(60, -110)), "Btn_Remodel"),
-        };
-    }
-
-    private static SceneObject ScreenRoot(SceneObject canvas, string name, bool active)
-    {
-        var root = new SceneObject(canvas, name);
-        root.Add(new UiRect()).Stretch();
-        root.Add<ScreenRootView>();
-        root.SetActive(active);
-        return root;
+        var hall = new SceneObject(canvas, "SafeArea_Hall");
+        hall.Add(new UiRect()).Stretch();
+        var field = new SceneObject(canvas, "SafeArea_Field");
+        field.Add(new UiRect()).Stretch();
+        field.Add<ScreenRootView>();
+        field.SetActive(false);
+        return new ScreenRoots(hall, field);
     }
 
     /// <summary>A pictogram button with the shared tap feel.</summary>

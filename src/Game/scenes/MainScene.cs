@@ -36,6 +36,9 @@ internal static partial class MainScene
         hud.Settings.Get<Engine.UI.Button>()!.OnClick.AddListener(() => settings.SetActive(true));
         ProductionEffects.Confetti(scene);
 
+        // The switcher finds the hall's view and the interior slots when it is made.
+        HallInterior.Build(scene, popups);
+        var hallView = HallViews.Build(scene, screens.Hall, popups);
         var manager = new SceneObject(scene, UI_Manager.ObjectName).Add(new UI_Manager
         {
             gr_Transition = transition,
@@ -53,7 +56,7 @@ internal static partial class MainScene
             Transition_Cooking = cooking,
             popMakeResult = popups.FindChild(PopMain.LayerName + "/popMakeResult"),
         });
-        Bind(manager, hud, screens);
+        Bind(manager, hud);
         ProductionContent.Build(scene, popups, manager.Object);
         UpgradePopups.ConnectWorlds(popups, scene);
         ProductionViews.Build(popups);
@@ -61,13 +64,14 @@ internal static partial class MainScene
         var baskets = scene.Roots.First(r => r.Name == HallWorld.WorldName).FindChild("Hall/" + HallWorld.BasketGroup)!;
         street.Get<Hall.Customer.CC_Basket>()!.g_Hall_Basket = baskets;
         HallShop.Build(scene, baskets);
+        HallViews.Connect(scene, hallView, manager);
     }
 
     /// <summary>The 64-pixel placeholder pictures stretched over the camera's full design height.</summary>
-    private const float GroundScale = 2 * CameraAspectComponents2.DesignPixelOrthographicSize / 0.64f;
+    internal const float GroundScale = 2 * CameraAspectComponents2.DesignPixelOrthographicSize / 0.64f;
 
     /// <summary>Below every piece of its own world, whatever order the pieces were given.</summary>
-    private const int GroundOrder = -100;
+    internal const int GroundOrder = -100;
 
     /// <summary>The layer of the worlds that lie over the hall's.</summary>
     private const int OverHallLayer = 1;

@@ -1,7 +1,6 @@
 using Bakery.Engine.Objects;
 using Bakery.Engine.Tweening;
 using Bakery.Engine.UI;
-using Bakery.Game.Data;
 
 namespace Bakery.Game.UI.Screens;
 
@@ -10,16 +9,11 @@ namespace Bakery.Game.UI.Screens;
 /// screen until that screen brings its own. The fade-out ends before the switcher's 0.2 s step shows the
 /// next screen, so a screen closed and shown again in one switch stays up.
 /// </summary>
-public sealed class ScreenRootView : Component, IHallView, IMakeView, ICookView, IFieldView
+public sealed class ScreenRootView : Component, IMakeView, ICookView, IFieldView
 {
     public const float FadeSeconds = 0.15f;
 
     private Tween? _fade;
-
-    public void HallMode(bool b) => Show(b);
-
-    /// <summary>The hall stays shown; only the edit state the hall's slots read changes.</summary>
-    public void RemodelingMode(bool b) => CD.C_EditMode = b;
 
     public void MakeMode(bool b) => Show(b);
 

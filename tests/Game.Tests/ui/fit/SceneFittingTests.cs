@@ -60,15 +60,15 @@ public sealed class SceneFittingTests
         Assert.True(canvas.Size.X >= 188 - 0.01f && canvas.Size.Y >= 344 - 0.01f);
         // The whole reference area shows: the scale is set by the screen's tighter side.
         var scale = MathF.Min(width / 188f, height / 344f);
-        var button = rig.World.Find("Canvas/SafeArea_Hall/btn_Remodeling")!.Get<UiRect>()!;
+        var button = rig.World.Find("Canvas/SafeArea_Hall/g_UpGrade/btn_UpGrade")!.Get<UiRect>()!;
         var rect = button.LocalRect;
         var lowerLeft = button.LocalToScreen(rect.Position);
         var upperRight = button.LocalToScreen(rect.Position + rect.Size);
-        Assert.Equal(24 * scale, upperRight.X - lowerLeft.X, 1);
-        // It sits 60 units right of and 110 below the middle of the screen, in screen pixels y down.
+        Assert.Equal(56 * scale, upperRight.X - lowerLeft.X, 1);
+        // Its panel is pinned a quarter of the screen's height up from the bottom, in the middle; screen pixels run y down.
         var centre = (lowerLeft + upperRight) / 2;
-        Assert.Equal(width / 2f + 60 * scale, centre.X, 1);
-        Assert.Equal(height / 2f + 110 * scale, centre.Y, 1);
+        Assert.Equal(width / 2f, centre.X, 1);
+        Assert.Equal(height - 0.25f * canvas.Size.Y * scale, centre.Y, 1);
         Assert.InRange(upperRight.Y, 0, height);
     }
 }
