@@ -17,6 +17,7 @@ public static class HeadlessHost
     /// <summary>Plays the script to its end; <paramref name="alsoPrepare"/> changes each new world and <paramref name="recorder"/> watches (tests).</summary>
     public static PlayRunner Play(GamePlay play, string captureFolder, Action<World>? alsoPrepare = null, PlayRecorder? recorder = null)
     {
+        if (play.DataProblem() is { } problem) throw new InvalidOperationException(problem);
         var host = new HeadlessPlay(captureFolder);
         using var session = new GameSession(GamePlay.Services(SceneServices.Headless()))
         {

@@ -105,4 +105,29 @@ public sealed class PlayScriptTests
         var error = Assert.Throws<PlayScriptException>(() => GamePlay.Load(bad));
         Assert.Equal(["bad.play:2:16", "bad.play:3:10"], error.Problems.Select(p => string.Join(':', p.Split(':')[..3])));
     }
+
+    [Fact]
+    public void A_prepared_save_is_the_first_step_and_is_written_only_into_an_empty_data_folder()
+    {
+        using var save = new SaveFolder();
+        var late = Path.Combine(save.Root, "late.play");
+        File.WriteAllText(late, "wait 1\nprepared-save savings\n");
+        var error = Assert.Throws<PlayScriptException>(() => GamePlay.Load(late));
+        Assert.Equal("late.play:2:1: prepared-save is the script's first step", Assert.Single(error.Problems));
+        var unknown = Path.Combine(save.Root, "unknown.play");
+        File.WriteAllText(unknown, "prepared-save riches\n");
+        Assert.Contains("unknown.play:1:15: the prepared save is one of savings", Assert.Throws<PlayScriptException>(() => GamePlay.Load(unknown)).Message);
+
+        // A folder that holds a save already is refused before the game starts, and its save is left as it was.
+        var script = Path.Combine(save.Root, "rich.play");
+        File.WriteAllText(script, "prepared-save savings\nwait-until StartButton\n");
+        var data = Path.Combine(save.Root, "data");
+        Assert.Equal(0, Program.Main(["--headless", "--script", script, "--data", data]));
+        Data.SaveStore.Close();
+        Assert.Equal((PreparedSaves.SavingsCoins, 1), (Data.DB.D_Coin, Data.DB.Val(Data.DB.D_Event, "Tutorial")));
+        Data.DB.D_Coin = 7;
+        Data.SaveStore.Close();
+        Assert.Equal(2, Program.Main(["--headless", "--script", script, "--data", data]));
+        Assert.Equal(7, Data.DB.D_Coin);
+    }
 }
