@@ -44,7 +44,7 @@ public sealed class PlayScriptTests
             cover.Add(new Image());
         }));
         Assert.False(runner.Passed);
-        Assert.Contains(":8: tap StartButton: \"Canvas/StartButton\" is covered by \"Canvas/Blocker\"", runner.Failure);
+        Assert.Contains(":9: tap StartButton: \"Canvas/StartButton\" is covered by \"Canvas/Blocker\"", runner.Failure);
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public sealed class PlayScriptTests
         var runner = Play("road.play", save, world => world.AddHook(FramePhase.SceneChanges, w =>
             w.Find("Canvas/SafeArea_Com/ui_MainButtons/g_Field")?.SetActive(false)));
         Assert.False(runner.Passed);
-        Assert.Contains(":11: tap g_Field: \"g_Field\" is inactive (", runner.Failure);
+        Assert.Contains(":37: tap g_Field: \"g_Field\" is inactive (", runner.Failure);
         Assert.Contains("Canvas/SafeArea_Com/ui_MainButtons/g_Field", runner.Failure);
     }
 
