@@ -32,11 +32,14 @@ public sealed class PlayScriptTests
         Assert.True(runner.Passed, runner.Failure);
     }
 
-    [Fact]
-    public void The_road_fails_at_a_covered_start_button_and_names_the_cover()
+    [Theory]
+    [MemberData(nameof(Scripts))]
+    public void The_script_fails_at_a_covered_start_button_and_names_the_cover(string script)
     {
         using var save = new SaveFolder();
-        var runner = Play("road.play", save, world => world.AddHook(FramePhase.SceneChanges, w =>
+        var line = Array.FindIndex(File.ReadAllLines(Path.Combine(Folder, script)), l => l == "tap StartButton") + 1;
+        Assert.True(line > 0, "every script starts the game from the title");
+        var runner = Play(script, save, world => world.AddHook(FramePhase.SceneChanges, w =>
         {
             if (w.Find("Canvas/StartButton") is not { } start || start.Parent!.FindChild("Blocker") is not null) return;
             var cover = new SceneObject(start.Parent, "Blocker");
@@ -44,7 +47,7 @@ public sealed class PlayScriptTests
             cover.Add(new Image());
         }));
         Assert.False(runner.Passed);
-        Assert.Contains(":9: tap StartButton: \"Canvas/StartButton\" is covered by \"Canvas/Blocker\"", runner.Failure);
+        Assert.True(runner.Failure!.Contains($":{line}: tap StartButton: \"Canvas/StartButton\" is covered by \"Canvas/Blocker\"", StringComparison.Ordinal), runner.Failure);
     }
 
     [Fact]
