@@ -57,7 +57,7 @@ public sealed class PlayScriptTests
         var runner = Play("road.play", save, world => world.AddHook(FramePhase.SceneChanges, w =>
             w.Find("Canvas/SafeArea_Com/ui_MainButtons/g_Field")?.SetActive(false)));
         Assert.False(runner.Passed);
-        Assert.Contains(":39: tap g_Field: \"g_Field\" is inactive (", runner.Failure);
+        Assert.Contains(":40: tap g_Field: \"g_Field\" is inactive (", runner.Failure);
         Assert.Contains("Canvas/SafeArea_Com/ui_MainButtons/g_Field", runner.Failure);
     }
 
