@@ -6,7 +6,7 @@ using Bakery.Game.Play;
 
 namespace Bakery.Game.Bench;
 
-/// <summary>Target: road.play, about two minutes of game time from a new game, plays headless in under 10 s.</summary>
+/// <summary>Target: road.play, under three minutes of game time from a new game, plays headless in under 10 s.</summary>
 [WarmupCount(1)]
 [IterationCount(10)]
 [InvocationCount(1)]

@@ -50,6 +50,11 @@ public static class Program
             EngineLog.Error($"Another copy of the game is running on the data folder \"{DataFolder.Root}\"; this one does not start.");
             return 3;
         }
+        if (play?.DataProblem() is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return 2;
+        }
         Data.Localization.GameCulture.Apply();
         if (play != null && playOptions.Headless) return HeadlessHost.Run(play, PlayOptions.CaptureFolder);
         // No report address ships with the game; a studio build sets one.

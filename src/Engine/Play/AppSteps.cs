@@ -1,12 +1,13 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Bakery.Engine.UI;
 
 namespace Bakery.Engine.Play;
 
 /// <summary>
 /// Steps around the touches: "clock +1h" or "clock 2027-01-02T09:00", "background SECONDS",
 /// "capture NAME", "type "text"", "remember NAME PATH", "key Enter|Backspace" and "limit SECONDS" (the
-/// script's own time limit).
+/// script's own time limit), "size W H" (the window's size in pixels).
 /// </summary>
 internal static partial class AppSteps
 {
@@ -64,12 +65,43 @@ internal static partial class AppSteps
                 else c.World.TextInput.Backspace();
             }));
         })
+        .Add("size", line =>
+        {
+            line.Count(2, 2, "size WIDTH HEIGHT");
+            var width = Pixels(line, 0, "the width", MinWidth);
+            var height = Pixels(line, 1, "the height", MinHeight);
+            return new PlayStep(line, c => Resize(c, width, height));
+        })
         .Add("limit", line =>
         {
             line.Count(1, 1, "limit SECONDS");
             var seconds = line.Seconds(0);
             return new PlayStep(line, c => Setting(() => c.TimeLimit = seconds));
         });
+
+    /// <summary>No screen is smaller than the design rectangle, nor, on any device, sides above this.</summary>
+    private const int MinWidth = (int)Canvas.ReferenceWidth, MinHeight = (int)Canvas.ReferenceHeight, MaxSide = 4096;
+
+    private static int Pixels(PlayLine line, int index, string what, int least)
+    {
+        var token = line.Word(index, what);
+        if (!int.TryParse(token.Text, NumberStyles.None, CultureInfo.InvariantCulture, out var pixels) || pixels < least || pixels > MaxSide)
+            throw new PlaySyntaxError(token.Column, $"{what} is whole pixels from {least} to {MaxSide}, not \"{token.Text}\"");
+        return pixels;
+    }
+
+    /// <summary>Asks the host for the size, then waits for the world's screen to have it (a window takes a frame or two).</summary>
+    private static IEnumerable<PlayFrame> Resize(PlayContext context, int width, int height)
+    {
+        context.Host.Resize(context.World, width, height);
+        var wait = Awaiting.Until(context, Awaiting.ExpectLimit, () =>
+        {
+            var screen = context.World.Screen;
+            return screen.Width == width && screen.Height == height ? null : $"the screen is {screen.Width} × {screen.Height}, not {width} × {height}";
+        });
+        foreach (var frame in wait) yield return frame;
+        yield return PlayFrame.Next;
+    }
 
     /// <summary>Reads the text the object shows, giving the game a moment to show one.</summary>
     private static IEnumerable<PlayFrame> Remember(PlayContext context, string name, string path)

@@ -23,6 +23,15 @@ public sealed class HeadlessPlay(string captureFolder) : IPlayHost
         return runner.Passed;
     }
 
+    /// <summary>The size the script set last, if any, for the worlds it restarts into.</summary>
+    public (int Width, int Height)? Size { get; private set; }
+
+    public void Resize(World world, int width, int height)
+    {
+        Size = (width, height);
+        world.Screen.Set(width, height);
+    }
+
     public void Capture(World world, string name)
     {
         Directory.CreateDirectory(CaptureFolder);

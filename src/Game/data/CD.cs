@@ -55,4 +55,24 @@ public static class CD
 
     /// <summary>Shop tab shown: "Coin", "Ticket", "Heart" or "Stamp"; "" while the shop is closed.</summary>
     public static string C_ShopPosition = "";
+
+    /// <summary>Every field back to its initial value, as when the program starts.</summary>
+    public static void Reset()
+    {
+        C_Screenshot = null;
+        C_ScreenName = "";
+        C_EatMode = false;
+        C_EditMode = false;
+        C_CallMode = false;
+        C_Fever = false;
+        C_ShopBag = new();
+        C_SelectRecipe = "";
+        C_FastScreenName = "";
+        C_EatTable = new();
+        C_CustomerCount = 0;
+        C_Action = null;
+        C_DeleteOnly = false;
+        C_AdShowEvent = false;
+        C_ShopPosition = "";
+    }
 }

@@ -3,6 +3,7 @@ using Bakery.Engine.Play;
 using Bakery.Engine.Runtime;
 using Bakery.Engine.Storage;
 using Bakery.Engine.Window;
+using Bakery.Game.Data;
 using Bakery.Game.Scenes;
 
 namespace Bakery.Game.Play;
@@ -20,10 +21,28 @@ public sealed class GamePlay
         Device = new PlayDevice(new PlayClock(PlayClock.DefaultStart));
         var vocabulary = GamePlaySteps.AddTo(PlayVocabulary.Engine(), () => _session!, Device);
         Script = PlayScriptParser.ParseFile(path, vocabulary);
+        PreparedSave = PreparedSaveOf(Script);
     }
 
     public PlayScript Script { get; }
     public PlayDevice Device { get; }
+
+    /// <summary>The prepared save the script starts from, or null for a new game (or the folder's own save).</summary>
+    public string? PreparedSave { get; }
+
+    /// <summary>Why the data folder can't take the script's prepared save, or null: it must hold no save yet.</summary>
+    public string? DataProblem() =>
+        PreparedSave != null && File.Exists(Path.Combine(DataFolder.Root, SaveStore.FileName))
+            ? $"{Script.File} starts from the prepared save \"{PreparedSave}\", but the data folder \"{DataFolder.Root}\" holds a save already: give an empty one with --data"
+            : null;
+
+    private static string? PreparedSaveOf(PlayScript script)
+    {
+        var headers = script.Steps.Select((step, index) => (step.Line, index)).Where(s => s.Line.Verb.Text == GamePlaySteps.PreparedSave).ToList();
+        var late = headers.Where(h => h.index > 0).Select(h => $"{h.Line.File}:{h.Line.LineNumber}:{h.Line.Verb.Column}: prepared-save is the script's first step").ToList();
+        if (late.Count > 0) throw new PlayScriptException(late);
+        return headers.Count == 1 ? headers[0].Line.Args[0].Text : null;
+    }
 
     /// <summary>Reads and checks the script; throws <see cref="PlayScriptException"/> with every problem.</summary>
     public static GamePlay Load(string path) => new(path);
@@ -40,6 +59,8 @@ public sealed class GamePlay
     {
         _session = session;
         Device.Install();
+        // On the script's clock, so the save's times are the script's.
+        if (PreparedSave != null) PreparedSaves.Write(PreparedSave);
         var world = session.Start();
         return new PlayRunner(Script, new PlayContext(world, host, Device.Clock));
     }

@@ -11,7 +11,8 @@ namespace Bakery.Game.Play;
 /// The game's own steps: "expect-save KEY VALUE" and "expect-counter coin|heart|ticket|wheat|flour OP N
 /// [SECONDS]" read the save through the game's store, "language CODE" switches as the language popup does,
 /// "restart" quits and starts again on the same data folder, "new-device" starts it as newly installed on
-/// another device (an empty data folder, the same offline backend), "network on|off" sets the reachability.
+/// another device (an empty data folder, the same offline backend), "network on|off" sets the reachability,
+/// "prepared-save NAME" (first line only) names the save the script starts from.
 /// </summary>
 public static class GamePlaySteps
 {
@@ -25,7 +26,16 @@ public static class GamePlaySteps
         ["zh-tw"] = LanguageCodes.TraditionalChinese, ["ko"] = LanguageCodes.Korean, ["ru"] = LanguageCodes.Russian,
     };
 
+    public const string PreparedSave = "prepared-save";
+
     public static PlayVocabulary AddTo(PlayVocabulary vocabulary, Func<GameSession> session, PlayDevice device) => vocabulary
+        .Add(PreparedSave, line =>
+        {
+            line.Count(1, 1, "prepared-save NAME");
+            line.Choice(0, "the prepared save", PreparedSaves.Names);
+            // Written before the game starts (see GamePlay); as a step it has nothing left to do.
+            return new PlayStep(line, _ => []);
+        })
         .Add("expect-save", line =>
         {
             line.Count(2, 2, "expect-save KEY VALUE");

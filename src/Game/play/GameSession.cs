@@ -26,6 +26,8 @@ public sealed class GameSession(SceneServices services) : IDisposable
 
     public World Start()
     {
+        // The running game's shared state starts as in a new process, so a restart forgets the last screen.
+        CD.Reset();
         var world = new World();
         _current = world.MakeCurrent();
         World = world;

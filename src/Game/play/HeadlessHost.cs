@@ -17,15 +17,18 @@ public static class HeadlessHost
     /// <summary>Plays the script to its end; <paramref name="alsoPrepare"/> changes each new world and <paramref name="recorder"/> watches (tests).</summary>
     public static PlayRunner Play(GamePlay play, string captureFolder, Action<World>? alsoPrepare = null, PlayRecorder? recorder = null)
     {
+        if (play.DataProblem() is { } problem) throw new InvalidOperationException(problem);
+        var host = new HeadlessPlay(captureFolder);
         using var session = new GameSession(GamePlay.Services(SceneServices.Headless()))
         {
             Prepare = w =>
             {
                 play.Prepare(w, headless: true);
+                if (host.Size is { } size) w.Screen.Set(size.Width, size.Height);
                 alsoPrepare?.Invoke(w);
             },
         };
-        var runner = play.Start(session, new HeadlessPlay(captureFolder));
+        var runner = play.Start(session, host);
         try
         {
             HeadlessPlay.Run(runner, recorder);

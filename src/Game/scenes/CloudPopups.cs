@@ -25,6 +25,7 @@ internal static class CloudPopups
     {
         var layer = PopupPanels.TaggedLayer(cloudManager, PopupTag.PopupCloud);
         UiBuild.Canvas(layer, SortOrder);
+        layer.Add<CloudPopupsClosedAtSplash>();
         BuildMain(PopupPanels.TaggedPanel(layer, Main, Animation_Type.Fade, Animation_Type.Fade));
         BuildImport(PopupPanels.TaggedPanel(layer, Import, Animation_Type.Fade, Animation_Type.Fade));
         return layer;

@@ -15,6 +15,7 @@ public class PlayRunnerTests
     {
         public List<string> Names { get; } = [];
         public void Capture(World world, string name) => Names.Add(name);
+        public void Resize(World world, int width, int height) => world.Screen.Set(width, height);
     }
 
     private sealed class Stage
@@ -165,6 +166,16 @@ public class PlayRunnerTests
         Assert.Equal(["one"], stage.Host.Names);
         Assert.Equal(new DateTime(2027, 3, 1, 8, 0, 0), runner.Context.Clock.Now.AddSeconds(-PlayContext.FrameSeconds), TimeSpan.FromSeconds(0.1));
         Assert.Contains("expect-text Title \"Hello\": \"Canvas/Menu/Title\" shows \"Bye\"", stage.Play("expect-text Title \"Hello\"").Failure);
+    }
+
+    [Fact]
+    public void A_size_step_resizes_the_screen_and_taps_land_on_the_button_at_its_new_place()
+    {
+        var stage = new Stage();
+        var runner = stage.Play("size 960 540\ntap Menu/btn_Start\nsize 188 344\ntap Menu/btn_Quit");
+        Assert.True(runner.Passed, runner.Failure);
+        Assert.Equal((188, 344), (stage.F.World.Screen.Width, stage.F.World.Screen.Height));
+        Assert.Equal(["btn_Start", "btn_Quit"], stage.Clicks);
     }
 
     [Fact]

@@ -68,6 +68,9 @@ public class PlayScriptParserTests
         { "key Escape", "1:5: the key is one of Enter, Backspace" },
         { "type \"a\\tb\"", "1:8: a backslash in a text escapes only" },
         { "remember 2id Popup", "1:10: a name is letters" },
+        { "size 100 344", "1:6: the width is whole pixels from 188 to 4096, not \"100\"" },
+        { "size 540 9600", "1:10: the height is whole pixels from 344 to 4096" },
+        { "size 540.5 960", "1:6: the width is whole pixels" },
     };
 
     [Theory]

@@ -32,11 +32,14 @@ public sealed class PlayScriptTests
         Assert.True(runner.Passed, runner.Failure);
     }
 
-    [Fact]
-    public void The_road_fails_at_a_covered_start_button_and_names_the_cover()
+    [Theory]
+    [MemberData(nameof(Scripts))]
+    public void The_script_fails_at_a_covered_start_button_and_names_the_cover(string script)
     {
         using var save = new SaveFolder();
-        var runner = Play("road.play", save, world => world.AddHook(FramePhase.SceneChanges, w =>
+        var line = Array.FindIndex(File.ReadAllLines(Path.Combine(Folder, script)), l => l == "tap StartButton") + 1;
+        Assert.True(line > 0, "every script starts the game from the title");
+        var runner = Play(script, save, world => world.AddHook(FramePhase.SceneChanges, w =>
         {
             if (w.Find("Canvas/StartButton") is not { } start || start.Parent!.FindChild("Blocker") is not null) return;
             var cover = new SceneObject(start.Parent, "Blocker");
@@ -44,7 +47,7 @@ public sealed class PlayScriptTests
             cover.Add(new Image());
         }));
         Assert.False(runner.Passed);
-        Assert.Contains(":8: tap StartButton: \"Canvas/StartButton\" is covered by \"Canvas/Blocker\"", runner.Failure);
+        Assert.True(runner.Failure!.Contains($":{line}: tap StartButton: \"Canvas/StartButton\" is covered by \"Canvas/Blocker\"", StringComparison.Ordinal), runner.Failure);
     }
 
     [Fact]
@@ -54,7 +57,7 @@ public sealed class PlayScriptTests
         var runner = Play("road.play", save, world => world.AddHook(FramePhase.SceneChanges, w =>
             w.Find("Canvas/SafeArea_Com/ui_MainButtons/g_Field")?.SetActive(false)));
         Assert.False(runner.Passed);
-        Assert.Contains(":11: tap g_Field: \"g_Field\" is inactive (", runner.Failure);
+        Assert.Contains(":40: tap g_Field: \"g_Field\" is inactive (", runner.Failure);
         Assert.Contains("Canvas/SafeArea_Com/ui_MainButtons/g_Field", runner.Failure);
     }
 
@@ -104,5 +107,30 @@ public sealed class PlayScriptTests
         Assert.False(Directory.Exists(data), "no frame ran, nothing was saved");
         var error = Assert.Throws<PlayScriptException>(() => GamePlay.Load(bad));
         Assert.Equal(["bad.play:2:16", "bad.play:3:10"], error.Problems.Select(p => string.Join(':', p.Split(':')[..3])));
+    }
+
+    [Fact]
+    public void A_prepared_save_is_the_first_step_and_is_written_only_into_an_empty_data_folder()
+    {
+        using var save = new SaveFolder();
+        var late = Path.Combine(save.Root, "late.play");
+        File.WriteAllText(late, "wait 1\nprepared-save savings\n");
+        var error = Assert.Throws<PlayScriptException>(() => GamePlay.Load(late));
+        Assert.Equal("late.play:2:1: prepared-save is the script's first step", Assert.Single(error.Problems));
+        var unknown = Path.Combine(save.Root, "unknown.play");
+        File.WriteAllText(unknown, "prepared-save riches\n");
+        Assert.Contains("unknown.play:1:15: the prepared save is one of savings", Assert.Throws<PlayScriptException>(() => GamePlay.Load(unknown)).Message);
+
+        // A folder that holds a save already is refused before the game starts, and its save is left as it was.
+        var script = Path.Combine(save.Root, "rich.play");
+        File.WriteAllText(script, "prepared-save savings\nwait-until StartButton\n");
+        var data = Path.Combine(save.Root, "data");
+        Assert.Equal(0, Program.Main(["--headless", "--script", script, "--data", data]));
+        Data.SaveStore.Close();
+        Assert.Equal((PreparedSaves.SavingsCoins, 1), (Data.DB.D_Coin, Data.DB.Val(Data.DB.D_Event, "Tutorial")));
+        Data.DB.D_Coin = 7;
+        Data.SaveStore.Close();
+        Assert.Equal(2, Program.Main(["--headless", "--script", script, "--data", data]));
+        Assert.Equal(7, Data.DB.D_Coin);
     }
 }

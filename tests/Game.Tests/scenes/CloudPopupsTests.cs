@@ -6,6 +6,7 @@ using Bakery.Game.Services.Backend;
 using Bakery.Game.Services.Backup;
 using Bakery.Game.Tests.data;
 using Bakery.Game.UI.Cover;
+using Bakery.Game.UI.Popup.Tagged;
 
 namespace Bakery.Game.Tests.scenes;
 
@@ -137,5 +138,39 @@ public sealed class CloudPopupsTests
 
         rig.Click(Import + "RestoreButton");
         Assert.Equal(L10N.Key(refusal), Dialog(rig));
+    }
+
+    [Fact]
+    public void A_restore_returns_to_the_title_with_no_popup_left_open()
+    {
+        using var rig = Started();
+        // Another device's backup of this very bakery waits on the server.
+        const string other = "2222-3333-4444-5555";
+        var accounts = new BackendAccounts(rig.AccountsPath);
+        accounts.UpdateUserData(accounts.Login(other, true, out _)!.PlayerId, new Dictionary<string, string>
+        {
+            ["GameData"] = PF_Manager.instance!.GameData(),
+            ["IsBackup"] = "True",
+            ["IsRestoration"] = "False",
+        }, null);
+
+        rig.Click("Canvas/popSetting/Window/Backup");
+        rig.Run(0.2f);
+        rig.Click(Main + "ImportButton");
+        rig.Run(0.2f);
+        var fields = "ABCD".Select(c => rig.World.Find(Import + "inputField_" + c)!.Get<InputField>()!).ToArray();
+        var groups = other.Split('-');
+        for (var i = 0; i < 4; i++) fields[i].Text = groups[i];
+        rig.Click(Import + "RestoreButton");
+        rig.Run(0.2f);
+        rig.Click(Check + "/Window/gButtonPanel/g_Yes");
+        Assert.True(rig.RunUntil(() => Dialog(rig).StartsWith(L10N.Key("text_restoration_complete"), StringComparison.Ordinal), 20f));
+
+        rig.Run(0.2f);
+        rig.Click(Check + "/Window/gButtonPanel/g_No");
+        Assert.True(rig.RunUntil(() => rig.IsLoaded(SceneNames.Title), 20f));
+        rig.Run(1f);
+        Assert.False(rig.World.Find(Layer + "popCloudImport")?.ActiveInHierarchy ?? false, "the restore popup is still open");
+        Assert.False(rig.World.Find(Layer + PopupManager.BackFilterName)?.ActiveInHierarchy ?? false, "the dimmer is still over the title");
     }
 }
