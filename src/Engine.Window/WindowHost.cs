@@ -31,7 +31,7 @@ public static class WindowHost
         Raylib.SetTargetFPS(options.BenchScene ? 0 : 60);
 
         var fontFolder = Path.Combine(Assets.Root, "fonts");
-        var atlases = new FontAtlases(FontSet.Load(fontFolder), CodePointList.Read(fontFolder));
+        var atlases = new FontAtlases(FontSet.Load(fontFolder));
         var renderer = new Renderer(atlases);
         var measurer = ApproximateTextMeasurer.Current;
         ApproximateTextMeasurer.Current = renderer.Measurer;
@@ -39,8 +39,8 @@ public static class WindowHost
         {
             int exitCode;
             using (world.MakeCurrent())
-                exitCode = RunFrames(options, world, renderer);
-            if (options.BenchScene) Console.WriteLine($"glyph atlases built in {atlases.BuildMilliseconds:F0} ms");
+                exitCode = RunFrames(options, world, renderer, atlases);
+            if (options.BenchScene) Console.WriteLine($"glyph atlases built in {atlases.BuildMilliseconds:F0} ms, {atlases.Count} faces");
             return exitCode;
         }
         finally
@@ -52,8 +52,9 @@ public static class WindowHost
         }
     }
 
-    private static int RunFrames(WindowOptions options, World world, Renderer renderer)
+    private static int RunFrames(WindowOptions options, World world, Renderer renderer, FontAtlases atlases)
     {
+        var pictured = false;
         var input = new WindowInput(world);
         var times = new FrameTimes();
         var drawCalls = new List<int>();
@@ -76,6 +77,11 @@ public static class WindowHost
             }
             Raylib.EndDrawing();
             if (state != WindowInput.State.Running) continue;
+            if (!pictured && renderer.Stats.Commands > 0)
+            {
+                pictured = true;
+                EngineLog.Info($"First picture drawn {SinceProcessStart():F0} ms after start; glyph atlases took {atlases.BuildMilliseconds:F0} ms.");
+            }
 
             var now = watch.Elapsed.TotalMilliseconds;
             times.Add(now - lastFrameEnd);
@@ -95,6 +101,12 @@ public static class WindowHost
                 Console.WriteLine($"draw calls per frame: mean {drawCalls.Average():F1}, max {drawCalls.Max()}; last frame {renderer.Stats.Commands} commands, {renderer.Stats.Glyphs} glyphs");
         }
         return captured ? 0 : 1;
+    }
+
+    private static double SinceProcessStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return (DateTime.Now - process.StartTime).TotalMilliseconds;
     }
 
     private static bool WritePng(string path, PixelImage picture)
