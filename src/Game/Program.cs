@@ -32,12 +32,12 @@ public static class Program
         using var current = world.MakeCurrent();
         // First, so the warnings of everything that starts after it are kept.
         new SceneObject(world.Scenes.KeptLayer, "ConsoleLogManager").Add<ConsoleLogManager>();
-        TimeServices.AddTo(world.Scenes.KeptLayer);
         if (options.BenchScene)
         {
             BenchScene.Install(world);
             return WindowHost.Run(options, world);
         }
+        TimeServices.AddTo(world.Scenes.KeptLayer);
         using var sound = new SoundSystem(RaylibAudioBackend.Open());
         GameScenes.Start(world, new SceneServices(sound, new Haptics()));
         try
