@@ -84,9 +84,13 @@ public static class WindowHost
             }
 
             var now = watch.Elapsed.TotalMilliseconds;
-            times.Add(now - lastFrameEnd);
+            // Only a run with a frame budget prints its figures: an open-ended session must not keep one per frame.
+            if (options.Frames != null)
+            {
+                times.Add(now - lastFrameEnd);
+                drawCalls.Add(renderer.Stats.DrawCalls);
+            }
             lastFrameEnd = now;
-            drawCalls.Add(renderer.Stats.DrawCalls);
             count++;
             if (options.Frames is { } frames && count >= frames) break;
         }
