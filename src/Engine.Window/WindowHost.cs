@@ -23,6 +23,8 @@ public static class WindowHost
 
     public static int Run(WindowOptions options, World world)
     {
+        // The faces are read while the window opens: neither needs the other.
+        var fonts = Task.Run(() => FontSet.Load(Path.Combine(Assets.Root, "fonts")));
         // The bench draws as fast as it can, so its frame times are the work and not the wait for the display.
         Raylib.SetConfigFlags(options.BenchScene ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.Width, options.Height, "Bakery");
@@ -30,8 +32,7 @@ public static class WindowHost
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(options.BenchScene ? 0 : 60);
 
-        var fontFolder = Path.Combine(Assets.Root, "fonts");
-        var atlases = new FontAtlases(FontSet.Load(fontFolder));
+        var atlases = new FontAtlases(fonts.Result);
         var renderer = new Renderer(atlases);
         var measurer = ApproximateTextMeasurer.Current;
         ApproximateTextMeasurer.Current = renderer.Measurer;

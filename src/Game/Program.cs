@@ -26,6 +26,8 @@ public static class Program
             return 3;
         }
         Data.Localization.GameCulture.Apply();
+        // The audio device opens on its own thread while the save is read: both are slow, neither needs the other.
+        var audio = options.BenchScene ? null : Task.Run(RaylibAudioBackend.Open);
         // No report address ships with the game; a studio build sets one.
         ReportEndpoint.BaseAddress = Environment.GetEnvironmentVariable("BAKERY_REPORT_URL");
         var world = new World();
@@ -38,7 +40,7 @@ public static class Program
             return WindowHost.Run(options, world);
         }
         TimeServices.AddTo(world.Scenes.KeptLayer);
-        using var sound = new SoundSystem(RaylibAudioBackend.Open());
+        using var sound = new SoundSystem(audio!.Result);
         GameScenes.Start(world, new SceneServices(sound, new Haptics()));
         try
         {
