@@ -7,13 +7,15 @@ namespace Bakery.Startup.Bench;
 /// <summary>
 /// Start-up to the first picture: the game against a bare Raylib window, started in turns in one run so
 /// both see the same machine. Run under a display (xvfb-run); "--rounds N" (default 5), "--game PATH"
-/// for another build of the game.
+/// for another build of the game. "--bare" opens the bare window alone; "--bare --seconds N" keeps it
+/// drawing for N seconds and prints its memory each minute.
 /// </summary>
 public static partial class Program
 {
     public static int Main(string[] args)
     {
-        if (args.Contains("--bare")) return BareWindow.Run();
+        if (args.Contains("--bare"))
+            return BareWindow.Run(Option(args, "--seconds") is { } s ? int.Parse(s, CultureInfo.InvariantCulture) : 0);
         var rounds = Option(args, "--rounds") is { } r ? int.Parse(r, CultureInfo.InvariantCulture) : 5;
         var game = Option(args, "--game") ?? DefaultGame();
         if (!File.Exists(game))
