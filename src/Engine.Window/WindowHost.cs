@@ -29,6 +29,8 @@ public static class WindowHost
     /// </summary>
     public static int Run(WindowOptions options, World world, PlayRunner? play = null, PlayRecorder? recorder = null)
     {
+        // The faces are read while the window opens: neither needs the other.
+        var fonts = Task.Run(() => FontSet.Load(Path.Combine(Assets.Root, "fonts")));
         // The bench draws as fast as it can, so its frame times are the work and not the wait for the display.
         Raylib.SetConfigFlags(options.BenchScene ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.Width, options.Height, "Bakery");
@@ -36,8 +38,7 @@ public static class WindowHost
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(options.BenchScene ? 0 : 60);
 
-        var fontFolder = Path.Combine(Assets.Root, "fonts");
-        var atlases = new FontAtlases(FontSet.Load(fontFolder), CodePointList.Read(fontFolder));
+        var atlases = new FontAtlases(fonts.Result);
         var renderer = new Renderer(atlases);
         var measurer = ApproximateTextMeasurer.Current;
         ApproximateTextMeasurer.Current = renderer.Measurer;
@@ -45,8 +46,8 @@ public static class WindowHost
         {
             int exitCode;
             using (world.MakeCurrent())
-                exitCode = RunFrames(options, play == null ? () => world : () => play.Context.World, play, recorder, renderer);
-            if (options.BenchScene) Console.WriteLine($"glyph atlases built in {atlases.BuildMilliseconds:F0} ms");
+                exitCode = RunFrames(options, play == null ? () => world : () => play.Context.World, play, recorder, renderer, atlases);
+            if (options.BenchScene) Console.WriteLine($"glyph atlases built in {atlases.BuildMilliseconds:F0} ms, {atlases.Count} faces");
             return exitCode;
         }
         finally
@@ -58,9 +59,10 @@ public static class WindowHost
         }
     }
 
-    private static int RunFrames(WindowOptions options, Func<World> current, PlayRunner? play, PlayRecorder? recorder, Renderer renderer)
+    private static int RunFrames(WindowOptions options, Func<World> current, PlayRunner? play, PlayRecorder? recorder, Renderer renderer, FontAtlases atlases)
     {
         double? awaySince = null;
+        var pictured = false;
         var input = new WindowInput(current, scripted: play != null);
         var times = new FrameTimes();
         var drawCalls = new List<int>();
@@ -96,11 +98,20 @@ public static class WindowHost
             }
             Raylib.EndDrawing();
             if (state != WindowInput.State.Running) continue;
+            if (!pictured && renderer.Stats.Commands > 0)
+            {
+                pictured = true;
+                EngineLog.Info($"First picture drawn {SinceProcessStart():F0} ms after start; glyph atlases took {atlases.BuildMilliseconds:F0} ms.");
+            }
 
             var now = watch.Elapsed.TotalMilliseconds;
-            times.Add(now - lastFrameEnd);
+            // Only a run with a frame budget prints its figures: an open-ended session must not keep one per frame.
+            if (options.Frames != null)
+            {
+                times.Add(now - lastFrameEnd);
+                drawCalls.Add(renderer.Stats.DrawCalls);
+            }
             lastFrameEnd = now;
-            drawCalls.Add(renderer.Stats.DrawCalls);
             count++;
             if (options.Frames is { } frames && count >= frames) break;
         }
@@ -120,6 +131,12 @@ public static class WindowHost
     /// <summary>A script's frames are fixed, and a recording's, so the window takes the decisions a headless run takes.</summary>
     private static float FrameSeconds(PlayRunner? play, PlayRecorder? recorder) =>
         play != null || recorder != null ? PlayContext.FrameSeconds : Raylib.GetFrameTime();
+
+    private static double SinceProcessStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return (DateTime.Now - process.StartTime).TotalMilliseconds;
+    }
 
     internal static bool WritePng(string path, PixelImage picture)
     {

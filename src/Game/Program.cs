@@ -57,6 +57,8 @@ public static class Program
         }
         Data.Localization.GameCulture.Apply();
         if (play != null && playOptions.Headless) return HeadlessHost.Run(play, PlayOptions.CaptureFolder);
+        // The audio device opens on its own thread while the save is read: both are slow, neither needs the other.
+        var audio = options.BenchScene ? null : Task.Run(RaylibAudioBackend.Open);
         // No report address ships with the game; a studio build sets one.
         ReportEndpoint.BaseAddress = Environment.GetEnvironmentVariable("BAKERY_REPORT_URL");
         if (options.BenchScene)
@@ -64,11 +66,10 @@ public static class Program
             var bench = new World();
             using var current = bench.MakeCurrent();
             new SceneObject(bench.Scenes.KeptLayer, "ConsoleLogManager").Add<ConsoleLogManager>();
-            TimeServices.AddTo(bench.Scenes.KeptLayer);
             BenchScene.Install(bench);
             return WindowHost.Run(options, bench);
         }
-        using var sound = new SoundSystem(RaylibAudioBackend.Open());
+        using var sound = new SoundSystem(audio!.Result);
         var services = new SceneServices(sound, new Haptics());
         if (play != null) return RunScript(play, options, services);
         if (playOptions.Record != null) return Record(playOptions.Record, options, services);

@@ -37,7 +37,7 @@ public sealed class Renderer : IBatchSource, IDisposable
     /// <summary>Draws the list; call between BeginDrawing and EndDrawing.</summary>
     public void Draw(DrawList list)
     {
-        _atlases.RebuildPending();
+        PrepareText(list.Commands);
         Stats.Reset();
         _clips.Reset();
         Raylib.ClearBackground(Color.Black);
@@ -49,6 +49,15 @@ public sealed class Renderer : IBatchSource, IDisposable
             _clips.Reset();
             ApplyClip();
         }
+    }
+
+    // Every glyph of the frame is rasterised before any is drawn, so new text never shows a frame late.
+    private void PrepareText(ReadOnlySpan<DrawCommand> commands)
+    {
+        _atlases.BeginFrame();
+        foreach (ref readonly var command in commands)
+            if (command.Kind == DrawKind.Text && command.Colour.A > 0) _text.Prepare(command);
+        _atlases.BuildPending();
     }
 
     private void Play(in DrawCommand command)

@@ -16,7 +16,21 @@ internal sealed class TextDrawer(FontAtlases atlases, FrameStats stats)
     public uint Key(in DrawCommand command)
     {
         var chain = _fonts.Chain(command.Language);
-        return chain.IsEmpty ? 0 : atlases[chain[0]].Texture.Id;
+        return chain.IsEmpty ? 0 : atlases.Find(chain[0])?.Texture.Id ?? 0;
+    }
+
+    /// <summary>Notes every glyph the line draws, so its atlas has them before the frame is drawn.</summary>
+    public void Prepare(in DrawCommand command)
+    {
+        var text = command.Text;
+        if (string.IsNullOrEmpty(text)) return;
+        var chain = _fonts.Chain(command.Language);
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (FontSet.IsInvisible(rune.Value) || System.Text.Rune.IsWhiteSpace(rune)) continue;
+            var face = _fonts.Resolve(chain, rune.Value);
+            if (face >= 0) atlases.Want(face, rune.Value);
+        }
     }
 
     public void Draw(in DrawCommand command)
@@ -41,10 +55,9 @@ internal sealed class TextDrawer(FontAtlases atlases, FrameStats stats)
                 pen += FontSet.BoxAdvance * size;
                 continue;
             }
-            // A glyph not in the atlas yet is left out of this frame; the atlas gains it before the next.
-            if (!System.Text.Rune.IsWhiteSpace(rune) && atlases[face].TryGet(codePoint, out var glyph))
+            // Only a glyph dropped by an atlas that started over mid-frame is missing; it is back by the next.
+            if (!System.Text.Rune.IsWhiteSpace(rune) && atlases.Find(face) is { } atlas && atlas.TryGet(codePoint, out var glyph))
             {
-                var atlas = atlases[face];
                 var dest = new Rectangle(pen + glyph.Offset.X * size, baseline + glyph.Offset.Y * size,
                     glyph.Size.X * size, glyph.Size.Y * size);
                 stats.Use(atlas.Texture.Id);

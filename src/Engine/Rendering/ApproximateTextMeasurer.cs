@@ -30,7 +30,7 @@ public sealed class ApproximateTextMeasurer : ITextMeasurer
     // Hundredths of an em for "А" to "я"; letters the faces lack yet are guessed from their neighbours, on the wide side.
     private static ReadOnlySpan<byte> Cyrillic =>
     [
-        61, 65, 66, 56, 72, 59, 90, 62, 74, 74, 65, 71, 82, 73, 75, 73, 64, 64, 60, 58, 82, 58, 72, 67, 97, 100, 75, 90,
+        61, 65, 66, 56, 72, 59, 90, 62, 74, 74, 65, 71, 82, 73, 75, 73, 64, 64, 60, 58, 82, 58, 72, 67, 97, 100, 81, 90,
         65, 64, 102, 65, 57, 61, 57, 46, 60, 56, 76, 51, 64, 64, 56, 60, 71, 63, 61, 62, 62, 51, 52, 53, 82, 50, 62, 58,
         84, 85, 67, 76, 55, 51, 83, 58,
     ];

@@ -58,6 +58,31 @@ public sealed class NtpDateTests
     }
 
     [Fact]
+    public void Nothing_is_asked_of_the_network_before_the_first_frame_is_drawn()
+    {
+        var server = LoopbackTimeServer.Answering(ServerTime);
+        var asked = 0;
+        using var sync = new TimeSync(server);
+        NetworkReach.Check = () =>
+        {
+            asked++;
+            return Reachability.ViaLocalArea;
+        };
+
+        sync.Step();
+
+        Assert.Equal(0, asked);
+        Assert.Null(sync.Ntp.Attempt);
+        Assert.False(sync.Ntp.IsSyncing);
+
+        sync.Step();
+
+        Assert.Equal(1, asked);
+        Assert.True(sync.Ntp.IsSyncing);
+        Assert.True(server.WaitForRequest());
+    }
+
+    [Fact]
     public void The_request_is_48_bytes_in_client_mode()
     {
         var server = LoopbackTimeServer.Answering(ServerTime);

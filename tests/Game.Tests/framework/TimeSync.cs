@@ -36,8 +36,8 @@ public sealed class TimeSync : IDisposable
         for (var i = 0; i < frames; i++) World.Step(Frame);
     }
 
-    /// <summary>The first frame: the sync starts and polls once.</summary>
-    public void Start() => Step();
+    /// <summary>The first frame, then the next: the sync starts and polls once.</summary>
+    public void Start() => Step(2);
 
     /// <summary>Runs on to the next poll: 0.5 s, then one more frame.</summary>
     public void NextPoll() => Step(6);

@@ -9,7 +9,7 @@ using Bakery.Engine.Scheduling;
 namespace Bakery.Game.Framework;
 
 /// <summary>
-/// The network time. Asks the time servers once at start when online, one server per attempt, polling for the
+/// The network time. Asks the time servers once, from the second frame on, when online, one server per attempt, polling for the
 /// answer on game time. Until the sync ends it gives the device clock; afterwards the answer (or, when no server
 /// answered, the device clock at that moment) plus the real time elapsed since, so neither a moved device clock
 /// nor a global pause moves it.
@@ -74,9 +74,13 @@ public sealed class NtpDate : Component
 
     protected override void Created() => Instance = this;
 
-    protected override void FirstFrame()
+    protected override void FirstFrame() => StartRoutine(SyncAfterFirstFrame());
+
+    // Nothing of the network may hold up the first picture: the servers are asked from the frame after it.
+    private IEnumerator SyncAfterFirstFrame()
     {
         _started = true;
+        yield return Wait.NextFrame;
         if (NetworkChecker.Status()) SyncDate();
     }
 
