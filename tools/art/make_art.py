@@ -15,6 +15,7 @@ HERE = Path(__file__).resolve().parent
 sys.path.insert(0, str(HERE))
 
 import drawn  # noqa: E402
+import interior  # noqa: E402
 import people  # noqa: E402
 import scenes  # noqa: E402
 from svgsheet import PictureSet, Sheet  # noqa: E402
@@ -248,6 +249,9 @@ class Art:
                     sheet.add(f"{item}_{facing}", 80, h, svg, pivot=(0.5, 1.0))
                 sheet.save(folder / f"{item}.png")
 
+    def interior(self):
+        interior.write(self, self.sheet, self.assets)
+
 
 def licences(assets, emoji, sfxr):
     folder = assets / "LICENSES"
@@ -272,7 +276,7 @@ def main():
     if args.only in (None, "pictures"):
         art = Art(assets, PictureSet(emoji / package["folder"]), mapping)
         for step in (art.breads, art.items, art.carried, art.effects, art.kitchen, art.baskets, art.customer, art.field, art.ui,
-                     art.fashion):
+                     art.fashion, art.interior):
             step()
     if args.only in (None, "sounds"):
         import sounds

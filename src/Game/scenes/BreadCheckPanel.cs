@@ -25,7 +25,7 @@ internal static class BreadCheckPanel
             btn_Cooking = start,
             txt_Name = UiBuild.Text(window, "txt_Name", "", new Vector2(140, 16), new Vector2(0, 0), 11f).Object,
             txt_Time = UiBuild.Text(window, "txt_Time", "", new Vector2(60, 12), new Vector2(-30, -20), 8f).Object,
-            txt_Price = UiBuild.Text(window, "txt_Price", "", new Vector2(60, 12), new Vector2(30, -20), 8f).Object,
+            txt_Price = RewardIcons.Before(UiBuild.Text(window, "txt_Price", "", new Vector2(60, 12), new Vector2(30, -20), 8f)).Object,
             img_Thumbnail = thumbnail,
             txt_Lock = lockMark,
             gPopRecipeList = recipeListPanel,

@@ -15,14 +15,27 @@ internal static class CustomerArt
 
     public static Sprite? Item(string name) => Assets.Sheet(ItemSheet)?.Find(name);
 
+    /// <summary>One graph per people set of the figure sheet: the default frames first, then each prefixed set ("man-dark_").</summary>
+    public static AnimatorGraph[] FigureGraphs()
+    {
+        var sprites = Assets.Sheet(FigureSheet)?.Sprites ?? [];
+        var sets = sprites.Select(s => s.Name).Where(n => n.EndsWith(SetProbe, StringComparison.Ordinal))
+            .Select(n => n[..^SetProbe.Length]).OrderBy(p => p.Length > 0).ToList();
+        if (sets.Count == 0) sets.Add("");
+        return [.. sets.Select(FigureGraph)];
+    }
+
+    /// <summary>The frame every people set has; what stands before it names the set.</summary>
+    private const string SetProbe = "Front_Stop_0";
+
     /// <summary>One state per entry of the animation table, its frames named after it ("Side_Walk_0", "Side_Walk_1"...).</summary>
-    public static AnimatorGraph FigureGraph()
+    public static AnimatorGraph FigureGraph(string set = "")
     {
         var graph = new AnimatorGraph();
         var sprites = Assets.Sheet(FigureSheet)?.Sprites ?? [];
         foreach (var state in CustomerMotions.States)
         {
-            var frames = sprites.Where(s => IsFrameOf(s.Name, state)).ToArray();
+            var frames = sprites.Where(s => IsFrameOf(s.Name, set + state)).ToArray();
             var animation = new AnimationState(state, FrameRate, loop: true);
             if (frames.Length > 0) animation.Frames(frames);
             graph.Add(animation);

@@ -34,7 +34,9 @@ internal static class CustomerTemplate
         var character = new SceneObject(root, "Character");
         // Drawn mirrored until its first walk turns it.
         character.Add(new WorldSprite { FlipX = true });
-        character.Add(new Animator { Graph = CustomerArt.FigureGraph() });
+        var looks = CustomerArt.FigureGraphs();
+        character.Add(new Animator { Graph = looks[0] });
+        character.Add(new FigureLook { Looks = looks });
         var hat = Outfit(character, "hat", new Vector3(0f, 21f, -0.03f));
         var glass = Outfit(character, "glass", new Vector3(0f, 15f, -0.02f));
         var flyer = Sprite(character, "Have_Flyer", "flyer", new Vector3(5f, 7f, -0.04f), active: false);

@@ -97,7 +97,7 @@ internal static class FieldContent
         var upgrade = new GroundUpGrade
         {
             GroundNumber = field,
-            txt_Coin = UiBuild.Text(window, "txt_Coin", "", new Vector2(100, 20), new Vector2(0, -40), 14f),
+            txt_Coin = RewardIcons.Before(UiBuild.Text(window, "txt_Coin", "", new Vector2(100, 20), new Vector2(0, -40), 14f)),
             popContents = panel.Get<PopContents>(),
             scWorldFieldEvent = events,
             btnSpeedUp = speedUp,

@@ -16,6 +16,7 @@ namespace Bakery.Game.Scenes;
 internal static class FieldWorld
 {
     public const string ContentName = "Field";
+    public const string HarvestClip = "Harvest";
     public const float Scale = CameraAspectComponents2.DesignPixelOrthographicSize / WorldCamera.DefaultOrthographicSize;
     public const int PlotsPerField = 10, Columns = 5;
     public const float Spacing = 1.05f, PlotSize = 0.9f;
@@ -35,7 +36,7 @@ internal static class FieldWorld
         speed.Add<Wheat_SpeedUp_FX>();
 
         var atlas = FieldArt.Wheat();
-        var harvest = AudioResources.Effect("Click");
+        var harvest = AudioResources.Effect(HarvestClip);
         var events = new World_Field_Event();
         var groups = new SceneObject[FieldTops.Length];
         for (var field = 0; field < FieldTops.Length; field++)

@@ -3,6 +3,7 @@ using Bakery.Engine.Objects;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
+using Bakery.Game.Framework.Audio;
 using Bakery.Game.Production.Oven;
 using Bakery.Game.Production.Storage;
 
@@ -12,6 +13,7 @@ namespace Bakery.Game.Scenes;
 internal static class KitchenWorld
 {
     public const string KitchenName = "Kitchen";
+    public const string OvenDoneClip = "OvenDone";
     public static readonly string[] Ovens = ["Oven_0", "Oven_1", "Oven_2"];
 
     public static SceneObject Build(Scene scene, SceneObject completePanel, PopOvenComplete complete)
@@ -67,6 +69,7 @@ internal static class KitchenWorld
             g_Balloon_Complete = doneBalloon,
             g_popOvenComplete = completePanel,
             popOvenComplete = complete,
+            acComplete = AudioResources.Effect(OvenDoneClip),
         });
         oven.Add<PointerEvents>().Clicked.AddListener(_ => oven.Get<Oven>()!.Tap_GetBread());
     }

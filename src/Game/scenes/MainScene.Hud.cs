@@ -17,6 +17,8 @@ internal static partial class MainScene
         public required UI_SubMenu SubMenu { get; init; }
     }
 
+    public const string CoinClip = "Coin";
+
     /// <summary>Interface units of the display's top row, under the balances: the squares, their gap and the row's depth.</summary>
     private const float Square = 22, Gap = 3, RowY = -42;
 
@@ -108,6 +110,7 @@ internal static partial class MainScene
             gImgIcon = image,
             fx_Smoke = smoke,
             ac_Count = AudioResources.Effect("Count"),
+            ac_Credit = type == CountController.Type.Coin ? AudioResources.Effect(CoinClip) : null,
         });
     }
 

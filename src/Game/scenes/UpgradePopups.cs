@@ -55,7 +55,7 @@ internal static class UpgradePopups
         var check = panel.Add(new PopUpGradeCheck
         {
             txtText = Question(window),
-            txtCost = UiBuild.Text(window, "txtCost", "", new Vector2(100, 20), new Vector2(0, -20), 14f),
+            txtCost = RewardIcons.Before(UiBuild.Text(window, "txtCost", "", new Vector2(100, 20), new Vector2(0, -20), 14f)),
         });
         yes.Get<Button>()!.OnClick.AddListener(() =>
         {
@@ -93,7 +93,7 @@ internal static class UpgradePopups
         var popup = new PopUpGradeBasket
         {
             txtText = UiBuild.Text(window, "txt_Text", "", new Vector2(140, 36), new Vector2(0, 8), 11f),
-            txtCost = UiBuild.Text(window, "txtCost", "", new Vector2(100, 20), new Vector2(0, -30), 14f),
+            txtCost = RewardIcons.Before(UiBuild.Text(window, "txtCost", "", new Vector2(100, 20), new Vector2(0, -30), 14f)),
             txtYes = yesText.Get<Label>(),
             gHallBasket = hallBaskets,
             scPopHallUpGrade = list,
@@ -117,7 +117,7 @@ internal static class UpgradePopups
             var basket = new PrefabBasket
             {
                 txtLevel = UiBuild.Text(entry, "txtLevel", "", new Vector2(30, 14), new Vector2(-18, 8)),
-                txtCost = UiBuild.Text(entry, "txtCost", "", new Vector2(40, 14), new Vector2(14, -8)),
+                txtCost = RewardIcons.Before(UiBuild.Text(entry, "txtCost", "", new Vector2(40, 14), new Vector2(14, -8))),
                 iconArrow = UiBuild.Box(entry, "iconArrow", new Vector2(8, 8), new Vector2(30, 10), new Colour(0.3f, 0.7f, 0.3f)),
             };
             for (var level = 0; level < basket.gBasket.Length; level++)
@@ -137,7 +137,7 @@ internal static class UpgradePopups
         UiBuild.OneLine(buy.FindChild("Text")!.Get<Label>()!);
         var board = new UpgradeBoard
         {
-            txtCost = UiBuild.Text(window, "txtCost", "", new Vector2(100, 20), new Vector2(0, -50), 14f),
+            txtCost = RewardIcons.Before(UiBuild.Text(window, "txtCost", "", new Vector2(100, 20), new Vector2(0, -50), 14f)),
             gr_Storage = Levels(window, "gr_Storage", 1),
             gr_Oven = Levels(window, "gr_Oven", 0),
             btn_Buy = buy,

@@ -37,6 +37,10 @@ internal sealed class ProductionRig : IDisposable
     public Engine.Runtime.World World => _rig.World;
     public Bakery.Game.Tests.data.SaveFolder Save => _rig.Save;
 
+    /// <summary>How often the sound effect of that name has played.</summary>
+    public int Plays(string effect) =>
+        _rig.Backend.Voices.Where(v => v.Clip.Name.EndsWith("/" + effect, StringComparison.Ordinal)).Sum(v => v.Plays);
+
     /// <summary>Steps frames of 0.05 s; the device clock moves with them.</summary>
     public void Run(float seconds)
     {

@@ -27,6 +27,9 @@ public abstract class CounterDisplay : Component
     public SceneObject? gImgIcon { get; set; }
     public SceneObject? fx_Smoke { get; set; }
     public SoundClip? ac_Count { get; set; }
+
+    /// <summary>Sounds when the balance rises, as the amount is stored.</summary>
+    public SoundClip? ac_Credit { get; set; }
     public Vector3 vCountS { get; private set; } = Vector3.One;
     public Vector3 vIconP { get; private set; }
 
@@ -70,6 +73,7 @@ public abstract class CounterDisplay : Component
     {
         var old = iDataCount;
         iDataCount = i;
+        if (iDataCount > old) SE.Play(ac_Credit);
         ShowChange((long)i - old);
     }
 
@@ -77,6 +81,7 @@ public abstract class CounterDisplay : Component
     public void Drop(int i)
     {
         iDataCount = CountFormat.Clamp((long)iDataCount + i);
+        if (i > 0) SE.Play(ac_Credit);
         CountUpCoin = CountFormat.Clamp((long)CountUpCoin + i);
         if (Object.ActiveInHierarchy) StartRoutine(DropSystem(i));
     }

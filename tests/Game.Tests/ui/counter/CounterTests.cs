@@ -47,6 +47,24 @@ public sealed class CounterTests : IDisposable
         Assert.Equal(1f, Coin.gTxtCount.LocalScale.Y, 3);
     }
 
+    [Fact]
+    public void Coins_credited_by_a_write_or_a_drop_ring_the_coin_and_spending_or_hearts_do_not()
+    {
+        Open(coins: 100);
+        int Rings() => _rig.Backend.Voices.Where(v => v.Clip.Name.EndsWith("/" + MainScene.CoinClip, StringComparison.Ordinal)).Sum(v => v.Plays);
+
+        Count.Coin += 30;
+        Count.CoinFX(20);
+        Assert.Equal(2, Rings());
+
+        Count.Coin -= 50;
+        Count.CoinFX(0);
+        Count.HeartFX(5);
+        Count.Heart += 5;
+        _rig.Run(3f);
+        Assert.Equal(2, Rings());
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(4, 2)]

@@ -56,6 +56,7 @@ public sealed class PopContents : Component
         if (!IsOpen)
         {
             IsOpen = true;
+            PopupSound.Opened();
             var filter = Filter;
             if (filter is not null) filter.PopOpenCount++;
             PopBackFilter?.SetActive(true);
@@ -76,6 +77,7 @@ public sealed class PopContents : Component
         }
         if (!IsOpen || IsClosing) return;
         IsClosing = true;
+        PopupSound.Closed();
         CountOut();
         Object.LocalPosition = Vector3.Zero;
         PopAnimation(false);

@@ -70,6 +70,7 @@ public sealed class PopupGroupSystem : Component
         nowPopup = ObjectCreate(layer, pop);
         PopupValue = data;
         nowPopup.SetActive(true);
+        PopupSound.Opened();
         var animation = Animation;
         if (menu is not null)
         {
@@ -84,6 +85,7 @@ public sealed class PopupGroupSystem : Component
     private IEnumerator Closing(string cAni)
     {
         Hold();
+        PopupSound.Closed();
         var animation = Animation;
         if (animation is not null)
         {
@@ -104,6 +106,7 @@ public sealed class PopupGroupSystem : Component
         var copy = ObjectCreate(Popup ?? Object, pop);
         PopupValue = data;
         copy.SetActive(true);
+        PopupSound.Opened();
         if (animation is not null) yield return animation.Play(true, copy, oAni);
         old?.Destroy();
         nowPopup = copy;

@@ -32,6 +32,7 @@ public sealed class PopupContents : Component
         World.Tweens.KillAll(this);
         IsClosing = false;
         objectData = _data;
+        PopupSound.Opened();
         PopupReset();
         PopAnimation(Open_Type, true);
     }
@@ -41,6 +42,7 @@ public sealed class PopupContents : Component
         if (!Object.ActiveSelf) return;
         World.Tweens.KillAll(this);
         IsClosing = true;
+        PopupSound.Closed();
         PopAnimation(Close_Type, false);
     }
 
