@@ -1,0 +1,27 @@
+namespace Bakery.Game.Hall.Orders;
+
+/// <summary>An order's rewards summed by currency, read by one rule: "ticket", "heart", anything else coins.</summary>
+public sealed class OrderReward
+{
+    public const string Ticket = "ticket", Heart = "heart", Price = "price";
+
+    public int Coin { get; private set; }
+    public int TicketCount { get; private set; }
+    public int HeartCount { get; private set; }
+
+    public void Add(string name, int count)
+    {
+        if (name == Ticket) TicketCount += count;
+        else if (name == Heart) HeartCount += count;
+        else Coin += count;
+    }
+
+    /// <summary>Both rewards of a slot's record.</summary>
+    public static OrderReward Of(string slot)
+    {
+        var reward = new OrderReward();
+        for (var i = 0; i < 2; i++)
+            reward.Add(OrderSlots.Get(slot, "RewardName_" + i), OrderNumber.Read(slot, "RewardCount_" + i));
+        return reward;
+    }
+}
