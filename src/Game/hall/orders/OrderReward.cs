@@ -9,11 +9,16 @@ public sealed class OrderReward
     public int TicketCount { get; private set; }
     public int HeartCount { get; private set; }
 
+    /// <summary>Which currencies a reward named, so their badges show even for 0.</summary>
+    public bool HasCoin { get; private set; }
+    public bool HasTicket { get; private set; }
+    public bool HasHeart { get; private set; }
+
     public void Add(string name, int count)
     {
-        if (name == Ticket) TicketCount += count;
-        else if (name == Heart) HeartCount += count;
-        else Coin += count;
+        if (name == Ticket) (TicketCount, HasTicket) = (TicketCount + count, true);
+        else if (name == Heart) (HeartCount, HasHeart) = (HeartCount + count, true);
+        else (Coin, HasCoin) = (Coin + count, true);
     }
 
     /// <summary>Both rewards of a slot's record.</summary>
