@@ -164,4 +164,19 @@ public sealed class OrderCreationTests : IDisposable
             CultureInfo.CurrentCulture = before;
         }
     }
+
+    [Fact]
+    public void A_restored_reward_that_is_no_number_counts_0_with_one_warning_and_the_other_currency_still_pays()
+    {
+        DB.D_OrderListA = new Dictionary<string, string>
+        {
+            ["RewardName_0"] = "price", ["RewardCount_0"] = "12x", ["RewardName_1"] = "ticket", ["RewardCount_1"] = "4",
+        };
+        using var log = new LogCapture();
+
+        var reward = OrderReward.Of("A");
+
+        Assert.Equal((0, 4, 0), (reward.Coin, reward.TicketCount, reward.HeartCount));
+        Assert.Single(log.Of(Engine.Diagnostics.LogLevel.Warning));
+    }
 }
