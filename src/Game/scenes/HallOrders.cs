@@ -60,6 +60,8 @@ internal static class HallOrders
     private static void FillCall(SceneObject panel)
     {
         var window = PopupPanels.Window(panel, new Vector2(150, 150));
+        // A call is answered or left to ring out, never closed.
+        panel.FindChild(PopupPanels.CloseButtonName)?.Destroy();
         var phone = UiBuild.Box(window, "g_Telephone", new Vector2(50, 40), new Vector2(0, 20), PhoneColour);
         var onHook = UiBuild.Box(phone, "g_OnHook", new Vector2(46, 10), new Vector2(0, 16), Colour.Black);
         var offHook = UiBuild.Box(phone, "g_OffHook", new Vector2(46, 10), new Vector2(10, 30), Colour.Black);
@@ -151,10 +153,10 @@ internal static class HallOrders
     private static SceneObject OrderPanel(SceneObject window, string slot, Vector2 at)
     {
         var card = UiBuild.Box(window, slot, new Vector2(166, 136), at, Colour.White);
-        var name = UiBuild.Text(card, "txt_Name", "", new Vector2(90, 12), new Vector2(-10, 58), 9f);
+        var name = UiBuild.Text(card, "txt_Name", "", new Vector2(80, 12), new Vector2(-16, 58), 9f);
         var (hat, glass) = Outfit(card, new Vector2(-66, 52));
-        var minutes = UiBuild.Text(card, "txt_Minutes", "", new Vector2(24, 12), new Vector2(66, 58), 9f);
-        var gauge = UiBuild.Box(card, "img_Gauge", new Vector2(40, 4), new Vector2(56, 48), WaveColour).Get<Image>()!;
+        var minutes = UiBuild.Text(card, "txt_Minutes", "", new Vector2(24, 12), new Vector2(44, 58), 9f);
+        var gauge = UiBuild.Box(card, "img_Gauge", new Vector2(40, 4), new Vector2(44, 48), WaveColour).Get<Image>()!;
         (gauge.Type, gauge.FillMethod) = (ImageType.Filled, FillMethod.Horizontal);
         var show = card.Add(new OrderListShow());
         OrderRowView Row(SceneObject parent, string row, float y)

@@ -38,7 +38,8 @@ public sealed class OrderCompleteManager : Component
         img_Hat?.Object.SetActive(false);
         img_Glass?.Object.SetActive(false);
         CallerLook.Outfit(slot, img_Hat, img_Glass);
-        speech?.Send(L10N.Key("Order_Complete_" + OrderSlots.Get(slot, "TalkNumber")));
+        var line = L10N.Key("Order_Complete_" + OrderSlots.Get(slot, "TalkNumber"));
+        World.Delays.After(this, "Speak", () => speech?.Send(line), 0f);
         OrderSlots.Empty(slot);
         NextCall.Draw();
         if (reward.Coin != 0) Count.CoinFX(reward.Coin);

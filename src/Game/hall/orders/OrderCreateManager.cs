@@ -35,7 +35,9 @@ public sealed class OrderCreateManager : Component
         if (OrderCreation.TimeCheck() is not { } slot) return;
         sOrderName = slot;
         if (txt_Name is not null) txt_Name.Text = L10N.Key(OrderSlots.Get(slot, OrderSlots.CustomerName));
-        speech?.Send(L10N.Key("Order_Call_" + OrderSlots.Get(slot, "TalkNumber")));
+        // The speech box clears itself as it is shown, after this popup: the line starts on the next frame.
+        var line = L10N.Key("Order_Call_" + OrderSlots.Get(slot, "TalkNumber"));
+        World.Delays.After(this, "Speak", () => speech?.Send(line), 0f);
         CallerLook.Bread(OrderSlots.Get(slot, "BreadName_0"), img_Bread0, txt_Bread0);
         CallerLook.Bread(OrderSlots.Get(slot, "BreadName_1"), img_Bread1, txt_Bread1);
         if (txt_Count0 is not null) txt_Count0.Text = "x" + OrderSlots.Get(slot, "BreadCount_0");
