@@ -171,4 +171,13 @@ public sealed class OrderListTests : IDisposable
         Assert.Equal((250, heart + 21), (DB.D_Coin, DB.D_Heart));
         Assert.Equal(1, LogClass.Get(OrderNotText.Delivered));
     }
+
+    [Fact]
+    public void After_the_first_delivery_the_no_order_line_says_there_is_no_order_instead_of_waiting_for_a_call()
+    {
+        LogClass.Set(OrderNotText.Delivered, 1);
+        Open();
+        Assert.Equal(Data.Localization.L10N.Key("NotOrder"), List.FindChild("Contents/txt_NotOrder")!.Get<Label>()!.Text);
+        Assert.NotEqual(Data.Localization.L10N.Key("Telephone_Call_Wait"), Data.Localization.L10N.Key("NotOrder"));
+    }
 }
