@@ -34,6 +34,19 @@ internal static class PlaceholderTones
     public static Wave Switch() =>
         new([.. Tone(740, 0.04, 0.45, attack: 0.002, release: 0.02), .. Tone(990, 0.05, 0.45, attack: 0.002, release: 0.03)], Rate, 16);
 
+    /// <summary>The telephone ringing: a quick warble of two notes, twice.</summary>
+    public static Wave Ring() =>
+        new([.. Enumerable.Range(0, 8).SelectMany(i => Tone(i % 2 == 0 ? 1320 : 1050, 0.05, 0.4, attack: 0.002, release: 0.01))], Rate, 16);
+
+    /// <summary>The handset lifted: one low knock.</summary>
+    public static Wave Answer() => new(Tone(330, 0.08, 0.5, attack: 0.002, release: 0.06), Rate, 16);
+
+    /// <summary>The pitches of the callers' voices, one short "hm-hm" each, so they tell apart by ear.</summary>
+    public static readonly double[] VoicePitches = [220, 262, 294, 349, 392, 440];
+
+    public static Wave Voice(double pitch) =>
+        new([.. Tone(pitch, 0.09, 0.4, attack: 0.01, release: 0.04), .. Tone(pitch * 1.25, 0.12, 0.4, attack: 0.01, release: 0.06)], Rate, 16);
+
     /// <summary>Notes of half a second each, every one faded in and out, so the end meets the start without a click.</summary>
     public static Wave Loop(double[] notes)
     {

@@ -10,6 +10,10 @@ Write("SE/Speech", PlaceholderTones.Speech());
 Write("SE/Count", PlaceholderTones.Count());
 Write("SE/Slider", PlaceholderTones.Slider());
 Write("SE/Switch", PlaceholderTones.Switch());
+Write("SE/Telephone", PlaceholderTones.Ring());
+Write("SE/TelephoneAnswer", PlaceholderTones.Answer());
+for (var i = 0; i < PlaceholderTones.VoicePitches.Length; i++)
+    Write("SE/Voice_" + i, PlaceholderTones.Voice(PlaceholderTones.VoicePitches[i]));
 foreach (var (title, notes) in PlaceholderTones.MusicTitles)
     Write("BGM/" + title, PlaceholderTones.Loop(notes));
 return 0;

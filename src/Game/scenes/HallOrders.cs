@@ -21,6 +21,7 @@ internal static class HallOrders
 {
     public const string Telephone = "Telephone", Ringing = "g_Ringing";
     public const string CreatePanel = PopTelephoneCall.CreatePanel;
+    public const string RingClip = "Telephone";
 
     private static readonly Vector2 PhoneAt = HallShop.TillAt + new Vector2(-22f, 6f);
     private static readonly Colour PhoneColour = new(0.8f, 0.2f, 0.2f), RingColour = new(1f, 0.85f, 0.1f),
@@ -47,7 +48,7 @@ internal static class HallOrders
         var ringing = Square(phone, Ringing, new Vector2(0f, 1.6f), new Vector2(0.5f, 0.5f), RingColour);
         memoA = Square(phone, "Memo_A", new Vector2(-1.8f, -0.2f), new Vector2(0.4f, 0.5f), MemoColour);
         memoB = Square(phone, "Memo_B", new Vector2(1.8f, -0.2f), new Vector2(0.4f, 0.5f), MemoColour);
-        return phone.Add(new TapPopTelephone { g_Ringing = ringing, g_MemoA = memoA, g_MemoB = memoB, ac_Ring = AudioResources.Effect("Tap") });
+        return phone.Add(new TapPopTelephone { g_Ringing = ringing, g_MemoA = memoA, g_MemoB = memoB, ac_Ring = AudioResources.Effect(RingClip) });
     }
 
     private static SceneObject Square(SceneObject parent, string name, Vector2 at, Vector2 scale, Colour colour)
@@ -71,8 +72,8 @@ internal static class HallOrders
         var answer = UiBuild.LocalizedButton(window, "btn_Answer", "Telephone_Answer", new Vector2(80, 22), new Vector2(0, -45));
         var call = panel.Add(new PopTelephoneCall
         {
-            ac_Ring = AudioResources.Effect("Tap"),
-            ac_Answer = AudioResources.Effect("Click"),
+            ac_Ring = AudioResources.Effect(RingClip),
+            ac_Answer = AudioResources.Effect("TelephoneAnswer"),
             g_Telephone = phone,
             btn_Answer = answer,
             g_WaveS = waves[0],
@@ -138,6 +139,7 @@ internal static class HallOrders
             Badges = badges, img_Hat = hat, img_Glass = glass,
         });
         panel.Add(new HideMemoReload { g_MemoA = memoA, g_MemoB = memoB });
+        panel.Add(new OrderCustomerSound { ac_Voice = OrderCustomerSound.Load() });
     }
 
     private static void FillList(SceneObject panel, SceneObject memoA, SceneObject memoB)
@@ -212,5 +214,6 @@ internal static class HallOrders
             Badges = Badges(window, new Vector2(0, -30)),
             ac_Delivery = AudioResources.Effect("Count"),
         });
+        panel.Add(new OrderCustomerSound { ac_Voice = OrderCustomerSound.Load() });
     }
 }
