@@ -1,3 +1,4 @@
+using Bakery.Engine.Objects;
 using Bakery.Engine.Randomness;
 using Bakery.Game.Data;
 using Bakery.Game.Hall.Orders;
@@ -141,5 +142,33 @@ public sealed class TelephoneTests : IDisposable
         _rig.Run(1f);
         Assert.True(_rig.Find("Hall_Telephone/Telephone/Memo_A").ActiveSelf);
         Assert.False(_rig.Find("Hall_Telephone/Telephone/Memo_B").ActiveSelf);
+    }
+
+    [Fact]
+    public void The_call_popup_rings_in_cycles_of_1_6_s_each_opening_with_the_three_waves()
+    {
+        PopMain.Open(TapPopTelephone.CallPanel);
+        var panel = _rig.Find("PopCanvas/PopMain/" + TapPopTelephone.CallPanel);
+        var phone = panel.FindChild("Contents/g_Telephone")!;
+        SceneObject Wave(string size) => panel.FindChild("Contents/g_Wave" + size)!;
+        bool[] Waves() => [Wave("S").ActiveSelf, Wave("M").ActiveSelf, Wave("L").ActiveSelf];
+
+        _rig.Run(0.25f);
+        Assert.Equal([true, true, true], Waves());
+        _rig.Run(0.3f);
+        Assert.Equal([false, false, false], Waves());
+        // Twelve shakes of 0.05 s, then a pause of a second; the second cycle starts 1.6 s after the first.
+        _rig.Run(0.1f);
+        Assert.Equal(0f, phone.LocalPosition.X, 3);
+        _rig.Run(0.9f);
+        Assert.False(Wave("S").ActiveSelf);
+        _rig.Run(0.1f);
+        Assert.True(Wave("S").ActiveSelf);
+
+        var call = panel.Get<PopTelephoneCall>()!;
+        call.AnswerThePhone();
+        Assert.Equal((false, true), (panel.FindChild("Contents/g_Telephone/g_OnHook")!.ActiveSelf, panel.FindChild("Contents/g_Telephone/g_OffHook")!.ActiveSelf));
+        Assert.Equal([false, false, false], Waves());
+        Assert.False(panel.FindChild("Contents/btn_Answer")!.ActiveSelf);
     }
 }
