@@ -65,6 +65,7 @@ internal static partial class MainScene
         street.Get<Hall.Customer.CC_Basket>()!.g_Hall_Basket = baskets;
         HallShop.Build(scene, baskets);
         HallViews.Connect(scene, hallView, manager);
+        HallOrders.Build(scene, popups);
     }
 
     /// <summary>The 64-pixel placeholder pictures stretched over the camera's full design height.</summary>

@@ -21,7 +21,7 @@ internal static class MainScenePopups
     public static readonly string[] MainPanels =
     [
         "popStorage", "popRecipeList", "popRecipeView", "popMakeResult", "popLoginBonus", "popEditFashion",
-        "popEditSelect", "popEditSelectMusic", "popOrderList", "popTodoList",
+        "popEditSelect", "popEditSelectMusic", "popOrderList", "popTodoList", "popTelephoneCall", "popOrderCreate",
     ];
 
     public static readonly string[] SubPanels =

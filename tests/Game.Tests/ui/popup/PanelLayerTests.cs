@@ -28,8 +28,8 @@ public sealed class PanelLayerTests : IDisposable
             Assert.All(children, c => Assert.False(c.ActiveSelf));
             Assert.Equal(0, _rig.Filter(layer).PopOpenCount);
         }
-        // The ten panels opened by name, then the recipe book and the inventory, opened from their buttons.
-        Assert.Equal(10 + 2, _rig.Find(Main).ChildCount - 1);
+        // The twelve panels opened by name, then the recipe book and the inventory, opened from their buttons.
+        Assert.Equal(12 + 2, _rig.Find(Main).ChildCount - 1);
         Assert.Equal(18, _rig.Find(Sub).ChildCount - 1);
     }
 
