@@ -20,6 +20,9 @@ public sealed class StandInServer : IAsyncDisposable
 {
     public const long MaxBodyBytes = 1024 * 1024;
 
+    /// <summary>How much of a refused body is still read so the refusal reaches the client; past it the server cuts the connection.</summary>
+    public const long MaxDrainedBytes = 16 * MaxBodyBytes;
+
     private readonly WebApplication _app;
     private readonly ConcurrentDictionary<string, string> _sessions = new();
 
@@ -39,7 +42,7 @@ public sealed class StandInServer : IAsyncDisposable
     {
         var builder = WebApplication.CreateSlimBuilder();
         builder.WebHost.UseUrls(url);
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxDrainedBytes);
         if (quiet) builder.Logging.ClearProviders();
         var app = builder.Build();
         var server = new StandInServer(app, new BackendAccounts(databasePath));
@@ -54,15 +57,19 @@ public sealed class StandInServer : IAsyncDisposable
 
     private async Task Handle(HttpContext context, string call)
     {
-        string text;
+        string? text;
         try
         {
-            using var reader = new StreamReader(context.Request.Body);
-            text = await reader.ReadToEndAsync(context.RequestAborted);
+            text = await CappedBody.ReadAsync(context.Request, MaxBodyBytes, context.RequestAborted);
         }
         catch (BadHttpRequestException e)
         {
-            await Reply(context, e.StatusCode, BackendWire.Failure(new BackendError(e.StatusCode, "RequestTooLarge", "body refused")));
+            await Refuse(context, e.StatusCode);
+            return;
+        }
+        if (text == null)
+        {
+            await Refuse(context, StatusCodes.Status413PayloadTooLarge);
             return;
         }
         var body = BackendWire.Parse(text);
@@ -120,6 +127,9 @@ public sealed class StandInServer : IAsyncDisposable
         _sessions[ticket] = login.PlayerId;
         return Ok(new JObject { ["PlayerId"] = login.PlayerId, ["SessionTicket"] = ticket, ["NewlyCreated"] = login.NewlyCreated });
     }
+
+    private static Task Refuse(HttpContext context, int status) =>
+        Reply(context, status, BackendWire.Failure(new BackendError(status, "RequestTooLarge", "body refused")));
 
     private static BackendError Invalid(string why) => new(400, "InvalidParams", why);
 

@@ -1,10 +1,12 @@
 using System.Numerics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Rendering;
+using Bakery.Engine.Tests.Support;
 using Bakery.Engine.UI;
 
 namespace Bakery.Engine.Tests.UI;
 
+[Collection(AllocationCountCollection.Name)]
 public class CanvasTests
 {
     [Theory]

@@ -39,7 +39,8 @@ public sealed class LoopbackServer : LocalHttpServer
                     }
                     break;
                 case "/slow":
-                    try { await Task.Delay(TimeSpan.FromSeconds(5), Stopping); }
+                    // Late past any time-out: it answers only as the server stops, however loaded the machine.
+                    try { await Task.Delay(Timeout.Infinite, Stopping); }
                     catch (OperationCanceledException) { }
                     await Write(response, 200, "late"u8.ToArray());
                     break;

@@ -22,13 +22,21 @@ public sealed class StuckListener : IDisposable
         listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         listener.Listen(0);
         var stuck = new StuckListener(listener);
-        // Connect until one no longer completes: from then on the backlog is full.
+        // Connect until one no longer completes: from then on the backlog is full. The handshake is asked
+        // of the kernel directly; a task's completion could lag on a busy thread pool and stop too early.
         for (var i = 0; i < 16; i++)
         {
-            var filler = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            var filler = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { Blocking = false };
             stuck._fillers.Add(filler);
-            var connect = filler.ConnectAsync(IPAddress.Loopback, stuck.Port);
-            if (!connect.Wait(TimeSpan.FromMilliseconds(200))) return stuck;
+            try
+            {
+                filler.Connect(IPAddress.Loopback, stuck.Port);
+                continue;
+            }
+            catch (SocketException e) when (e.SocketErrorCode is SocketError.WouldBlock or SocketError.InProgress)
+            {
+            }
+            if (!filler.Poll(TimeSpan.FromMilliseconds(500), SelectMode.SelectWrite)) return stuck;
         }
         stuck.Dispose();
         throw new InvalidOperationException("could not fill the listen backlog");

@@ -81,7 +81,7 @@ public sealed class WebRequestsTests : IDisposable
     public void Form_post_sends_url_encoded_fields_and_asks_for_no_cache()
     {
         var fields = new Dictionary<string, string> { ["params"] = "eyJzdGF0ZSI6ImxvZ2luIn0+/=", ["amount"] = "600" };
-        var response = Run(done => _web.PostForm(_server.Url("/echo"), fields, done, WebTimeouts.Seconds(3)));
+        var response = Run(done => _web.PostForm(_server.Url("/echo"), fields, done, Quick));
 
         Assert.True(response.IsSuccess);
         var lines = response.Text.Split('\n', 3);

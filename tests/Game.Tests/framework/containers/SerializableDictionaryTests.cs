@@ -3,6 +3,7 @@ using Bakery.Game.Framework.Containers;
 
 namespace Bakery.Game.Tests.framework.containers;
 
+[Collection(AllocationCountCollection.Name)]
 public class SerializableDictionaryTests
 {
     private sealed class Map : SerializableDictionary<string, int>

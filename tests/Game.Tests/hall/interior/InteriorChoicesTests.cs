@@ -2,6 +2,8 @@ using Bakery.Game.Hall.Interior;
 
 namespace Bakery.Game.Tests.hall.interior;
 
+// The code under test logs, and the game's log catcher, tested in this collection, takes every thread's lines.
+[Collection(Statics.Collection)]
 public sealed class InteriorChoicesTests
 {
     private const string Chair = "other@chair@default", Wood = "shop@chair@wood", Stool = "other@chair@stool";

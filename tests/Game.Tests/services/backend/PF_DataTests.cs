@@ -2,6 +2,8 @@ using Bakery.Game.Services.Backend;
 
 namespace Bakery.Game.Tests.services.backend;
 
+// The code under test logs, and the game's log catcher, tested in this collection, takes every thread's lines.
+[Collection(Statics.Collection)]
 public sealed class PF_DataTests
 {
     [Fact]

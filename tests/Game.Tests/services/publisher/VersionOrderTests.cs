@@ -4,6 +4,8 @@ using Bakery.Game.Tests.framework.helpers;
 
 namespace Bakery.Game.Tests.services.publisher;
 
+// The code under test logs, and the game's log catcher, tested in this collection, takes every thread's lines.
+[Collection(Statics.Collection)]
 public sealed class VersionOrderTests
 {
     [Theory]
