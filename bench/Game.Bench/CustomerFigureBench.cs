@@ -1,11 +1,13 @@
 using BenchmarkDotNet.Attributes;
 using Bakery.Engine.Objects;
+using Bakery.Game.Hall.Customer;
 
 namespace Bakery.Game.Bench;
 
 /// <summary>
 /// Target: the spawner makes one customer figure from its template (outfits drawn from the cached folder
-/// listing) in under 0.5 ms, in the hall scene with customers inside.
+/// listing) in under 0.5 ms, in the hall scene with customers inside; one taken back from the figures put away
+/// allocates under 20 KB.
 /// </summary>
 [MemoryDiagnoser]
 public class CustomerFigureBench
@@ -25,6 +27,21 @@ public class CustomerFigureBench
     [Benchmark]
     [InvocationCount(PerIteration)]
     public SceneObject CreateFigure()
+    {
+        var figure = _rig.Spawner.Create()!;
+        _made.Add(figure);
+        return figure;
+    }
+
+    [IterationSetup(Target = nameof(TakeBackFigure))]
+    public void PutAway()
+    {
+        for (var i = 0; i < PerIteration; i++) CC_Create.Release(_rig.Spawner.Create()!);
+    }
+
+    [Benchmark]
+    [InvocationCount(PerIteration)]
+    public SceneObject TakeBackFigure()
     {
         var figure = _rig.Spawner.Create()!;
         _made.Add(figure);

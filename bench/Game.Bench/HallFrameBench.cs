@@ -31,7 +31,7 @@ public class HallFrameBench
             _rig.Step();
         }
         _rig.Run(10);
-        _split = new FrameSplit(_rig.Spawner.Object);
+        _split = new FrameSplit(_rig.Spawner);
     }
 
 

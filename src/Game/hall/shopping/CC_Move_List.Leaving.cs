@@ -1,6 +1,7 @@
 using System.Collections;
 using Bakery.Engine.Randomness;
 using Bakery.Game.Data;
+using Bakery.Game.Hall.Customer;
 using Bakery.Game.Hall.Till;
 
 namespace Bakery.Game.Hall.Shopping;
@@ -78,6 +79,6 @@ public sealed partial class CC_Move_List
     {
         MoveOut(GameRandom.Value < 0.5f ? "Road_L" : "Road_R");
         yield return Arrived();
-        Object.Destroy();
+        CC_Create.Release(Object);
     }
 }
