@@ -261,7 +261,8 @@ public sealed class Label : Graphic, ILayoutSource
     private string PieceText(int index, int start, int length)
     {
         if (index < _pieces.Count && _pieces[index] is { } kept && kept.Start == start && kept.Length == length) return kept.Text;
-        var text = _plain.ToString(start, length);
+        // A plain text drawn in one run is the text itself: a counter changing every few frames makes no second string.
+        var text = !_richText && start == 0 && length == _text.Length ? _text : _plain.ToString(start, length);
         if (index < _pieces.Count) _pieces[index] = new Piece(start, length, text);
         else _pieces.Add(new Piece(start, length, text));
         return text;
