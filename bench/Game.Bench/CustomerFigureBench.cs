@@ -7,7 +7,7 @@ namespace Bakery.Game.Bench;
 /// <summary>
 /// Target: the spawner makes one customer figure from its template (outfits drawn from the cached folder
 /// listing) in under 0.5 ms, in the hall scene with customers inside; one taken back from the figures put away
-/// allocates under 20 KB.
+/// (and put away again) allocates under 20 KB.
 /// </summary>
 [MemoryDiagnoser]
 public class CustomerFigureBench
@@ -16,12 +16,19 @@ public class CustomerFigureBench
     private readonly List<SceneObject> _made = new(PerIteration);
     private HallRig _rig = null!;
 
-    [GlobalSetup]
+    [GlobalSetup(Target = nameof(CreateFigure))]
     public void Setup()
     {
         _rig = new HallRig();
         _rig.KeepShoppers();
         _rig.Run(5);
+    }
+
+    [GlobalSetup(Target = nameof(TakeBackFigure))]
+    public void SetupOnePutAway()
+    {
+        Setup();
+        CC_Create.Release(_rig.Spawner.Create()!);
     }
 
     [Benchmark]
@@ -33,18 +40,13 @@ public class CustomerFigureBench
         return figure;
     }
 
-    [IterationSetup(Target = nameof(TakeBackFigure))]
-    public void PutAway()
-    {
-        for (var i = 0; i < PerIteration; i++) CC_Create.Release(_rig.Spawner.Create()!);
-    }
-
+    /// <summary>A figure taken back from those put away, then put away again for the next invocation.</summary>
     [Benchmark]
     [InvocationCount(PerIteration)]
     public SceneObject TakeBackFigure()
     {
         var figure = _rig.Spawner.Create()!;
-        _made.Add(figure);
+        CC_Create.Release(figure);
         return figure;
     }
 

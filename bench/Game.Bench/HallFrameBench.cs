@@ -10,7 +10,10 @@ namespace Bakery.Game.Bench;
 /// customers takes under 150 µs, a frame that makes a figure allocates under 20 KB; the split is printed when
 /// the run ends.
 /// </summary>
+// An iteration is 10,000 frames, up to seconds at 100 customers: fewer rounds keep the run inside the in-process time limit.
 [MemoryDiagnoser]
+[WarmupCount(5)]
+[IterationCount(30)]
 public class HallFrameBench
 {
     private const int Frames = 10_000;
