@@ -181,8 +181,14 @@ public abstract class Component : ILifetime
         Kind.CopyFields(template, this);
         _enabled = template._enabled;
         FirstFrameDone = false;
-        Copied();
+        Reused();
     }
+
+    /// <summary>
+    /// Runs on a put-away component given a template's state, before any moment: as <see cref="Copied"/>, but a
+    /// component clears the buffers it keeps (<see cref="KeptOnReuseAttribute"/>) rather than making new ones.
+    /// </summary>
+    internal virtual void Reused() => Copied();
 
     /// <summary>
     /// Runs on a fresh copy, before any moment: engine components give it its own listeners and caches

@@ -3,7 +3,10 @@ using System.Reflection.Emit;
 
 namespace Bakery.Engine.Objects;
 
-/// <summary>Sets every field a component type declares (below <see cref="Component"/>) from another of the type.</summary>
+/// <summary>
+/// Sets every field a component type declares (below <see cref="Component"/>) from another of the type, but
+/// its own buffers (<see cref="KeptOnReuseAttribute"/>).
+/// </summary>
 internal delegate void FieldCopy(Component from, Component to);
 
 internal static class FieldCopies
@@ -20,6 +23,7 @@ internal static class FieldCopies
         {
             foreach (var field in t.GetFields(Declared))
             {
+                if (field.IsDefined(typeof(KeptOnReuseAttribute))) continue;
                 il.Emit(OpCodes.Ldarg_1);
                 il.Emit(OpCodes.Castclass, t);
                 il.Emit(OpCodes.Ldarg_0);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text;
 using Bakery.Engine.Mathematics;
+using Bakery.Engine.Objects;
 using Bakery.Engine.Rendering;
 
 namespace Bakery.Engine.UI;
@@ -18,10 +19,15 @@ public sealed class Label : Graphic, ILayoutSource
     /// <summary>Bold is drawn twice, shifted by this share of the font size.</summary>
     private const float BoldShift = 0.04f;
 
+    [KeptOnReuse]
     private StringBuilder _plain = new();
+    [KeptOnReuse]
     private List<TextStyle> _styles = [];
+    [KeptOnReuse]
     private List<Piece> _pieces = [];
+    [KeptOnReuse]
     private TextLayout _layout = new();
+    [KeptOnReuse]
     private TextLayout _measureLayout = new();
     private string _text = "";
     private float _fontSize = 14f;
@@ -34,6 +40,7 @@ public sealed class Label : Graphic, ILayoutSource
     private float _laidOutWidth = float.NaN;
     private float _laidOutHeight = float.NaN;
     private ITextMeasurer? _laidOutWith;
+    [KeptOnReuse]
     private TextFit _fit = new();
 
     /// <summary>A drawn run's text, kept from frame to frame so a steady label allocates nothing.</summary>
@@ -239,6 +246,16 @@ public sealed class Label : Graphic, ILayoutSource
         _layout = new TextLayout();
         _measureLayout = new TextLayout();
         _fit = new TextFit();
+        _parsed = false;
+        _laidOutWidth = float.NaN;
+    }
+
+    // A balloon's label is laid out again for every customer a figure plays: its buffers keep their room.
+    internal override void Reused()
+    {
+        _plain.Clear();
+        _styles.Clear();
+        _pieces.Clear();
         _parsed = false;
         _laidOutWidth = float.NaN;
     }
