@@ -66,7 +66,7 @@ public abstract class ValueTween<T> : Tween where T : struct
 
     /// <summary>
     /// Plays this tween again from the value as it is then to a new end, as a new tween with the same setup would,
-    /// without making one; see <see cref="TweenRunner.Replay{T}"/>. A start set with <see cref="From"/> is dropped.
+    /// without making one; see <see cref="TweenRunner.Replay{TTween, T}"/>. A start set with <see cref="From"/> is dropped.
     /// </summary>
     internal void Retarget(T end, float seconds)
     {

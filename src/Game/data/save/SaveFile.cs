@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
-using Bakery.Engine.Diagnostics;
 using System.Text;
+using Bakery.Engine.Diagnostics;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
