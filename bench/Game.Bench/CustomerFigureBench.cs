@@ -1,11 +1,13 @@
 using BenchmarkDotNet.Attributes;
 using Bakery.Engine.Objects;
+using Bakery.Game.Hall.Customer;
 
 namespace Bakery.Game.Bench;
 
 /// <summary>
 /// Target: the spawner makes one customer figure from its template (outfits drawn from the cached folder
-/// listing) in under 0.5 ms, in the hall scene with customers inside.
+/// listing) in under 0.5 ms, in the hall scene with customers inside; one taken back from the figures put away
+/// (and put away again) allocates under 20 KB.
 /// </summary>
 [MemoryDiagnoser]
 public class CustomerFigureBench
@@ -14,12 +16,19 @@ public class CustomerFigureBench
     private readonly List<SceneObject> _made = new(PerIteration);
     private HallRig _rig = null!;
 
-    [GlobalSetup]
+    [GlobalSetup(Target = nameof(CreateFigure))]
     public void Setup()
     {
         _rig = new HallRig();
         _rig.KeepShoppers();
         _rig.Run(5);
+    }
+
+    [GlobalSetup(Target = nameof(TakeBackFigure))]
+    public void SetupOnePutAway()
+    {
+        Setup();
+        CC_Create.Release(_rig.Spawner.Create()!);
     }
 
     [Benchmark]
@@ -28,6 +37,16 @@ public class CustomerFigureBench
     {
         var figure = _rig.Spawner.Create()!;
         _made.Add(figure);
+        return figure;
+    }
+
+    /// <summary>A figure taken back from those put away, then put away again for the next invocation.</summary>
+    [Benchmark]
+    [InvocationCount(PerIteration)]
+    public SceneObject TakeBackFigure()
+    {
+        var figure = _rig.Spawner.Create()!;
+        CC_Create.Release(figure);
         return figure;
     }
 

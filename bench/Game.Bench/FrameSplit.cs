@@ -1,17 +1,16 @@
 using System.Diagnostics;
-using Bakery.Engine.Objects;
+using Bakery.Game.Hall.Customer;
 
 namespace Bakery.Game.Bench;
 
 /// <summary>
-/// Time and bytes of each hall frame, kept apart for steady frames and for frames in which the spawner made a
-/// figure (a new child of its object). Telling them apart allocates nothing once the first figures are known.
+/// Time and bytes of each hall frame, kept apart for steady frames and for frames in which the spawner sent out
+/// a walker, new or taken back from the figures put away.
 /// </summary>
-internal sealed class FrameSplit(SceneObject spawner)
+internal sealed class FrameSplit(CC_Create spawner)
 {
-    private const int KnownLimit = 1024;
-    private readonly HashSet<SceneObject> _known = new(KnownLimit * 2);
     private long _start, _bytes;
+    private int _made = spawner.Made;
 
     public Bucket Steady { get; } = new();
     public Bucket Making { get; } = new();
@@ -26,28 +25,15 @@ internal sealed class FrameSplit(SceneObject spawner)
     {
         var ticks = Stopwatch.GetTimestamp() - _start;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - _bytes;
-        (MadeFigure() ? Making : Steady).Add(ticks, bytes);
+        var made = spawner.Made != _made;
+        _made = spawner.Made;
+        (made ? Making : Steady).Add(ticks, bytes);
     }
 
-    /// <summary>Figures are added as the last child, so only the last one can be new.</summary>
-    private bool MadeFigure()
-    {
-        var count = spawner.ChildCount;
-        if (count == 0) return false;
-        var made = _known.Add(spawner.GetChild(count - 1));
-        if (_known.Count > KnownLimit)
-        {
-            _known.Clear();
-            for (var i = 0; i < count; i++) _known.Add(spawner.GetChild(i));
-        }
-        return made;
-    }
-
-    /// <summary>Starts the count over, knowing the figures there now.</summary>
+    /// <summary>Starts the count over.</summary>
     public void Reset()
     {
-        _known.Clear();
-        for (var i = 0; i < spawner.ChildCount; i++) _known.Add(spawner.GetChild(i));
+        _made = spawner.Made;
         Steady.Reset();
         Making.Reset();
     }

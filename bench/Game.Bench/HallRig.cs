@@ -102,7 +102,8 @@ internal sealed class HallRig : IDisposable
 
     public void KeepShoppersUpTo(int count)
     {
-        _inside.RemoveAll(r => !r.Object.IsAlive);
+        // One that left is put away (and may already walk the street again as someone new) or destroyed.
+        _inside.RemoveAll(r => !r.Object.ActiveInHierarchy || r.Object.Get<CC_Manager>()!.sHave.Length == 0);
         while (_inside.Count < count && Spawner.Create() is { } walker)
         {
             walker.Get<CC_TapAction>()!.IsEnabled = false;

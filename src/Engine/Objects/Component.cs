@@ -163,6 +163,34 @@ public abstract class Component : ILifetime
     }
 
     /// <summary>
+    /// Ends this put-away component's life as a copy and gives it the state a new copy of <paramref name="template"/>
+    /// would have: its routines, delayed calls and tweens end, <see cref="Destroyed"/> runs if it was created, then
+    /// its fields are the template's; <see cref="Created"/> runs again when its object is next active.
+    /// </summary>
+    internal void TakeStateOf(Component template)
+    {
+        var world = World;
+        if (RoutineCount > 0) world.Scheduler.StopRoutinesOf(this);
+        world.Scheduler.Cancel(this, null);
+        world.Tweens.KillAll(this);
+        if (HasBeenCreated)
+        {
+            HasBeenCreated = false;
+            Guard(Moment.Destroyed);
+        }
+        Kind.CopyFields(template, this);
+        _enabled = template._enabled;
+        FirstFrameDone = false;
+        Reused();
+    }
+
+    /// <summary>
+    /// Runs on a put-away component given a template's state, before any moment: as <see cref="Copied"/>, but a
+    /// component clears the buffers it keeps (<see cref="KeptOnReuseAttribute"/>) rather than making new ones.
+    /// </summary>
+    internal virtual void Reused() => Copied();
+
+    /// <summary>
     /// Runs on a fresh copy, before any moment: engine components give it its own listeners and caches
     /// where a shallow copy would share the template's.
     /// </summary>

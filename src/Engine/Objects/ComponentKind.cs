@@ -19,7 +19,14 @@ internal sealed class ComponentKind
         HasAppEvents = Overrides(type, "AppPaused", typeof(bool)) || Overrides(type, "AppFocused", typeof(bool))
             || Overrides(type, "AppQuitting");
         Remaps = Array.ConvertAll(FieldsToCopy(type), FieldRemaps.For);
+        _type = type;
     }
+
+    private readonly Type _type;
+    private FieldCopy? _copyFields;
+
+    /// <summary>Sets the fields of one component of this type from another; made when first needed.</summary>
+    public FieldCopy CopyFields => _copyFields ??= FieldCopies.For(_type);
 
     public bool HasFrame { get; }
     public bool HasLateFrame { get; }

@@ -134,6 +134,20 @@ public abstract class Tween
 
     internal void Drop() => IsKilled = true;
 
+    /// <summary>Held in the runner's lists; a tween played again is listed once.</summary>
+    internal bool Listed { get; set; }
+
+    /// <summary>Back to before its delay, unpaused and at its own speed; its setup and callbacks stay.</summary>
+    private protected void Rewind()
+    {
+        _position = 0;
+        _round = -1;
+        _content = 0;
+        _freshRound = false;
+        _speed = 1f;
+        IsPaused = IsComplete = IsKilled = false;
+    }
+
     internal void Step(float seconds)
     {
         if (IsFinished) return;

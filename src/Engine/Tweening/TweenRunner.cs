@@ -89,6 +89,25 @@ public sealed class TweenRunner
 
     public TweenSequence Sequence(ILifetime? owner = null) => Add(new TweenSequence(owner));
 
+    /// <summary>
+    /// Plays a tween of this runner again, to a new end over a new time, keeping its ease and callbacks: a
+    /// tween started many times a minute is made once. Whatever it was doing stops without its on-complete;
+    /// like a new tween it first moves on the next frame. Not for a tween inside a sequence.
+    /// </summary>
+    public TTween Replay<TTween, T>(TTween tween, T end, float seconds) where TTween : ValueTween<T> where T : struct
+    {
+        ArgumentNullException.ThrowIfNull(tween);
+        if (tween.Sequence != null) throw new InvalidOperationException("A tween inside a sequence is played by its sequence.");
+        tween.Retarget(end, seconds);
+        tween.BornFrame = _clock?.FrameCount ?? -1;
+        if (!tween.Listed)
+        {
+            tween.Listed = true;
+            _added.Add(tween);
+        }
+        return tween;
+    }
+
     /// <summary>Kills, without completing, every tween and sequence whose own owner is <paramref name="owner"/>.</summary>
     public int KillAll(ILifetime owner)
     {
@@ -132,6 +151,7 @@ public sealed class TweenRunner
     private T Add<T>(T tween) where T : Tween
     {
         tween.BornFrame = _clock?.FrameCount ?? -1;
+        tween.Listed = true;
         _added.Add(tween);
         return tween;
     }
@@ -142,7 +162,11 @@ public sealed class TweenRunner
         for (var i = 0; i < _running.Count; i++)
         {
             var tween = _running[i];
-            if (tween.IsFinished || tween.Sequence != null) continue;
+            if (tween.IsFinished || tween.Sequence != null)
+            {
+                tween.Listed = false;
+                continue;
+            }
             _running[kept++] = tween;
         }
         _running.RemoveRange(kept, _running.Count - kept);

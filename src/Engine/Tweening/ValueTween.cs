@@ -11,7 +11,7 @@ public abstract class ValueTween<T> : Tween where T : struct
 {
     private readonly Func<T> _get;
     private readonly Action<T> _set;
-    private readonly T _given;
+    private T _given;
     private T _fromValue;
     private bool _hasFrom;
     private bool _relative;
@@ -29,7 +29,7 @@ public abstract class ValueTween<T> : Tween where T : struct
         Duration = seconds;
     }
 
-    public float Duration { get; }
+    public float Duration { get; private set; }
     public T StartValue { get; private set; }
     public T EndValue { get; private set; }
     public bool IsRelative => _relative;
@@ -62,6 +62,20 @@ public abstract class ValueTween<T> : Tween where T : struct
             _set(StartValue);
         }
         return this;
+    }
+
+    /// <summary>
+    /// Plays this tween again from the value as it is then to a new end, as a new tween with the same setup would,
+    /// without making one; see <see cref="TweenRunner.Replay{TTween, T}"/>. A start set with <see cref="From"/> is dropped.
+    /// </summary>
+    internal void Retarget(T end, float seconds)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(seconds);
+        Rewind();
+        _given = end;
+        EndValue = end;
+        Duration = seconds;
+        _hasFrom = false;
     }
 
     private protected abstract T Lerp(T from, T to, float t);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text;
 using Bakery.Engine.Mathematics;
+using Bakery.Engine.Objects;
 using Bakery.Engine.Rendering;
 
 namespace Bakery.Engine.UI;
@@ -18,10 +19,15 @@ public sealed class Label : Graphic, ILayoutSource
     /// <summary>Bold is drawn twice, shifted by this share of the font size.</summary>
     private const float BoldShift = 0.04f;
 
+    [KeptOnReuse]
     private StringBuilder _plain = new();
+    [KeptOnReuse]
     private List<TextStyle> _styles = [];
+    [KeptOnReuse]
     private List<Piece> _pieces = [];
+    [KeptOnReuse]
     private TextLayout _layout = new();
+    [KeptOnReuse]
     private TextLayout _measureLayout = new();
     private string _text = "";
     private float _fontSize = 14f;
@@ -34,6 +40,7 @@ public sealed class Label : Graphic, ILayoutSource
     private float _laidOutWidth = float.NaN;
     private float _laidOutHeight = float.NaN;
     private ITextMeasurer? _laidOutWith;
+    [KeptOnReuse]
     private TextFit _fit = new();
 
     /// <summary>A drawn run's text, kept from frame to frame so a steady label allocates nothing.</summary>
@@ -243,6 +250,16 @@ public sealed class Label : Graphic, ILayoutSource
         _laidOutWidth = float.NaN;
     }
 
+    // A balloon's label is laid out again for every customer a figure plays: its buffers keep their room.
+    internal override void Reused()
+    {
+        _plain.Clear();
+        _styles.Clear();
+        _pieces.Clear();
+        _parsed = false;
+        _laidOutWidth = float.NaN;
+    }
+
     /// <summary>The first unit of the plain text that the visible count hides.</summary>
     private int VisibleLimit()
     {
@@ -261,7 +278,8 @@ public sealed class Label : Graphic, ILayoutSource
     private string PieceText(int index, int start, int length)
     {
         if (index < _pieces.Count && _pieces[index] is { } kept && kept.Start == start && kept.Length == length) return kept.Text;
-        var text = _plain.ToString(start, length);
+        // A plain text drawn in one run is the text itself: a counter changing every few frames makes no second string.
+        var text = !_richText && start == 0 && length == _text.Length ? _text : _plain.ToString(start, length);
         if (index < _pieces.Count) _pieces[index] = new Piece(start, length, text);
         else _pieces.Add(new Piece(start, length, text));
         return text;

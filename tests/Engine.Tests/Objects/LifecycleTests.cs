@@ -57,6 +57,22 @@ public class LifecycleTests
             + "parent.FirstFrame child.FirstFrame parent.Frame child.Frame parent.LateFrame child.LateFrame"
         },
         {
+            "put-away copy taken back: its components destroyed, then created and enabled as a new copy's, first frame again",
+            f =>
+            {
+                var template = f.Template(active: true);
+                var copy = SceneObject.Copy(template, f.Holder);
+                f.World.Step(Frame);
+                copy.SetActive(false);
+                f.Log.Clear();
+                Assert.True(SceneObject.CopyInto(template, copy));
+                f.Mark("taken");
+                f.World.Step(Frame);
+            },
+            "parent.Destroyed child.Destroyed parent.Created parent.Enabled child.Created child.Enabled |taken "
+            + "parent.FirstFrame child.FirstFrame parent.Frame child.Frame parent.LateFrame child.LateFrame"
+        },
+        {
             "copy of an inactive template: nothing until activated",
             f =>
             {

@@ -22,6 +22,9 @@ public sealed class SaveCacheTests : IDisposable
     [InlineData("batch rolled back", 1, 1)]
     [InlineData("inner scope rolled back", 2, 1)]
     [InlineData("write refused by the file", 1, 1)]
+    [InlineData("entry set in place", 1, 2)]
+    [InlineData("entry set in a rolled-back batch", 1, 1)]
+    [InlineData("entry refused by the file", 1, 1)]
     [InlineData("reset", 0, 0)]
     [InlineData("restore", 40, 1)]
     [InlineData("new game", 0, 0)]
@@ -86,6 +89,26 @@ public sealed class SaveCacheTests : IDisposable
                 Assert.Throws<SqliteException>(() => DB.D_Coin = 6);
                 Assert.Throws<SqliteException>(() => DB.D_Inventory = DB.Val(DB.D_Inventory, "i_flour", 6));
                 break;
+            case "entry set in place":
+                SetFlour(2);
+                break;
+            case "entry set in a rolled-back batch":
+                Assert.Throws<InvalidOperationException>((Action)(() =>
+                {
+                    using (DB.Batch())
+                    {
+                        SetFlour(9);
+                        Assert.Equal(9, DB.Val(DB.D_Inventory, "i_flour"));
+                        throw new InvalidOperationException("left half done");
+                    }
+                }));
+                break;
+            case "entry refused by the file":
+                var held = DB.D_Inventory;
+                RefuseWrites();
+                Assert.Throws<SqliteException>(() => SetFlour(6));
+                Assert.Equal(1, DB.Val(held, "i_flour"));
+                break;
             case "reset":
                 DB.ResetSaveFile();
                 break;
@@ -123,6 +146,26 @@ public sealed class SaveCacheTests : IDisposable
         DB.D_Inventory = mine;
         mine["i_egg"] = 99;
         Assert.Equal(4, DB.Val(DB.D_Inventory, "i_egg"));
+    }
+
+    private static void SetFlour(int count) => SaveStore.WriteEntry(nameof(DB.D_Inventory), ValueCodecs.MapOfInt, "i_flour", count);
+
+    [Fact]
+    public void An_entry_set_in_place_is_stored_as_the_map_written_back_and_shows_in_the_held_map()
+    {
+        DB.D_Inventory = new Dictionary<string, int> { ["i_milk"] = 1, ["i_flour"] = 1, ["i_egg"] = 1 };
+        var held = DB.D_Inventory;
+
+        SetFlour(7);
+        Assert.Same(held, DB.D_Inventory);
+        Assert.Equal(7, DB.Val(held, "i_flour"));
+        // A new key is a new map: one held keeps its keys.
+        SaveStore.WriteEntry(nameof(DB.D_Inventory), ValueCodecs.MapOfInt, "i_salt", 2);
+        Assert.False(held.ContainsKey("i_salt"));
+
+        _save.Restart();
+        Assert.Equal(["i_milk", "i_flour", "i_egg", "i_salt"], DB.D_Inventory.Keys);
+        Assert.Equal([1, 7, 1, 2], DB.D_Inventory.Values);
     }
 
     [Fact]

@@ -126,7 +126,7 @@ public sealed class SaveStoreTests : IDisposable
         if (type == typeof(int)) return n - 37;
         if (type == typeof(float)) return n * 0.1f - 1f;
         if (type == typeof(bool)) return n % 2 == 0;
-        if (type == typeof(string)) return n % 3 == 0 ? null : $"text {n} é";
+        if (type == typeof(string)) return (n % 3) switch { 0 => null, 1 => "", _ => $"text {n} é" };
         if (type == typeof(DateTime)) return new DateTime(638_000_000_000_000_000 + n * 1_234_567L, DateTimeKind.Local);
         if (type == typeof(SaveMap<int>)) return SaveAssert.Stored(new Dictionary<string, int> { ["z"] = n, ["a"] = -n, [""] = int.MinValue });
         if (type == typeof(SaveMap<float>))

@@ -1,6 +1,7 @@
 using Bakery.Engine.World2D;
 using Bakery.Game.Data;
 using Bakery.Game.Hall.Basket;
+using Bakery.Game.Production.Effects;
 using Bakery.Game.Tests.production;
 
 namespace Bakery.Game.Tests.hall;
@@ -99,6 +100,25 @@ public sealed class BasketTests
 
         Assert.Equal(new Dictionary<string, int> { ["Roll"] = 5, ["Plain"] = 3 }, DB.D_StorageBreadCount);
         Assert.Equal(("", 0, "", 0), (DB.D_BasketBreadName["Basket_0"], DB.D_BasketBreadCount["Basket_0"], DB.D_BasketBreadName["Basket_1"], DB.D_BasketBreadCount["Basket_1"]));
+    }
+
+    [Fact]
+    public void A_bread_taken_from_a_good_basket_leaves_its_sparkles_playing()
+    {
+        using var rig = new ProductionRig(() => Basket("Basket_3", 2, "Roll@good", 3, Start.AddDays(1)));
+        var view = rig.BasketView(3);
+        var sparkles = new List<FX_Glitter>();
+        view.gr_Shine!.GetAllInDescendants(sparkles);
+        Assert.NotEmpty(sparkles);
+        var playing = sparkles.Select(s => s.xAni).ToList();
+
+        BasketEntries.SetCount("Basket_3", 2);
+        view.Reload();
+
+        Assert.Equal("2", view.txt_Count!.Text);
+        Assert.Equal((false, true, true), (view.g_Bad!.ActiveSelf, view.gr_Shine.ActiveSelf, view.icon_Star!.ActiveSelf));
+        Assert.Equal(playing, sparkles.Select(s => s.xAni));
+        Assert.All(playing, a => Assert.False(a!.IsFinished));
     }
 
     [Fact]

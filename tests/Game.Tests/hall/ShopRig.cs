@@ -46,7 +46,7 @@ internal sealed class ShopRig : IDisposable
     /// <summary>What a customer carried when it left, read just before it is gone.</summary>
     public sealed record Visit(string[] Breads, bool ReachedBasket, int BuyCount, bool Gone);
 
-    /// <summary>Sends one customer in and runs until it is destroyed (at most 400 s; a long visit takes some two minutes).</summary>
+    /// <summary>Sends one customer in and runs until it is gone (at most 400 s; a long visit takes some two minutes).</summary>
     public Visit Shop()
     {
         var routine = Enter();
@@ -55,7 +55,8 @@ internal sealed class ShopRig : IDisposable
         var reached = false;
         var gone = Rig.RunUntil(() =>
         {
-            if (!routine.Object.IsAlive) return true;
+            // A figure that left is put away for the next walker, or destroyed.
+            if (!routine.Object.ActiveInHierarchy) return true;
             breads = new[] { manager.sBread_1, manager.sBread_2, manager.sBread_3 }.Where(b => b.Length > 0).ToArray();
             reached = routine.sPositionName is not null;
             return false;

@@ -7,15 +7,12 @@ namespace Bakery.Game.Data;
 public static class LogClass
 {
     /// <summary>Adds to the counter; adding 0 creates it with 0 when absent.</summary>
-    public static void Add(string name, int value)
-    {
-        var counters = DB.D_LogInt;
-        DB.D_LogInt = DB.Val(counters, name, DB.Val(counters, name) + value);
-    }
+    public static void Add(string name, int value) => Set(name, Get(name) + value);
 
     public static void Add(string name) => Add(name, 1);
 
-    public static void Set(string name, int value) => DB.D_LogInt = DB.Val(DB.D_LogInt, name, value);
+    // Counted many times a minute: an entry is set in place of writing back a copy of every counter.
+    public static void Set(string name, int value) => SaveStore.WriteEntry(nameof(DB.D_LogInt), ValueCodecs.MapOfInt, name, value);
 
     public static int Get(string name) => DB.Val(DB.D_LogInt, name);
 

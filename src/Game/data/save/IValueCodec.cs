@@ -17,6 +17,9 @@ internal interface IValueCodec<T>
 
     T FromColumn(object? column);
 
+    /// <summary>Puts the value into a write's column; codecs of the hall's frequent writes do it without allocating.</summary>
+    void Encode(T value, Column column) => column.Set(ToColumn(value));
+
     void WriteElement(JsonWriter writer, T value);
 
     /// <summary>Reads the element the reader stands on.</summary>

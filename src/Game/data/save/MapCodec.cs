@@ -25,6 +25,29 @@ internal sealed class MapCodec<TValue>(IValueCodec<TValue> element) : IValueCode
         return text.ToString();
     }
 
+    public void Encode(SaveMap<TValue> value, Column column)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        WriteElement(column.BeginJson(), value);
+        column.EndJson();
+    }
+
+    /// <summary>The map as it is once the entry is set, written without a copy of it; the entry must be present.</summary>
+    public void EncodeWith(SaveMap<TValue> map, string changedKey, TValue changed, Column column)
+    {
+        var writer = column.BeginJson();
+        writer.WriteStartArray();
+        foreach (var (key, item) in map)
+        {
+            writer.WriteStartArray();
+            writer.WriteValue(key);
+            element.WriteElement(writer, key == changedKey ? changed : item);
+            writer.WriteEndArray();
+        }
+        writer.WriteEndArray();
+        column.EndJson();
+    }
+
     public SaveMap<TValue> FromColumn(object? column)
     {
         if (column is not string json) throw new SaveFormatException($"{column?.GetType().Name ?? "null"} is not a stored map");

@@ -21,7 +21,7 @@ internal sealed class SaveCache
         if (ReferenceEquals(held.Value, Absent)) return true;
         if (held.Type != type) return false;
         present = true;
-        value = (T)held.Value!;
+        value = held.Value is Box<T> box ? box.Value : (T)held.Value!;
         return true;
     }
 
@@ -32,11 +32,22 @@ internal sealed class SaveCache
         return present || _held.ContainsKey(key);
     }
 
-    public void Hold<T>(string key, string type, T value) => _held[key] = (type, value);
+    public void Hold<T>(string key, string type, T value)
+    {
+        if (!typeof(T).IsValueType) _held[key] = (type, value);
+        // A number written again changes its box rather than boxing anew.
+        else if (_held.TryGetValue(key, out var held) && held.Type == type && held.Value is Box<T> box) box.Value = value;
+        else _held[key] = (type, new Box<T>(value));
+    }
 
     public void HoldAbsent(string key) => _held[key] = ("", Absent);
 
     public void Forget(string key) => _held.Remove(key);
 
     public void Clear() => _held.Clear();
+
+    private sealed class Box<T>(T value)
+    {
+        public T Value = value;
+    }
 }

@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text;
 using Bakery.Engine.Diagnostics;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Bakery.Game.Data;
 
@@ -9,7 +11,8 @@ namespace Bakery.Game.Data;
 /// The save file: one SQLite table of typed entries, kept open for the process. Every write outside a
 /// batch is its own transaction, synced to disk (write-ahead log, full sync) before it returns.
 /// A file that is not a sound database is moved aside, never overwritten, and an empty save is used;
-/// a file that merely cannot be opened now stays where it is and the open fails.
+/// a file that merely cannot be opened now stays where it is and the open fails. Entry writes and batches
+/// go through statements prepared once on the connection's own handle, so a write allocates nothing.
 /// </summary>
 internal sealed class SaveFile : IDisposable
 {
@@ -19,7 +22,10 @@ internal sealed class SaveFile : IDisposable
     private readonly SqliteCommand _read;
     private readonly SqliteCommand _write;
     private readonly int _ownerThread = Environment.CurrentManagedThreadId;
-    private SqliteTransaction? _batch;
+    private readonly sqlite3_stmt _upsert, _begin, _commit, _rollback;
+    // Savepoints by depth, prepared when a batch first nests that deep.
+    private readonly List<(sqlite3_stmt Save, sqlite3_stmt Release, sqlite3_stmt RollbackTo)> _savepoints = [];
+    private byte[] _utf8 = new byte[1024];
     private int _batchDepth;
 
     private SaveFile(string path, SqliteConnection connection)
@@ -31,6 +37,12 @@ internal sealed class SaveFile : IDisposable
             "INSERT INTO entries(key, type, value) VALUES($key, $type, $value) " +
             "ON CONFLICT(key) DO UPDATE SET type = excluded.type, value = excluded.value",
             "$key", "$type", "$value");
+        _upsert = Prepare(
+            "INSERT INTO entries(key, type, value) VALUES(?1, ?2, ?3) " +
+            "ON CONFLICT(key) DO UPDATE SET type = excluded.type, value = excluded.value");
+        _begin = Prepare("BEGIN");
+        _commit = Prepare("COMMIT");
+        _rollback = Prepare("ROLLBACK");
     }
 
     public string Path { get; }
@@ -62,7 +74,6 @@ internal sealed class SaveFile : IDisposable
     public bool TryRead(string key, out string type, out object? value)
     {
         CheckThread();
-        _read.Transaction = _batch;
         _read.Parameters[0].Value = key;
         using var reader = _read.ExecuteReader();
         if (!reader.Read())
@@ -76,13 +87,40 @@ internal sealed class SaveFile : IDisposable
         return true;
     }
 
-    public void Write(string key, string type, object? value)
+    public void Write(string key, string type, Column value)
     {
         CheckThread();
-        _write.Transaction = _batch;
+        var statement = _upsert;
+        var rc = BindText(statement, 1, key);
+        if (rc == raw.SQLITE_OK) rc = BindText(statement, 2, type);
+        if (rc == raw.SQLITE_OK)
+        {
+            rc = value.Kind switch
+            {
+                ColumnKind.Integer => raw.sqlite3_bind_int64(statement, 3, value.Integer),
+                ColumnKind.Text => BindText(statement, 3, value.Text),
+                _ => raw.sqlite3_bind_null(statement, 3),
+            };
+        }
+        if (rc == raw.SQLITE_OK) rc = raw.sqlite3_step(statement);
+        raw.sqlite3_reset(statement);
+        raw.sqlite3_clear_bindings(statement);
+        if (rc == raw.SQLITE_DONE) return;
+        if (rc is raw.SQLITE_BUSY or raw.SQLITE_LOCKED)
+        {
+            // The managed command waits out a busy file as every other access does.
+            WriteWaiting(key, type, value.ToObject());
+            return;
+        }
+        SqliteException.ThrowExceptionForRC(rc, _connection.Handle);
+        throw new InvalidOperationException($"The save write ended with code {rc}.");
+    }
+
+    private void WriteWaiting(string key, string type, object value)
+    {
         _write.Parameters[0].Value = key;
         _write.Parameters[1].Value = type;
-        _write.Parameters[2].Value = value ?? DBNull.Value;
+        _write.Parameters[2].Value = value;
         _write.ExecuteNonQuery();
     }
 
@@ -92,7 +130,6 @@ internal sealed class SaveFile : IDisposable
         CheckThread();
         using var command = _connection.CreateCommand();
         command.CommandText = "SELECT key FROM entries ORDER BY rowid";
-        command.Transaction = _batch;
         using var reader = command.ExecuteReader();
         var keys = new List<string>();
         while (reader.Read()) keys.Add(reader.GetString(0));
@@ -105,7 +142,6 @@ internal sealed class SaveFile : IDisposable
         CheckThread();
         using var command = _connection.CreateCommand();
         command.CommandText = "DELETE FROM entries";
-        command.Transaction = _batch;
         command.ExecuteNonQuery();
     }
 
@@ -115,7 +151,6 @@ internal sealed class SaveFile : IDisposable
         CheckThread();
         using var command = _connection.CreateCommand();
         command.CommandText = "SELECT value FROM slots WHERE name = $name";
-        command.Transaction = _batch;
         command.Parameters.AddWithValue("$name", name);
         return command.ExecuteScalar() as string;
     }
@@ -128,7 +163,6 @@ internal sealed class SaveFile : IDisposable
         command.CommandText = value == null
             ? "DELETE FROM slots WHERE name = $name"
             : "INSERT INTO slots(name, value) VALUES($name, $value) ON CONFLICT(name) DO UPDATE SET value = excluded.value";
-        command.Transaction = _batch;
         command.Parameters.AddWithValue("$name", name);
         if (value != null) command.Parameters.AddWithValue("$value", value);
         command.ExecuteNonQuery();
@@ -138,8 +172,7 @@ internal sealed class SaveFile : IDisposable
     public void BeginBatch()
     {
         CheckThread();
-        if (_batchDepth == 0) _batch = _connection.BeginTransaction();
-        else _batch!.Save(SavepointName(_batchDepth));
+        Run(_batchDepth == 0 ? _begin : Savepoint(_batchDepth).Save);
         _batchDepth++;
     }
 
@@ -151,33 +184,79 @@ internal sealed class SaveFile : IDisposable
     {
         CheckThread();
         if (_batchDepth == 0) return;
-        var batch = _batch!;
         if (--_batchDepth > 0)
         {
-            var name = SavepointName(_batchDepth);
-            if (failed) batch.Rollback(name);
-            batch.Release(name);
+            var savepoint = _savepoints[_batchDepth - 1];
+            if (failed) Run(savepoint.RollbackTo);
+            Run(savepoint.Release);
             return;
         }
-        _batch = null;
-        try
+        if (!failed)
         {
-            if (failed) batch.Rollback();
-            else batch.Commit();
+            try
+            {
+                Run(_commit);
+                return;
+            }
+            catch
+            {
+                // A commit that failed may leave the transaction open: take it back so the next write is its own.
+                if (raw.sqlite3_get_autocommit(_connection.Handle) == 0) Run(_rollback);
+                throw;
+            }
         }
-        finally
+        Run(_rollback);
+    }
+
+    private (sqlite3_stmt Save, sqlite3_stmt Release, sqlite3_stmt RollbackTo) Savepoint(int depth)
+    {
+        while (_savepoints.Count < depth)
         {
-            batch.Dispose();
+            var name = SavepointName(_savepoints.Count + 1);
+            _savepoints.Add((Prepare("SAVEPOINT " + name), Prepare("RELEASE " + name), Prepare("ROLLBACK TO " + name)));
         }
+        return _savepoints[depth - 1];
     }
 
     private static string SavepointName(int depth) => "scope" + depth.ToString(CultureInfo.InvariantCulture);
 
+    private sqlite3_stmt Prepare(string sql)
+    {
+        var rc = raw.sqlite3_prepare_v2(_connection.Handle, sql, out var statement);
+        if (rc != raw.SQLITE_OK) SqliteException.ThrowExceptionForRC(rc, _connection.Handle);
+        return statement;
+    }
+
+    private void Run(sqlite3_stmt statement)
+    {
+        var rc = raw.sqlite3_step(statement);
+        raw.sqlite3_reset(statement);
+        if (rc is raw.SQLITE_DONE or raw.SQLITE_ROW) return;
+        SqliteException.ThrowExceptionForRC(rc, _connection.Handle);
+    }
+
+    private int BindText(sqlite3_stmt statement, int index, ReadOnlySpan<char> text)
+    {
+        var length = Encoding.UTF8.GetMaxByteCount(text.Length);
+        if (_utf8.Length < length) _utf8 = new byte[Math.Max(length, _utf8.Length * 2)];
+        var written = Encoding.UTF8.GetBytes(text, _utf8);
+        // An empty span would bind null, not an empty text.
+        return written == 0
+            ? raw.sqlite3_bind_text(statement, index, "")
+            : raw.sqlite3_bind_text(statement, index, _utf8.AsSpan(0, written));
+    }
+
     public void Dispose()
     {
-        _batch?.Dispose();
-        _batch = null;
+        if (_batchDepth > 0 && raw.sqlite3_get_autocommit(_connection.Handle) == 0) raw.sqlite3_step(_rollback);
         _batchDepth = 0;
+        foreach (var statement in new[] { _upsert, _begin, _commit, _rollback }) statement.Dispose();
+        foreach (var (save, release, rollbackTo) in _savepoints)
+        {
+            save.Dispose();
+            release.Dispose();
+            rollbackTo.Dispose();
+        }
         _read.Dispose();
         _write.Dispose();
         _connection.Dispose();

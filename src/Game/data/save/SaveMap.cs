@@ -4,9 +4,11 @@ using System.Diagnostics.CodeAnalysis;
 namespace Bakery.Game.Data;
 
 /// <summary>
-/// A stored map as the save store hands it out. It never changes: the store keeps the decoded map
-/// and gives the same one to every reader, so a change is made on a copy (<see cref="Copy"/>,
-/// <see cref="With"/>) and lasts once that copy is written back. A plain dictionary converts by copy.
+/// A stored map as the save store hands it out, read-only: the store keeps the decoded map and gives the
+/// same one to every reader, so a change is made on a copy (<see cref="Copy"/>, <see cref="With"/>) and
+/// lasts once that copy is written back. The store itself may set an entry that is already there once the
+/// file took it, so a held map shows what is stored; it never gains or loses a key. A plain dictionary
+/// converts by copy.
 /// </summary>
 public sealed class SaveMap<T> : IReadOnlyDictionary<string, T>
 {
@@ -57,6 +59,9 @@ public sealed class SaveMap<T> : IReadOnlyDictionary<string, T>
         copy.Remove(key);
         return new SaveMap<T>(copy);
     }
+
+    /// <summary>The store's change of an entry the file already took; keys are never added, so enumerations go on.</summary>
+    internal void SetStored(string key, T value) => _entries[key] = value;
 
     public Dictionary<string, T>.Enumerator GetEnumerator() => _entries.GetEnumerator();
 

@@ -17,6 +17,8 @@ internal static class SaveStore
     private static SaveFile? _file;
     private static SaveCache _cache = new();
     private static string? _root;
+    // Every write fills this one: the store is used from the main thread only.
+    private static readonly Column _column = new();
 
     /// <summary>Entry reads and writes since start; tests hold code to its promise of not touching the save.</summary>
     public static long Accesses { get; private set; }
@@ -87,10 +89,35 @@ internal static class SaveStore
     {
         Accesses++;
         var file = File;
-        var column = codec.ToColumn(value);
+        codec.Encode(value, _column);
+        WriteColumn(file, key, codec.TypeName);
+        _cache.Hold(key, codec.TypeName, value);
+    }
+
+    /// <summary>
+    /// Sets one entry of a stored map, as writing back the map with the entry set would: an entry already there
+    /// changes in the held map once the file took the whole map, so a frequent counter makes no copy.
+    /// </summary>
+    public static void WriteEntry<TValue>(string key, MapCodec<TValue> codec, string entry, TValue value)
+    {
+        var map = ReadMap(key, codec);
+        if (ReferenceEquals(map, SaveMap<TValue>.Empty) || !map.ContainsKey(entry))
+        {
+            Write(key, codec, map.With(entry, value));
+            return;
+        }
+        Accesses++;
+        var file = File;
+        codec.EncodeWith(map, entry, value, _column);
+        WriteColumn(file, key, codec.TypeName);
+        map.SetStored(entry, value);
+    }
+
+    private static void WriteColumn(SaveFile file, string key, string type)
+    {
         try
         {
-            file.Write(key, codec.TypeName, column);
+            file.Write(key, type, _column);
         }
         catch
         {
@@ -98,7 +125,6 @@ internal static class SaveStore
             _cache.Forget(key);
             throw;
         }
-        _cache.Hold(key, codec.TypeName, value);
     }
 
     public static SaveBatch Batch() => new(File, _cache);

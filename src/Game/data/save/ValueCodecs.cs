@@ -57,6 +57,7 @@ internal static class ValueCodecs
     {
         public string TypeName => "int";
         public object? ToColumn(int value) => (long)value;
+        public void Encode(int value, Column column) => column.SetInteger(value);
         public int FromColumn(object? column) => ToInt(AsLong(column, TypeName), TypeName);
         public void WriteElement(JsonWriter writer, int value) => writer.WriteValue(value);
         public int ReadElement(JsonReader reader) => ToInt(ReadLong(reader, TypeName), TypeName);
@@ -66,6 +67,7 @@ internal static class ValueCodecs
     {
         public string TypeName => "float";
         public object? ToColumn(float value) => (long)BitConverter.SingleToInt32Bits(value);
+        public void Encode(float value, Column column) => column.SetInteger(BitConverter.SingleToInt32Bits(value));
         public float FromColumn(object? column) => BitConverter.Int32BitsToSingle(ToInt(AsLong(column, TypeName), TypeName));
         public void WriteElement(JsonWriter writer, float value) => writer.WriteValue(BitConverter.SingleToInt32Bits(value));
         public float ReadElement(JsonReader reader) => BitConverter.Int32BitsToSingle(ToInt(ReadLong(reader, TypeName), TypeName));
@@ -75,6 +77,7 @@ internal static class ValueCodecs
     {
         public string TypeName => "bool";
         public object? ToColumn(bool value) => value ? 1L : 0L;
+        public void Encode(bool value, Column column) => column.SetInteger(value ? 1 : 0);
 
         public bool FromColumn(object? column) => AsLong(column, TypeName) switch
         {
@@ -96,6 +99,7 @@ internal static class ValueCodecs
         public string TypeName => "string";
         // Null passes through unchanged although the type says otherwise: a stored null stays null.
         public object? ToColumn(string value) => value;
+        public void Encode(string value, Column column) => column.SetText(value);
 
         public string FromColumn(object? column) => column switch
         {
@@ -118,6 +122,7 @@ internal static class ValueCodecs
     {
         public string TypeName => "datetime";
         public object? ToColumn(DateTime value) => Pack(value);
+        public void Encode(DateTime value, Column column) => column.SetInteger(Pack(value));
         public DateTime FromColumn(object? column) => Unpack(AsLong(column, TypeName));
         public void WriteElement(JsonWriter writer, DateTime value) => writer.WriteValue(Pack(value));
         public DateTime ReadElement(JsonReader reader) => Unpack(ReadLong(reader, TypeName));

@@ -34,7 +34,9 @@ public static class BasketEntries
     /// <summary>Breads left; a negative count from a damaged save reads as 0.</summary>
     public static int Count(string basket) => Math.Max(0, DB.Val(DB.D_BasketBreadCount, basket));
 
-    public static void SetCount(string basket, int count) => DB.D_BasketBreadCount = DB.Val(DB.D_BasketBreadCount, basket, count);
+    // Each bread taken writes the count and the spoiled mark: the entry is set without a copy of the map.
+    public static void SetCount(string basket, int count) =>
+        SaveStore.WriteEntry(nameof(DB.D_BasketBreadCount), ValueCodecs.MapOfInt, basket, count);
 
     public static DateTime BestBefore(string basket) => DB.Val(DB.D_BasketBreadTime, basket);
 
@@ -42,7 +44,8 @@ public static class BasketEntries
 
     public static bool MarkedBad(string basket) => DB.Val(DB.D_BasketBreadBad, basket);
 
-    public static void SetMarkedBad(string basket, bool bad) => DB.D_BasketBreadBad = DB.Val(DB.D_BasketBreadBad, basket, bad);
+    public static void SetMarkedBad(string basket, bool bad) =>
+        SaveStore.WriteEntry(nameof(DB.D_BasketBreadBad), ValueCodecs.MapOfBool, basket, bad);
 
     /// <summary>Spoiled once the best-before time is now or past.</summary>
     public static bool IsSpoiled(string basket) => BestBefore(basket) <= S_Time.NowTime;

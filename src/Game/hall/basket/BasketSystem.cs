@@ -25,30 +25,27 @@ public sealed class BasketSystem : Component
 
     protected override void Enabled() => Reload();
 
+    /// <summary>Each part is set once to what it shows: a part switched off and on again would restart its sparkles.</summary>
     public void Reload()
     {
-        foreach (var part in new[] { Size_S, Size_M, Size_L, txt_Count?.Object, g_Bad, gr_Shine, icon_Star }) part?.SetActive(false);
         var level = BasketEntries.Level(sBasketName);
         var count = BasketEntries.Count(sBasketName);
-        if (level == 0) return;
-        if (count > 0)
+        var filled = level != 0 && count > 0;
+        bool good = false, spoiled = false;
+        if (filled)
         {
-            var good = BreadKind.IsGood(BasketEntries.Bread(sBasketName));
-            var spoiled = BasketEntries.IsSpoiled(sBasketName);
+            good = BreadKind.IsGood(BasketEntries.Bread(sBasketName));
+            spoiled = BasketEntries.IsSpoiled(sBasketName);
             BasketEntries.SetMarkedBad(sBasketName, spoiled);
-            g_Bad?.SetActive(spoiled);
-            gr_Shine?.SetActive(good && !spoiled);
-            icon_Star?.SetActive(good);
         }
-        var size = level switch
-        {
-            1 => Size_S,
-            2 => Size_M,
-            _ => Size_L,
-        };
-        size?.SetActive(true);
+        g_Bad?.SetActive(spoiled);
+        gr_Shine?.SetActive(good && !spoiled);
+        icon_Star?.SetActive(good);
+        Size_S?.SetActive(level == 1);
+        Size_M?.SetActive(level == 2);
+        Size_L?.SetActive(level >= 3);
         if (txt_Count is null) return;
-        txt_Count.Object.SetActive(true);
-        txt_Count.Text = count.ToString(CultureInfo.InvariantCulture);
+        txt_Count.Object.SetActive(level != 0);
+        if (level != 0) txt_Count.Text = count.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -35,7 +35,7 @@ public sealed class CC_Have : Component
         g_Back?.SetActive(false);
         g_Side?.SetActive(false);
         g_Front?.SetActive(false);
-        if (direction.Length > 0) sNowAngle = direction[..1];
+        if (direction.Length > 0) sNowAngle = Facing(direction);
         if (ccManager is not { sHave.Length: > 0 }) return;
         switch (sNowAngle)
         {
@@ -46,6 +46,16 @@ public sealed class CC_Have : Component
             default: EngineLog.Error(NoSuchFacing); break;
         }
     }
+
+    // The four facings are constants, so a turn makes no text.
+    private static string Facing(string direction) => direction[0] switch
+    {
+        'B' => WalkFacing.Back,
+        'F' => WalkFacing.Front,
+        'R' => WalkFacing.Right,
+        'L' => WalkFacing.Left,
+        _ => direction[..1],
+    };
 
     private void ShowSide(float x)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Bakery.Engine.Objects;
 using Bakery.Engine.World2D;
 using Bakery.Game.Framework.Helpers;
@@ -30,6 +31,9 @@ public sealed class CC_Have_Item_Tray_Bread : Component
             _ => "",
         };
         if (bread.Length == 0) return;
-        S_Image.Atlas(saBread, spriteRenderer, "bread_" + bread.Replace(GoodMark, ""));
+        S_Image.Atlas(saBread, spriteRenderer, SpriteNames.GetOrAdd(bread, static b => "bread_" + b.Replace(GoodMark, "")));
     }
+
+    // Made once per bread: a tray shows a bread each time one is taken.
+    private static readonly ConcurrentDictionary<string, string> SpriteNames = new(StringComparer.Ordinal);
 }

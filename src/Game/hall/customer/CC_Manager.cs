@@ -42,7 +42,7 @@ public sealed class CC_Manager : Component
     {
         aAction = () =>
         {
-            if (sHave.Length == 0) Object.Destroy();
+            if (sHave.Length == 0) CC_Create.Release(Object);
         };
         ccMove?.NextMove(aAction, end);
     }

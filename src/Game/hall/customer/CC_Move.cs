@@ -38,6 +38,8 @@ public sealed class CC_Move : Component, ICustomerWalk
         _position = () => Object.LocalPosition;
         _place = p => Object.LocalPosition = p;
         _arrived = Arrived;
+        // A copy of a walking figure must not play its original's tween.
+        _walk = null;
     }
 
     /// <summary>A random spot of the target's rectangle around its local position; z follows y, so lower figures stand in front.</summary>
@@ -49,14 +51,15 @@ public sealed class CC_Move : Component, ICustomerWalk
 
     public void NextMove(Action action, SceneObject target)
     {
-        _walk?.Kill();
         var end = RandomSpot(target);
         var from = Object.LocalPosition;
         var distance = Vector2.Distance(new Vector2(from.X, from.Y), new Vector2(end.X, end.Y));
+        var seconds = WalkFacing.Seconds(distance, DB.D_CustomerSpeedUp);
         aAction = action;
-        _walk = World.Tweens.To(this, _position, _place, end, WalkFacing.Seconds(distance, DB.D_CustomerSpeedUp))
-            .SetEase(Ease.Linear)
-            .OnComplete(_arrived);
+        // One walk tween for the figure's life, played again for every walk.
+        _walk = _walk is null
+            ? World.Tweens.To(this, _position, _place, end, seconds).SetEase(Ease.Linear).OnComplete(_arrived)
+            : World.Tweens.Replay<Vector3Tween, Vector3>(_walk, end, seconds);
         bMoving = true;
         // The centre of the target, not the spot drawn in it: figures bound for one place face alike.
         var centre = target.LocalPosition;

@@ -21,17 +21,19 @@ public static class CustomerMotions
     /// <summary>None for a request the table does not know.</summary>
     public static CustomerMotion? Of(string anim, bool carrying)
     {
-        var have = carrying ? HaveSuffix : "";
+        // The state names are constants: a figure changes motion many times a minute.
+        var walk = carrying ? FlyerState : "Side_Walk";
+        var stop = carrying ? "Side_Stop" + HaveSuffix : "Side_Stop";
         return anim switch
         {
             "F_Walk" => new CustomerMotion("Front_Walk", null),
             "B_Walk" => new CustomerMotion("Back_Walk", null),
             "F_Stop" => new CustomerMotion("Front_Stop", null),
             "B_Stop" => new CustomerMotion("Back_Stop", null),
-            "L_Walk" => new CustomerMotion("Side_Walk" + have, true),
-            "R_Walk" => new CustomerMotion("Side_Walk" + have, false),
-            "L_Stop" => new CustomerMotion("Side_Stop" + have, true),
-            "R_Stop" => new CustomerMotion("Side_Stop" + have, false),
+            "L_Walk" => new CustomerMotion(walk, true),
+            "R_Walk" => new CustomerMotion(walk, false),
+            "L_Stop" => new CustomerMotion(stop, true),
+            "R_Stop" => new CustomerMotion(stop, false),
             _ => null,
         };
     }

@@ -1,6 +1,7 @@
 using System.Collections;
 using Bakery.Engine.Randomness;
 using Bakery.Game.Data;
+using Bakery.Game.Hall.Customer;
 using Bakery.Game.Hall.Till;
 
 namespace Bakery.Game.Hall.Shopping;
@@ -10,6 +11,9 @@ public sealed partial class CC_Move_List
     public const int EatInOneIn = 3;
 
     private static readonly string[] WayOut = ["Up_R", "Down_R", "Door", "Road_In"];
+
+    // The tray's breads at the till; one list for every figure, as a payment ends before the next begins.
+    private static readonly List<string> Paid = new(3);
 
     /// <summary>To the till, pay, then sit down to eat or walk out with a bag.</summary>
     public IEnumerator Move_Les()
@@ -21,7 +25,12 @@ public sealed partial class CC_Move_List
         yield return Arrived();
         Motion?.Reload("B_Stop");
         yield return WaitBetween(1f, 2f);
-        TillPayment.BreadPayment(World, new[] { sBread(1), sBread(2), sBread(3) }.Where(b => b.Length > 0));
+        Paid.Clear();
+        for (var n = 1; n <= 3; n++)
+        {
+            if (sBread(n).Length > 0) Paid.Add(sBread(n));
+        }
+        TillPayment.BreadPayment(World, Paid);
 
         if (DB.Val(DB.D_Level, "eatRank") != 0)
         {
@@ -70,6 +79,6 @@ public sealed partial class CC_Move_List
     {
         MoveOut(GameRandom.Value < 0.5f ? "Road_L" : "Road_R");
         yield return Arrived();
-        Object.Destroy();
+        CC_Create.Release(Object);
     }
 }

@@ -1,3 +1,4 @@
+using Bakery.Engine.Objects;
 using Bakery.Engine.Runtime;
 using Bakery.Game.Data;
 using Bakery.Game.UI.Counter;
@@ -20,11 +21,30 @@ public static class TillPayment
             Count.Coin += sum;
             LogClass.Add(SaleLog.SalesMoney, sum);
         }
-        var popups = new List<ICoinPopup>();
-        foreach (var master in world.FindAllWithTag(MasterTag)) master.GetAll(popups);
-        foreach (var popup in popups) popup.SendCoin(sum);
+        // Kept between payments, which come many times a minute; taken while in use, so a payment made by a popup gets lists of its own.
+        var masters = _masters ?? [];
+        var popups = _popups ?? [];
+        (_masters, _popups) = (null, null);
+        try
+        {
+            world.FindAllWithTag(MasterTag, masters);
+            foreach (var master in masters) master.GetAll(popups);
+            foreach (var popup in popups) popup.SendCoin(sum);
+        }
+        finally
+        {
+            masters.Clear();
+            popups.Clear();
+            (_masters, _popups) = (masters, popups);
+        }
         return sum;
     }
+
+    [ThreadStatic]
+    private static List<SceneObject>? _masters;
+
+    [ThreadStatic]
+    private static List<ICoinPopup>? _popups;
 
     /// <summary>Takes each bread off the tray record, counts its sale and adds up what they pay.</summary>
     public static int PayEach(IEnumerable<string> breads)

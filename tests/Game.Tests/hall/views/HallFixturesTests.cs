@@ -31,9 +31,6 @@ public sealed class HallFixturesTests : IDisposable
 
     private void Click(string path) => _rig.Find(path).Get<Button>()!.OnClick.Invoke();
 
-    private IEnumerable<SceneObject> Walkers =>
-        _rig.World.FindAllWithTag(CC_Move.CustomerTag).Where(w => w.Name == CC_Create.WalkerName);
-
     [Fact]
     public void The_megaphone_counts_30_down_to_1_while_a_walker_comes_every_half_second_then_hides_itself()
     {
@@ -47,14 +44,17 @@ public sealed class HallFixturesTests : IDisposable
         Assert.Equal(BalloonTime.CallState, owner.StateName);
 
         var shown = new List<string> { count.Text };
-        var seen = new HashSet<SceneObject>(Walkers);
+        // A walker may be a figure taken back from one who left, so the spawner's own count tells what it sent out.
+        var spawner = _rig.Find(HallWorld.WorldName + "/Customer").Get<CC_Create>()!;
+        var sent = spawner.Made;
         var first = -1;
         var made = 0;
         for (var t = 0; t < 600 && balloon.ActiveSelf; t++)
         {
             _rig.Run(0.05f);
             if (balloon.ActiveSelf && count.Text != shown[^1]) shown.Add(count.Text);
-            var fresh = Walkers.Count(seen.Add);
+            var fresh = spawner.Made - sent;
+            sent = spawner.Made;
             if (fresh > 0 && first < 0) first = t;
             // Ten seconds of walkers after the first one the speed-up brought.
             else if (first >= 0 && t - first <= 200) made += fresh;
