@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Bakery.Engine.Diagnostics;
 using Bakery.Game.Data;
 
 namespace Bakery.Game.Tests.data;
@@ -272,6 +273,34 @@ public sealed class SaveStoreTests : IDisposable
         _save.Restart();
         Assert.Equal((1, 0, 3), (DB.D_Coin, DB.D_Heart, DB.D_Ticket));
         Assert.Single(_save.Errors);
+    }
+
+    [Fact]
+    public void A_batch_left_by_an_exception_ends_even_when_its_error_line_cannot_be_kept()
+    {
+        // The game's error log saves each line; with the disk full, that write fails as the batch's did.
+        void LogFails(LogEntry entry) => throw new IOException("no room for the log");
+        DB.D_Coin = 1;
+        EngineLog.Logged += LogFails;
+        try
+        {
+            Assert.ThrowsAny<Exception>((Action)(() =>
+            {
+                using (DB.Batch())
+                {
+                    DB.D_Coin = 500;
+                    throw new InvalidOperationException("half way");
+                }
+            }));
+        }
+        finally
+        {
+            EngineLog.Logged -= LogFails;
+        }
+        Assert.Equal(1, DB.D_Coin);
+        DB.D_Coin = 2;
+        _save.Restart();
+        Assert.Equal(2, DB.D_Coin);
     }
 
     [Fact]
