@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text.RegularExpressions;
 using Bakery.Engine.Diagnostics;
 using Bakery.Game.Data;
+using Microsoft.Data.Sqlite;
 
 namespace Bakery.Game.Tests.data;
 
@@ -325,6 +326,36 @@ public sealed class SaveStoreTests : IDisposable
         }
         _save.Restart();
         Assert.Equal((10, 0, 30), (DB.D_Coin, DB.D_Heart, DB.D_Ticket));
+    }
+
+    [Theory]
+    [InlineData("DELETE")]
+    [InlineData("WAL")]
+    public void A_save_made_with_larger_pages_opens_unchanged_and_keeps_them(string journal)
+    {
+        _save.Restart();
+        using (var old = new SqliteConnection($"Data Source={_save.SavePath};Pooling=False"))
+        {
+            old.Open();
+            using var command = old.CreateCommand();
+            command.CommandText =
+                $"PRAGMA page_size = 4096; PRAGMA journal_mode = {journal}; " +
+                "CREATE TABLE entries(key TEXT PRIMARY KEY, type TEXT NOT NULL, value); " +
+                "INSERT INTO entries VALUES('D_Coin', 'int', 42)";
+            command.ExecuteNonQuery();
+        }
+
+        Assert.Equal(42, DB.D_Coin);
+        DB.D_Heart = 7;
+        _save.Restart();
+
+        Assert.Equal((42, 7), (DB.D_Coin, DB.D_Heart));
+        _save.Restart();
+        using var reopened = new SqliteConnection($"Data Source={_save.SavePath};Pooling=False");
+        reopened.Open();
+        using var pages = reopened.CreateCommand();
+        pages.CommandText = "PRAGMA page_size";
+        Assert.Equal(4096L, pages.ExecuteScalar());
     }
 
     [Fact]
