@@ -443,6 +443,32 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void The_line_about_a_damaged_file_is_saved_into_the_one_new_file()
+    {
+        // As the game's error log does: each error line is written into the save.
+        void KeepLine(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Error) DB.D_ConsoleLog = DB.D_ConsoleLog.With(entry.Message, "");
+        }
+        File.WriteAllBytes(_save.SavePath, new byte[5000]);
+        EngineLog.Logged += KeepLine;
+        try
+        {
+            DB.D_Coin = 3;
+        }
+        finally
+        {
+            EngineLog.Logged -= KeepLine;
+        }
+
+        // A second connection left open on the file would keep the write-ahead log from being folded in.
+        SaveStore.Close();
+        Assert.False(File.Exists(_save.SavePath + "-wal"));
+        Assert.Equal(3, DB.D_Coin);
+        Assert.Contains("damaged", Assert.Single(DB.D_ConsoleLog).Key);
+    }
+
+    [Fact]
     public void A_sound_file_that_cannot_be_opened_for_now_is_left_where_it_is()
     {
         DB.D_Coin = 42;
