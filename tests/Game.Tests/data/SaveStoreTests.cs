@@ -1,6 +1,8 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using Bakery.Engine.Diagnostics;
 using Bakery.Game.Data;
+using Microsoft.Data.Sqlite;
 
 namespace Bakery.Game.Tests.data;
 
@@ -275,6 +277,34 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_batch_left_by_an_exception_ends_even_when_its_error_line_cannot_be_kept()
+    {
+        // The game's error log saves each line; with the disk full, that write fails as the batch's did.
+        void LogFails(LogEntry entry) => throw new IOException("no room for the log");
+        DB.D_Coin = 1;
+        EngineLog.Logged += LogFails;
+        try
+        {
+            Assert.ThrowsAny<Exception>((Action)(() =>
+            {
+                using (DB.Batch())
+                {
+                    DB.D_Coin = 500;
+                    throw new InvalidOperationException("half way");
+                }
+            }));
+        }
+        finally
+        {
+            EngineLog.Logged -= LogFails;
+        }
+        Assert.Equal(1, DB.D_Coin);
+        DB.D_Coin = 2;
+        _save.Restart();
+        Assert.Equal(2, DB.D_Coin);
+    }
+
+    [Fact]
     public void A_failed_inner_scope_drops_only_its_own_writes_when_the_outer_one_goes_on()
     {
         using (DB.Batch())
@@ -296,6 +326,36 @@ public sealed class SaveStoreTests : IDisposable
         }
         _save.Restart();
         Assert.Equal((10, 0, 30), (DB.D_Coin, DB.D_Heart, DB.D_Ticket));
+    }
+
+    [Theory]
+    [InlineData("DELETE")]
+    [InlineData("WAL")]
+    public void A_save_made_with_larger_pages_opens_unchanged_and_keeps_them(string journal)
+    {
+        _save.Restart();
+        using (var old = new SqliteConnection($"Data Source={_save.SavePath};Pooling=False"))
+        {
+            old.Open();
+            using var command = old.CreateCommand();
+            command.CommandText =
+                $"PRAGMA page_size = 4096; PRAGMA journal_mode = {journal}; " +
+                "CREATE TABLE entries(key TEXT PRIMARY KEY, type TEXT NOT NULL, value); " +
+                "INSERT INTO entries VALUES('D_Coin', 'int', 42)";
+            command.ExecuteNonQuery();
+        }
+
+        Assert.Equal(42, DB.D_Coin);
+        DB.D_Heart = 7;
+        _save.Restart();
+
+        Assert.Equal((42, 7), (DB.D_Coin, DB.D_Heart));
+        _save.Restart();
+        using var reopened = new SqliteConnection($"Data Source={_save.SavePath};Pooling=False");
+        reopened.Open();
+        using var pages = reopened.CreateCommand();
+        pages.CommandText = "PRAGMA page_size";
+        Assert.Equal(4096L, pages.ExecuteScalar());
     }
 
     [Fact]
@@ -380,6 +440,32 @@ public sealed class SaveStoreTests : IDisposable
         _save.Restart();
         Assert.Equal(3, DB.D_Coin);
         Assert.Empty(Directory.GetFiles(_save.Root, "save.db.broken-*").Except([kept]));
+    }
+
+    [Fact]
+    public void The_line_about_a_damaged_file_is_saved_into_the_one_new_file()
+    {
+        // As the game's error log does: each error line is written into the save.
+        void KeepLine(LogEntry entry)
+        {
+            if (entry.Level == LogLevel.Error) DB.D_ConsoleLog = DB.D_ConsoleLog.With(entry.Message, "");
+        }
+        File.WriteAllBytes(_save.SavePath, new byte[5000]);
+        EngineLog.Logged += KeepLine;
+        try
+        {
+            DB.D_Coin = 3;
+        }
+        finally
+        {
+            EngineLog.Logged -= KeepLine;
+        }
+
+        // A second connection left open on the file would keep the write-ahead log from being folded in.
+        SaveStore.Close();
+        Assert.False(File.Exists(_save.SavePath + "-wal"));
+        Assert.Equal(3, DB.D_Coin);
+        Assert.Contains("damaged", Assert.Single(DB.D_ConsoleLog).Key);
     }
 
     [Fact]

@@ -31,7 +31,6 @@ public sealed class SaveBatch : IDisposable
         if (file == null) return;
         var current = Marshal.GetExceptionPointers();
         var failed = current != IntPtr.Zero && current != _exceptionAtStart;
-        if (failed) EngineLog.Error("A save batch was left by an exception; its writes were taken back.");
         try
         {
             file.EndBatch(failed);
@@ -41,6 +40,9 @@ public sealed class SaveBatch : IDisposable
             _cache.Clear();
             throw;
         }
-        if (failed) _cache.Clear();
+        if (!failed) return;
+        _cache.Clear();
+        // Only once the batch has ended: the error log saves its lines, and a write of it that fails must not leave the batch open.
+        EngineLog.Error("A save batch was left by an exception; its writes were taken back.");
     }
 }

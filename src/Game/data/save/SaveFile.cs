@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text;
-using Bakery.Engine.Diagnostics;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
 
@@ -65,10 +64,18 @@ internal sealed class SaveFile : IDisposable
             if (problem == null) return Ready(path, connection);
             connection.Dispose();
             var kept = MoveAside(path);
-            EngineLog.Error($"The save file is damaged ({problem}); kept it as \"{System.IO.Path.GetFileName(kept)}\" and started an empty save.");
+            var fresh = Ready(path, Connect(path));
+            fresh.Damage = $"The save file is damaged ({problem}); kept it as \"{System.IO.Path.GetFileName(kept)}\" and started an empty save.";
+            return fresh;
         }
         return Ready(path, Connect(path));
     }
+
+    /// <summary>
+    /// Why the file found was moved aside, or null. The opener logs it once this file is in use: the
+    /// error log saves its lines, and a save opened again from inside the log would be a second one.
+    /// </summary>
+    public string? Damage { get; private set; }
 
     /// <summary>Reads one entry; false when the key is absent.</summary>
     public bool TryRead(string key, out string type, out object? value)

@@ -39,8 +39,11 @@ internal static class SaveStore
                 {
                     Close();
                     _file = SaveFile.Open(path);
+                    _root = root;
+                    // Only now: the error log saves the line through this getter, which must find the file open.
+                    if (_file.Damage is { } damage) EngineLog.Error(damage);
                 }
-                _root = root;
+                else _root = root;
             }
             _file.CheckThread();
             return _file;
