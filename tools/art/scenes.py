@@ -187,8 +187,8 @@ def logo(sheet, p, w, h):
     face = sheet.linear([(0, "#FFF6E3"), (1, "#FFECC8")])
     out = rounded(sheet, 16, 10, w - 32, h - 34, h * 0.22, "#CC701E", width=8, shadow=(12, 16))
     out += rounded(sheet, 30, 22, w - 60, h - 58, h * 0.16, face, width=5)
-    out += sheet.picture(p["breads"][1], 70, h * 0.18, h * 0.42, rotate=-18)
-    out += sheet.picture(p["breads"][2], w - 70, h * 0.18, h * 0.42, rotate=18)
+    out += sheet.picture(p["breads"][1], 80, h * 0.3, h * 0.4, rotate=-18)
+    out += sheet.picture(p["breads"][2], w - 80, h * 0.3, h * 0.4, rotate=18)
     return out
 
 

@@ -67,7 +67,9 @@ internal static class PopupPanels
         var panel = new SceneObject(layer, name);
         panel.Add(new UiRect()).Stretch();
         panel.Add<TransparencyGroup>();
-        UiBuild.Box(panel, PopContents.ContentsName, WindowSize, Vector2.Zero, colour ?? UiBuild.Cream);
+        var window = UiBuild.Box(panel, PopContents.ContentsName, WindowSize, Vector2.Zero, UiBuild.Cream);
+        // A layer's own colour tints the rounded window rather than replacing it.
+        if (colour is { } tint) window.Get<Image>()!.Colour = tint;
         panel.SetActive(false);
         return panel;
     }
