@@ -238,7 +238,7 @@ def shade(colour, factor):
 # shadow 1.5 u down with 2 u blur, buttons on a 1.4 u darker lip. Each leaves room round it for its shadow.
 U = 8
 SIDE_PAD, TOP_PAD, FOOT_PAD = 12, 8, 26
-BUTTONS = {"green": GREEN, "orange": ORANGE, "cream": (PANEL, "#D8B888"), "grey": ("#C4BAAA", "#9C9284")}
+BUTTONS = {"green": GREEN, "orange": ORANGE, "cream": (PANEL, "#D8B888"), "red": (RED, "#B43436"), "grey": ("#C4BAAA", "#9C9284")}
 
 
 def panel(sheet, w, h, fill, radius):
