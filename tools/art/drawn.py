@@ -232,3 +232,36 @@ def plus(sheet, size):
 
 def shade(colour, factor):
     return "#" + "".join(f"{round(int(colour[i:i + 2], 16) * factor):02X}" for i in (1, 3, 5))
+
+
+# The interface's own shapes, at 8 pixels a unit: radius 4 u (popups 5 u), outline 1 u,
+# shadow 1.5 u down with 2 u blur, buttons on a 1.4 u darker lip. Each leaves room round it for its shadow.
+U = 8
+SIDE_PAD, TOP_PAD, FOOT_PAD = 12, 8, 26
+BUTTONS = {"green": GREEN, "orange": ORANGE, "cream": (PANEL, "#D8B888"), "red": (RED, "#B43436"), "grey": ("#C4BAAA", "#9C9284")}
+
+
+def panel(sheet, w, h, fill, radius):
+    return rounded(sheet, SIDE_PAD, TOP_PAD, w - 2 * SIDE_PAD, h - TOP_PAD - FOOT_PAD, radius * U, fill,
+                   width=U, shadow=(1.5 * U, 2 * U))
+
+
+def ui_button(sheet, w, h, faces, pressed):
+    """A gradient face on its darker lip; pressed, the lip and shadow go and the face sits 1 u lower, 8% darker."""
+    top, lip = faces
+    x, y, bw, bh, r = SIDE_PAD, TOP_PAD, w - 2 * SIDE_PAD, h - TOP_PAD - FOOT_PAD, 4 * U
+    if pressed:
+        face = sheet.linear([(0, shade(top, 0.92)), (1, shade(mix(top, lip, 0.35), 0.92))])
+        return rounded(sheet, x, y + U, bw, bh - U, r, face, width=U)
+    face = sheet.linear([(0, top), (1, mix(top, lip, 0.35))])
+    shine = (f'<rect x="{x + r * 0.6:.1f}" y="{y + U * 0.8:.1f}" width="{bw - r * 1.2:.1f}" height="{U * 1.6:.1f}" '
+             f'rx="{U * 0.8:.1f}" fill="#FFFFFF" opacity="0.35"/>')
+    return (rounded(sheet, x, y, bw, bh, r, lip, width=U, shadow=(1.5 * U, 2 * U))
+            + rounded(sheet, x, y, bw, bh - 1.4 * U, r, face, width=U) + shine)
+
+
+def pill(sheet, w, h):
+    """The top bar's dark translucent pill, round at its ends."""
+    r = (h - 2 * TOP_PAD) / 2
+    return (f'<rect x="{TOP_PAD}" y="{TOP_PAD}" width="{w - 2 * TOP_PAD}" height="{h - 2 * TOP_PAD}" rx="{r:.1f}" '
+            f'fill="#462812" fill-opacity="0.88"/>')

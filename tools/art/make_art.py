@@ -219,6 +219,14 @@ class Art:
             sheet = self.sheet(UI_PPU)
             sheet.add(name, 192, 192, drawn.button(sheet, 192, 192, faces, 8), border=(48, 48, 48, 56))
             sheet.save(folder / f"{name}.png")
+        self.shapes(folder)
+        title = self.map["scenes"]["title"]
+        sheet = self.sheet(UI_PPU)
+        sheet.add("title_front", 720, 1280, scenes.title(sheet, title, 720, 1280))
+        sheet.save(folder / "title_front.png")
+        sheet = self.sheet(UI_PPU)
+        sheet.add("title_logo", 1440, 420, scenes.logo(sheet, title, 1440, 420))
+        sheet.save(folder / "title_logo.png")
         sheet = self.sheet(UI_PPU)
         sheet.add("transition_bg", 512, 512, scenes.disc(sheet, 512, self.map["scenes"]["disc"]))
         sheet.save(folder / "transition_bg.png")
@@ -227,6 +235,24 @@ class Art:
             sheet = self.sheet(scenes.SIDE / 0.64)
             sheet.add("transition_" + name, scenes.SIDE, scenes.SIDE, draw(sheet, self.map["scenes"][name]))
             sheet.save(folder / f"transition_{name}.png")
+
+    def shapes(self, folder):
+        """Panels, cards, button faces (up, pressed) and the top bar's pill, each cut as 9 slices."""
+        side, top, foot = drawn.SIDE_PAD, drawn.TOP_PAD, drawn.FOOT_PAD
+        framed = lambda radius: (side + radius * drawn.U, top + radius * drawn.U, side + radius * drawn.U, foot + radius * drawn.U)
+        cells = {"panel": (lambda s: drawn.panel(s, 160, 176, drawn.PANEL, 5), framed(5)),
+                 "card": (lambda s: drawn.panel(s, 160, 176, drawn.CARD, 4), framed(4))}
+        for colour, faces in drawn.BUTTONS.items():
+            for pressed in (False, True) if colour != "grey" else (False,):
+                name = f"button_{colour}" + ("_pressed" if pressed else "")
+                cells[name] = ((lambda s, f=faces, p=pressed: drawn.ui_button(s, 160, 176, f, p)), framed(4))
+        for name, (draw, border) in cells.items():
+            sheet = self.sheet(UI_PPU)
+            sheet.add(name, 160, 176, draw(sheet), border=border)
+            sheet.save(folder / f"{name}.png")
+        sheet = self.sheet(UI_PPU)
+        sheet.add("pill", 160, 144, drawn.pill(sheet, 160, 144), border=(72, 72, 72, 72))
+        sheet.save(folder / "pill.png")
 
     def fashion(self):
         """Outfits in four facings (left, front, back, right) placed where the customer's head is drawn."""

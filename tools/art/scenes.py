@@ -147,4 +147,49 @@ def fence(sheet, y):
     return out
 
 
+def title(sheet, p, w, h):
+    """The title's street: sky, the bakery's front under a striped awning, its window of breads, the pavement."""
+    sky = sheet.linear([(0, "#AADAF0"), (1, "#E8F4F8")])
+    out = f'<rect width="{w}" height="{h}" fill="{sky}"/>'
+    out += sheet.picture(p["sun"], w * 0.84, h * 0.08, w * 0.2) + sheet.picture(p["cloud"], w * 0.2, h * 0.1, w * 0.24)
+    out += sheet.picture(p["cloud"], w * 0.62, h * 0.2, w * 0.16)
+    x0, x1, y0, y1 = w * 0.06, w * 0.94, h * 0.4, h * 0.86
+    wall = sheet.linear([(0, "#FAE4BC"), (1, "#F0CE98")])
+    out += rounded(sheet, x0, y0, x1 - x0, y1 - y0, 12, wall, width=5, shadow=(8, 10))
+    roof = sheet.linear([(0, "#C8563A"), (1, "#9A3A26")])
+    out += f'<path d="M{x0 - 24:.0f} {y0 + 10:.0f} L{w / 2:.0f} {y0 - h * 0.08:.0f} L{x1 + 24:.0f} {y0 + 10:.0f}Z" fill="{roof}" stroke="{LINE}" stroke-width="5" stroke-linejoin="round"/>'
+    stripes, top, depth = 8, y0 + h * 0.07, h * 0.05
+    width = (x1 - x0 + 40) / stripes
+    for k in range(stripes):
+        colour = "#F59E38" if k % 2 == 0 else "#FFF6E3"
+        sx = x0 - 20 + k * width
+        out += (f'<path d="M{sx:.0f} {top:.0f} H{sx + width:.0f} V{top + depth:.0f} Q{sx + width / 2:.0f} {top + depth * 1.5:.0f} {sx:.0f} {top + depth:.0f}Z" '
+                f'fill="{colour}" stroke="{LINE}" stroke-width="4"/>')
+    win_x, win_y, win_w, win_h = x0 + w * 0.05, y0 + h * 0.16, w * 0.46, h * 0.2
+    out += rounded(sheet, win_x, win_y, win_w, win_h, 10, "#CDEBFA", width=5)
+    out += rounded(sheet, win_x + 6, win_y + win_h * 0.62, win_w - 12, win_h * 0.12, 4, "#C88A50", width=3)
+    for k, name in enumerate(p["breads"]):
+        out += sheet.picture(name, win_x + win_w * (0.2 + 0.3 * k), win_y + win_h * 0.5, win_w * 0.26)
+    out += f'<path d="M{win_x + 20:.0f} {win_y + win_h * 0.45:.0f} L{win_x + win_w * 0.3:.0f} {win_y + 14:.0f}" stroke="#FFFFFF" stroke-opacity="0.5" stroke-width="10" stroke-linecap="round"/>'
+    door_x, door_w = x1 - w * 0.05 - w * 0.26, w * 0.26
+    door = sheet.linear([(0, "#B87A44"), (1, "#8A5A34")])
+    out += f'<path d="M{door_x:.0f} {y1:.0f} V{win_y + 30:.0f} Q{door_x + door_w / 2:.0f} {win_y - 10:.0f} {door_x + door_w:.0f} {win_y + 30:.0f} V{y1:.0f}Z" fill="{door}" stroke="{LINE}" stroke-width="5"/>'
+    out += rounded(sheet, door_x + door_w * 0.2, win_y + 40, door_w * 0.6, h * 0.08, 8, "#CDEBFA", width=4)
+    out += f'<circle cx="{door_x + door_w * 0.8:.0f}" cy="{y1 - h * 0.12:.0f}" r="8" fill="#F4C030" stroke="{LINE}" stroke-width="3"/>'
+    out += sheet.picture(p["plant"], x0 + w * 0.1, y1 - h * 0.04, w * 0.14) + sheet.picture(p["plant"], win_x + win_w - w * 0.04, y1 - h * 0.04, w * 0.14)
+    out += f'<rect y="{y1:.0f}" width="{w}" height="{h - y1:.0f}" fill="#E8D8C0"/>'
+    out += "".join(f'<rect x="{x}" y="{y1:.0f}" width="4" height="{h - y1:.0f}" fill="#CDB89C"/>' for x in range(0, w, 90))
+    return out
+
+
+def logo(sheet, p, w, h):
+    """The plate the title's name is written on: a cream board framed in orange, a bread at each end."""
+    face = sheet.linear([(0, "#FFF6E3"), (1, "#FFECC8")])
+    out = rounded(sheet, 16, 10, w - 32, h - 34, h * 0.22, "#CC701E", width=8, shadow=(12, 16))
+    out += rounded(sheet, 30, 22, w - 60, h - 58, h * 0.16, face, width=5)
+    out += sheet.picture(p["breads"][1], 80, h * 0.3, h * 0.4, rotate=-18)
+    out += sheet.picture(p["breads"][2], w - 80, h * 0.3, h * 0.4, rotate=18)
+    return out
+
+
 SCENES = {"hall": hall, "make": make, "field": field, "outside": outside}

@@ -17,7 +17,7 @@ public abstract class Graphic : Component
 
     public UiRect Rect => _rect is { IsAlive: true } rect && ReferenceEquals(rect.Object, Object) ? rect : _rect = Object.GetOrAdd<UiRect>();
 
-    /// <summary>A widget that tints this graphic (a button's disabled tint).</summary>
+    /// <summary>A widget that tints this graphic (a button's disabled tint) or swaps its sprite (pressed, disabled).</summary>
     internal ITintSource? TintSource { get; set; }
 
     internal abstract void Draw(in UiDrawContext context);
@@ -41,8 +41,11 @@ public abstract class Graphic : Component
     }
 }
 
-/// <summary>A widget that colours the graphic it drives.</summary>
+/// <summary>A widget that colours the graphic it drives, and may show another sprite on an image for its state.</summary>
 internal interface ITintSource
 {
     Colour Tint { get; }
+
+    /// <summary>The sprite its state shows instead of the image's own; null keeps the own one.</summary>
+    Resources.Sprite? StateSprite { get; }
 }

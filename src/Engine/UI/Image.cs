@@ -57,12 +57,13 @@ public sealed class Image : Graphic
         var r = Rect.LocalRect;
         var min = new Vector2(r.X, r.Y);
         var max = new Vector2(r.Right, r.Bottom);
-        var texture = Sprite?.Texture;
-        var source = Sprite is { } sprite ? new RectF(sprite.Rect.X, sprite.Rect.Y, sprite.Rect.Width, sprite.Rect.Height) : default;
+        var shown = TintSource?.StateSprite ?? Sprite;
+        var texture = shown?.Texture;
+        var source = shown is { } sprite ? new RectF(sprite.Rect.X, sprite.Rect.Y, sprite.Rect.Width, sprite.Rect.Height) : default;
 
         switch (Type)
         {
-            case ImageType.Sliced when Sprite is { IsNineSlice: true } sliced:
+            case ImageType.Sliced when shown is { IsNineSlice: true } sliced:
                 var b = sliced.Border;
                 var border = new Vector4(b.Left, b.Top, b.Right, b.Bottom) / PixelsPerUnit;
                 UiMesh.Sliced(context.List, sliced.Texture, source, b, border, min, max, context.Matrix, colour);

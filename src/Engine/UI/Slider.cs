@@ -94,6 +94,8 @@ public sealed class Slider : Component, IPointerReceiver, IPointerDragReceiver, 
 
     Colour ITintSource.Tint => IsInteractable ? Colour.White : DisabledTint;
 
+    Resources.Sprite? ITintSource.StateSprite => null;
+
     bool IPointerDragReceiver.DragsAtOnce => IsInteractable;
 
     public void SetValueWithoutNotify(float value) => Set(value, notify: false);

@@ -2,7 +2,7 @@ using Bakery.Engine.Resources;
 
 namespace Bakery.Game.Scenes;
 
-/// <summary>The main screen's pictures, by asset path; placeholders until real art takes their names.</summary>
+/// <summary>The main screen's pictures, by asset path; drawn by the art tool.</summary>
 internal static class MainArt
 {
     public static Sprite? Coin => Assets.Sprite("UI/coin");
@@ -13,6 +13,19 @@ internal static class MainArt
     public static Sprite? TransitionDisc => Assets.Sprite("UI/transition_bg");
     public static Sprite? TabOn => Assets.Sprite("UI/tab_on");
     public static Sprite? TabOff => Assets.Sprite("UI/tab_off");
+
+    public static Sprite? Pill => Assets.Sprite("UI/pill");
+    public static Sprite? Panel => Assets.Sprite("UI/panel");
+    public static Sprite? Card => Assets.Sprite("UI/card");
+    public static Sprite? TitleFront => Assets.Sprite("UI/title_front");
+    public static Sprite? TitleLogo => Assets.Sprite("UI/title_logo");
+
+    /// <summary>A button's face: "green", "orange", "cream" or "grey"; pressed, its face without the lip.</summary>
+    public static Sprite? ButtonFace(string colour, bool pressed = false) =>
+        Assets.Sprite("UI/button_" + colour + (pressed ? "_pressed" : ""));
+
+    /// <summary>A main button's icon: "hall", "make", "field" or "street".</summary>
+    public static Sprite? Mode(string screen) => Assets.Sprite("UI/mode_" + screen);
 
     /// <summary>"hall", "make", "field" or "outside".</summary>
     public static Sprite? Picture(string screen) => Assets.Sprite("UI/transition_" + screen);

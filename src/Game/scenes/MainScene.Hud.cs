@@ -1,5 +1,6 @@
 using System.Numerics;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Mathematics;
 using Bakery.Engine.Resources;
 using Bakery.Engine.UI;
 using Bakery.Game.Framework.Audio;
@@ -50,9 +51,9 @@ internal static partial class MainScene
         var subMenu = SubMenu(com.ui_SubButtons, out var settings);
 
         com.ui_MainButtons = HudGroup(root, "ui_MainButtons", new Vector2(0.5f, 0f), new Vector2(188, 40), new Vector2(0, 22));
-        var hall = Captioned(IconButton(com.ui_MainButtons, "g_Hall", MainArt.Picture("hall"), new Vector2(-50, 0), size: 32), "Mode_Hall");
-        var make = Captioned(IconButton(com.ui_MainButtons, "g_Make", MainArt.Picture("make"), new Vector2(0, 0), size: 32), "Mode_Make");
-        var field = Captioned(IconButton(com.ui_MainButtons, "g_Field", MainArt.Picture("field"), new Vector2(50, 0), size: 32), "Mode_Field");
+        var hall = MainButton(com.ui_MainButtons, "g_Hall", "hall", -MainStep, "Mode_Hall");
+        var make = MainButton(com.ui_MainButtons, "g_Make", "make", 0, "Mode_Make");
+        var field = MainButton(com.ui_MainButtons, "g_Field", "field", MainStep, "Mode_Field");
         var badges = com.ui_MainButtons.Add(new Batch_MainButton
         {
             gMake = Badge(make),
@@ -90,13 +91,20 @@ internal static partial class MainScene
         var rect = counter.Add(new UiRect());
         rect.SizeDelta = new Vector2(58, 20);
         rect.AnchoredPosition = new Vector2(x, 0);
-        UiBuild.Box(counter, "Back", new Vector2(58, 16), new Vector2(4, 0), UiBuild.Cream).Get<Image>()!.ReceivesPointer = false;
+        var back = UiBuild.Box(counter, "Back", new Vector2(58, 16), new Vector2(4, 0), UiBuild.Cream).Get<Image>()!;
+        back.ReceivesPointer = false;
+        if (MainArt.Pill is { } pill)
+        {
+            back.Sprite = pill;
+            back.Type = ImageType.Sliced;
+        }
         var image = new SceneObject(counter, "gImgIcon");
         var iconRect = image.Add(new UiRect());
         iconRect.SizeDelta = new Vector2(18);
         iconRect.AnchoredPosition = new Vector2(-22, 0);
         image.Add(new Image { Sprite = icon, ReceivesPointer = false });
         var text = UiBuild.Text(counter, "gTxtCount", "0", new Vector2(40, 16), new Vector2(8, 0), 10f);
+        if (MainArt.Pill is not null) text.Colour = Colour.White;
         var smoke = new SceneObject(counter, "fx_Smoke");
         var smokeRect = smoke.Add(new UiRect());
         smokeRect.SizeDelta = new Vector2(24);
@@ -192,11 +200,31 @@ internal static partial class MainScene
         return button;
     }
 
+    private static readonly Vector2 MainSize = new(54, 38);
+    private const float MainStep = 60, MainIcon = 16;
+
+    /// <summary>
+    /// A main button: a cream face with its screen's icon over its name; the current screen's, which cannot be
+    /// tapped, shows the orange face of the active tab.
+    /// </summary>
+    private static SceneObject MainButton(SceneObject group, string name, string screen, float x, string key)
+    {
+        var button = UiBuild.Faced(IconButton(group, name, null, new Vector2(x, 0), MainSize.Y), "cream");
+        button.Get<UiRect>()!.SizeDelta = MainSize;
+        button.Get<Engine.UI.Button>()!.DisabledSprite = MainArt.ButtonFace("orange");
+        var icon = new SceneObject(button, "Icon");
+        var rect = icon.Add(new UiRect());
+        rect.SizeDelta = new Vector2(MainIcon);
+        rect.AnchoredPosition = new Vector2(0, 5);
+        icon.Add(new Image { Sprite = MainArt.Mode(screen), ReceivesPointer = false });
+        return Captioned(button, key);
+    }
+
     /// <summary>A main button's name along the foot of its picture, the row <paramref name="key"/> in the current language.</summary>
     private static SceneObject Captioned(SceneObject button, string key)
     {
         var size = button.Get<UiRect>()!.SizeDelta;
-        UiBuild.LocalizedName(button, "Text", key, new Vector2(size.X, CaptionHeight), new Vector2(0, (CaptionHeight - size.Y) / 2), CaptionFont);
+        UiBuild.LocalizedName(button, "Text", key, new Vector2(size.X - 6, CaptionHeight), new Vector2(0, (CaptionHeight - size.Y) / 2 + 4), CaptionFont);
         return button;
     }
 }

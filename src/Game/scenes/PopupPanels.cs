@@ -67,7 +67,9 @@ internal static class PopupPanels
         var panel = new SceneObject(layer, name);
         panel.Add(new UiRect()).Stretch();
         panel.Add<TransparencyGroup>();
-        UiBuild.Box(panel, PopContents.ContentsName, WindowSize, Vector2.Zero, colour ?? UiBuild.Cream);
+        var window = UiBuild.Box(panel, PopContents.ContentsName, WindowSize, Vector2.Zero, UiBuild.Cream);
+        // A layer's own colour tints the rounded window rather than replacing it.
+        if (colour is { } tint) window.Get<Image>()!.Colour = tint;
         panel.SetActive(false);
         return panel;
     }
@@ -91,7 +93,8 @@ internal static class PopupPanels
         var corner = new Vector2(WindowSize.X / 2 - CloseSize.X / 2 - 4, WindowSize.Y / 2 - CloseSize.Y / 2 - 4);
         var button = UiBuild.Box(parent, CloseButtonName, CloseSize, corner, CloseColour);
         button.Add<Button>();
-        UiBuild.Text(button, "Mark", "×", CloseSize, Vector2.Zero, 14f).Colour = Colour.White;
+        UiBuild.Faced(button, "red");
+        UiBuild.Text(button, "Mark", "×", CloseSize, new Vector2(0, 1), 14f).Colour = Colour.White;
         return button;
     }
 }

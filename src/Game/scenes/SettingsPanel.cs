@@ -14,7 +14,7 @@ namespace Bakery.Game.Scenes;
 /// <summary>
 /// The settings panel "popSetting": music, effect and voice sliders in whole steps 0..10 and the vibration
 /// switch, then the ways to the language popup, the backup popup, the problem report and the studio's pages
-/// (home page, privacy policy, message form). Sliders store their level when the panel closes; the switch
+/// (home page, privacy policy, message form) and the credits. Sliders store their level when the panel closes; the switch
 /// stores at once.
 /// </summary>
 internal static class SettingsPanel
@@ -48,20 +48,32 @@ internal static class SettingsPanel
         });
         button.Add<Button>().OnClick.AddListener(toggle.Tap_Switch);
 
-        UiBuild.LocalizedButton(window, "Language", "Language", LinkSize, new Vector2(0, 22)).Add<OpenLocalizeSetting>();
-        UiBuild.LocalizedButton(window, "Backup", "Setting_Backup", LinkSize, new Vector2(0, -3)).Add<OpenPopupCloud>();
-        UiBuild.LocalizedButton(window, "Report", "Setting_Report", LinkSize, new Vector2(0, -28))
+        Link(window, "Language", "Language", 24).Add<OpenLocalizeSetting>();
+        Link(window, "Backup", "Setting_Backup", 1).Add<OpenPopupCloud>();
+        Link(window, "Report", "Setting_Report", -22)
             .Get<Button>()!.OnClick.AddListener(() => PopSub.Open(ReportPanel.Name));
-        UiBuild.LocalizedButton(window, "HomePage", "Link_HomePage", LinkSize, new Vector2(0, -53))
+        Link(window, "HomePage", "Link_HomePage", -45)
             .Add(new OpenWeb { Open_Type = URL_Type.HomePage });
-        UiBuild.LocalizedButton(window, "PrivacyPolicy", "Link_PrivacyPolicy", LinkSize, new Vector2(0, -78))
+        Link(window, "PrivacyPolicy", "Link_PrivacyPolicy", -68)
             .Add(new OpenWeb { Open_Type = URL_Type.PrivacyPolicy });
-        UiBuild.LocalizedButton(window, "MessageForm", "Link_MessageForm", LinkSize, new Vector2(0, -103))
+        Link(window, "MessageForm", "Link_MessageForm", -91)
             .Add(new OpenWebPost { Url = GamePlatform.Settings.MessageForm });
+
+        var credits = CreditsPanel.Build(panel);
+        Link(window, "Credits", "Setting_Credits", -114)
+            .Get<Button>()!.OnClick.AddListener(() => credits.SetActive(true));
 
         UiBuild.LocalizedButton(window, "Close", "Close", new Vector2(60, 20), new Vector2(0, -140))
             .Get<Button>()!.OnClick.AddListener(() => panel.SetActive(false));
         return panel;
+    }
+
+    /// <summary>A way out of the panel: a cream button, the green one being the panel's own close.</summary>
+    private static SceneObject Link(SceneObject window, string name, string key, float y)
+    {
+        var button = UiBuild.Faced(UiBuild.LocalizedButton(window, name, key, LinkSize, new Vector2(0, y)), "cream");
+        button.FindChild("Text")!.Get<Label>()!.Colour = UiBuild.Brown;
+        return button;
     }
 
     private static void VolumeRow(SceneObject window, string key, string text, VolumeType type, float y, Engine.Audio.SoundClip? sample)

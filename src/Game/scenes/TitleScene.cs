@@ -1,5 +1,7 @@
 using System.Numerics;
+using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Resources;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
 using Bakery.Game.Hall;
@@ -17,15 +19,28 @@ internal static class TitleScene
     {
         UiBuild.MainCamera(scene);
         var canvas = UiBuild.Canvas(scene, "Canvas", 0).Object;
-        UiBuild.Fill(canvas, "Background", UiBuild.Cream);
-        TitleLogo.Build(canvas, new Vector2(170, 40), new Vector2(0, 60));
-        UiBuild.LocalizedButton(canvas, "StartButton", "Title_Start", new Vector2(80, 30), new Vector2(0, -80))
+        Picture(UiBuild.Fill(canvas, "Background", UiBuild.Cream), MainArt.TitleFront);
+        Picture(UiBuild.Box(canvas, "LogoPlate", new Vector2(180, 52), new Vector2(0, LogoY), Colour.White), MainArt.TitleLogo);
+        TitleLogo.Build(canvas, new Vector2(150, 36), new Vector2(0, LogoY + 2));
+        UiBuild.LocalizedButton(canvas, "StartButton", "Title_Start", new Vector2(84, 30), new Vector2(0, -118))
             .Add(new MoveScene { NextSceneName = SceneNames.Main });
-        UiBuild.Text(canvas, "Version", "", new Vector2(80, 14), new Vector2(0, -130), 8f).Object.Add<AppVersionView>();
+        UiBuild.Text(canvas, "Version", "", new Vector2(80, 14), new Vector2(0, -150), 8f).Object.Add<AppVersionView>();
 
         var panel = UpdateMessage(canvas);
         new SceneObject(scene, "Event").Add<Title_Event>();
         new SceneObject(scene, "VersionCheck").Add(new VersionCheck { PopUpdateMessage = panel });
+    }
+
+    /// <summary>The logo's plate sits in the sky above the bakery's front; the start button on the pavement.</summary>
+    private const float LogoY = 100;
+
+    /// <summary>Shows <paramref name="picture"/> on the image of <paramref name="target"/>, which keeps its colour without one.</summary>
+    private static void Picture(SceneObject target, Sprite? picture)
+    {
+        if (picture is null) return;
+        var image = target.Get<Image>()!;
+        image.Sprite = picture;
+        image.Colour = Colour.White;
     }
 
     /// <summary>The what's-new panel: shown once after a newer version is installed; its button only closes it.</summary>

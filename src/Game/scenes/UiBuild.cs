@@ -12,7 +12,7 @@ namespace Bakery.Game.Scenes;
 /// <summary>Small steps for writing interface trees in the scene builders.</summary>
 internal static class UiBuild
 {
-    public static readonly Colour Dim = new(0, 0, 0, 0.5f);
+    public static readonly Colour Dim = new(0.157f, 0.086f, 0.031f, 0.31f);
     public static readonly Colour Cream = new(1f, 0.97f, 0.9f);
     public static readonly Colour Brown = new(0.39f, 0.24f, 0.08f);
     public static readonly Colour Curtain = new(0.96f, 0.8f, 0.55f);
@@ -47,8 +47,35 @@ internal static class UiBuild
         var rect = box.Add(new UiRect());
         rect.SizeDelta = size;
         rect.AnchoredPosition = at;
-        box.Add(new Image { Colour = colour });
+        box.Add(Surface(colour));
         return box;
+    }
+
+    /// <summary>
+    /// The panel colour and the button colour are drawn as their rounded, shadowed sprites cut as 9 slices; other
+    /// colours stay plain, as does a panel whose sprite is missing.
+    /// </summary>
+    private static Image Surface(Colour colour)
+    {
+        var sprite = colour == Cream ? MainArt.Panel : colour == ButtonFace ? MainArt.ButtonFace("cream") : null;
+        return sprite is null ? new Image { Colour = colour } : new Image { Sprite = sprite, Type = ImageType.Sliced };
+    }
+
+    /// <summary>A button's face stands on its lip above its shadow, so its label sits this far above the middle.</summary>
+    private const float FaceLift = 1.6f;
+
+    /// <summary>Gives a button the rounded face of <paramref name="colour"/>, its pressed face and the grey one while it cannot be used.</summary>
+    public static SceneObject Faced(SceneObject button, string colour)
+    {
+        if (MainArt.ButtonFace(colour) is not { } face) return button;
+        var image = button.Get<Image>()!;
+        image.Sprite = face;
+        image.Type = ImageType.Sliced;
+        image.Colour = Colour.White;
+        var widget = button.Get<Button>()!;
+        widget.PressedSprite = MainArt.ButtonFace(colour, pressed: true);
+        widget.DisabledSprite = MainArt.ButtonFace("grey");
+        return button;
     }
 
     /// <summary>A text shrinks to this share of its size, at the least, to fit its box.</summary>
@@ -118,7 +145,8 @@ internal static class UiBuild
     {
         var button = Box(parent, name, size, at, ButtonFace);
         button.Add<Button>();
-        Text(button, "Text", text, size, Vector2.Zero);
+        Faced(button, "green");
+        Text(button, "Text", text, size, new Vector2(0, FaceLift)).Colour = Colour.White;
         return button;
     }
 }

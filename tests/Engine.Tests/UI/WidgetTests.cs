@@ -55,6 +55,39 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_button_shows_its_pressed_sprite_while_held_and_its_disabled_sprite_instead_of_the_tint()
+    {
+        var (f, canvas) = Screen();
+        Sprite Face(string name) => new(name, Texture.FromRgba(name, 4, 4, new byte[4 * 4 * 4]), new PixelRect(0, 0, 4, 4), new Vector2(0.5f));
+        var (up, down, grey) = (Face("up"), Face("down"), Face("grey"));
+        var box = UiFixture.Box(canvas.Object, "Button", new Vector2(40, 40)).Object;
+        box.Add(new Image { Sprite = up });
+        var button = box.Add(new Button { PressedSprite = down, DisabledSprite = grey });
+        DrawCommand Drawn()
+        {
+            f.Step();
+            return Assert.Single(f.Commands(DrawKind.Quad));
+        }
+
+        Assert.Same(up.Texture, Drawn().Texture);
+        f.Press(Centre.X, Centre.Y);
+        Assert.Same(down.Texture, Drawn().Texture);
+        f.Move(Centre.X + 60, Centre.Y);
+        Assert.Same(up.Texture, Drawn().Texture);
+        f.Release(Centre.X + 60, Centre.Y);
+        f.Press(Centre.X, Centre.Y);
+        f.Release(Centre.X, Centre.Y);
+        Assert.Same(up.Texture, Drawn().Texture);
+
+        button.Interactable = false;
+        var disabled = Drawn();
+        Assert.Same(grey.Texture, disabled.Texture);
+        Assert.Equal(Colour.White, disabled.Colour);
+        f.Press(Centre.X, Centre.Y);
+        Assert.Same(grey.Texture, Drawn().Texture);
+    }
+
+    [Fact]
     public void The_relay_hands_all_five_events_to_its_listeners_beside_other_receivers()
     {
         var (f, canvas) = Screen();
