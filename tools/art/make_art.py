@@ -275,6 +275,19 @@ class Art:
                     sheet.add(f"{item}_{facing}", 80, h, svg, pivot=(0.5, 1.0))
                 sheet.save(folder / f"{item}.png")
 
+    def telephone(self):
+        """The telephone on the till, its ringing bell, the memos and the handset of the call pop-up, each cell as
+        wide and high as the placeholder square it replaces (2 units), squeezed so the stretch the hall gives it
+        leaves it upright."""
+        t = self.map["telephone"]
+        sheet = self.sheet(64)
+        for name in ("telephone", "ringing", "memo"):
+            sheet.add(name, 128, 128, self.place(sheet, t[name], 64, 64, 120, name))
+        # The handset lies flat over the body, 46 by 10 in the pop-up: drawn across and stretched out lengthwise.
+        handset = self.place(sheet, t["receiver"], 92, 20, 60, "receiver")
+        sheet.add("receiver", 184, 40, f'<g transform="translate(92 20) scale(2.2 1) translate(-92 -20)">{handset}</g>')
+        sheet.save(self.assets / "UI" / "telephone.png")
+
     def interior(self):
         interior.write(self, self.sheet, self.assets)
 
@@ -302,7 +315,7 @@ def main():
     if args.only in (None, "pictures"):
         art = Art(assets, PictureSet(emoji / package["folder"]), mapping)
         for step in (art.breads, art.items, art.carried, art.effects, art.kitchen, art.baskets, art.customer, art.field, art.ui,
-                     art.fashion, art.interior):
+                     art.fashion, art.interior, art.telephone):
             step()
     if args.only in (None, "sounds"):
         import sounds

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Resources;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
@@ -14,18 +15,18 @@ namespace Bakery.Game.Scenes;
 
 /// <summary>
 /// The telephone orders: the telephone with its ringing mark and two memos on the till, the call popup, the
-/// order-creation popup, the order list with the panels "A" and "B", and the delivery popup. Until the art
-/// set draws a telephone, memos and waves, they are plain tinted squares.
+/// order-creation popup, the order list with the panels "A" and "B", and the delivery popup. The waves stay
+/// plain tinted boxes: the art set has no picture for them.
 /// </summary>
 internal static class HallOrders
 {
     public const string Telephone = "Telephone", Ringing = "g_Ringing";
     public const string CreatePanel = PopTelephoneCall.CreatePanel;
     public const string RingClip = "Telephone";
+    public const string ArtSheet = "UI/telephone";
 
     private static readonly Vector2 PhoneAt = HallShop.TillAt + new Vector2(-22f, 6f);
-    private static readonly Colour PhoneColour = new(0.8f, 0.2f, 0.2f), RingColour = new(1f, 0.85f, 0.1f),
-        MemoColour = new(1f, 1f, 0.7f), WaveColour = new(0.5f, 0.75f, 1f), BadgeColour = new(1f, 0.93f, 0.75f);
+    private static readonly Colour WaveColour = new(0.5f, 0.75f, 1f), BadgeColour = new(1f, 0.93f, 0.75f);
     private static readonly Vector2 RowSize = new(150, 34);
 
     public static void Build(Scene scene, SceneObject popups)
@@ -43,19 +44,28 @@ internal static class HallOrders
         var root = new SceneObject(scene, "Hall_Telephone") { LocalPosition = StreetWalkers.Place, LocalScale = new Vector3(StreetWalkers.Scale, StreetWalkers.Scale, 1f) };
         // z follows y as for the fixtures; a little in front, so it is drawn and tapped over the till.
         var phone = new SceneObject(root, Telephone) { LocalPosition = new Vector3(PhoneAt, PhoneAt.Y - 20f), LocalScale = new Vector3(4f, 3f, 1f) };
-        phone.Add(new WorldSprite { Sprite = CustomerArt.Item("white"), Colour = PhoneColour, Order = 1 });
+        phone.Add(new WorldSprite { Sprite = Art("telephone"), Order = 1 });
         phone.Add(new BoxTapArea { Size = new Vector2(3f, 3f) });
-        var ringing = Square(phone, Ringing, new Vector2(0f, 1.6f), new Vector2(0.5f, 0.5f), RingColour);
-        memoA = Square(phone, "Memo_A", new Vector2(-1.8f, -0.2f), new Vector2(0.4f, 0.5f), MemoColour);
-        memoB = Square(phone, "Memo_B", new Vector2(1.8f, -0.2f), new Vector2(0.4f, 0.5f), MemoColour);
+        var ringing = Mark(phone, Ringing, new Vector2(0f, 1.6f), new Vector2(0.5f, 0.5f), "ringing");
+        memoA = Mark(phone, "Memo_A", new Vector2(-1.8f, -0.2f), new Vector2(0.4f, 0.5f), "memo");
+        memoB = Mark(phone, "Memo_B", new Vector2(1.8f, -0.2f), new Vector2(0.4f, 0.5f), "memo");
         return phone.Add(new TapPopTelephone { g_Ringing = ringing, g_MemoA = memoA, g_MemoB = memoB, ac_Ring = AudioResources.Effect(RingClip) });
     }
 
-    private static SceneObject Square(SceneObject parent, string name, Vector2 at, Vector2 scale, Colour colour)
+    private static Sprite? Art(string name) => Assets.Sheet(ArtSheet)?.Find(name);
+
+    private static SceneObject Mark(SceneObject parent, string name, Vector2 at, Vector2 scale, string picture)
     {
-        var square = new SceneObject(parent, name) { LocalPosition = new Vector3(at, 0f), LocalScale = new Vector3(scale, 1f) };
-        square.Add(new WorldSprite { Sprite = CustomerArt.Item("white"), Colour = colour, Order = 2 });
-        return square;
+        var mark = new SceneObject(parent, name) { LocalPosition = new Vector3(at, 0f), LocalScale = new Vector3(scale, 1f) };
+        mark.Add(new WorldSprite { Sprite = Art(picture), Order = 2 });
+        return mark;
+    }
+
+    private static SceneObject Picture(SceneObject parent, string name, Vector2 size, Vector2 at, string picture)
+    {
+        var box = UiBuild.Box(parent, name, size, at, Colour.White);
+        box.Get<Image>()!.Sprite = Art(picture);
+        return box;
     }
 
     private static void FillCall(SceneObject panel)
@@ -63,9 +73,9 @@ internal static class HallOrders
         var window = PopupPanels.Window(panel, new Vector2(150, 150));
         // A call is answered or left to ring out, never closed.
         panel.FindChild(PopupPanels.CloseButtonName)?.Destroy();
-        var phone = UiBuild.Box(window, "g_Telephone", new Vector2(50, 40), new Vector2(0, 20), PhoneColour);
-        var onHook = UiBuild.Box(phone, "g_OnHook", new Vector2(46, 10), new Vector2(0, 16), Colour.Black);
-        var offHook = UiBuild.Box(phone, "g_OffHook", new Vector2(46, 10), new Vector2(10, 30), Colour.Black);
+        var phone = Picture(window, "g_Telephone", new Vector2(50, 40), new Vector2(0, 20), "telephone");
+        var onHook = Picture(phone, "g_OnHook", new Vector2(46, 10), new Vector2(0, 16), "receiver");
+        var offHook = Picture(phone, "g_OffHook", new Vector2(46, 10), new Vector2(10, 30), "receiver");
         var waves = new SceneObject[3];
         for (var i = 0; i < 3; i++)
             waves[i] = UiBuild.Box(window, "g_Wave" + "SML"[i], new Vector2(4 + 3 * i, 14 + 8 * i), new Vector2(34 + 7 * i, 30), WaveColour);
@@ -99,7 +109,7 @@ internal static class HallOrders
         Label Badge(string name, string icon, float x)
         {
             var badge = UiBuild.Box(window, name, new Vector2(44, 14), at + new Vector2(x, 0), BadgeColour);
-            UiBuild.Box(badge, "icon", new Vector2(12, 12), new Vector2(-14, 0), Colour.White).Get<Image>()!.Sprite = Engine.Resources.Assets.Sprite("UI/" + icon);
+            UiBuild.Box(badge, "icon", new Vector2(12, 12), new Vector2(-14, 0), Colour.White).Get<Image>()!.Sprite = Assets.Sprite("UI/" + icon);
             return UiBuild.Text(badge, "txt", "", new Vector2(28, 12), new Vector2(7, 0), 8f);
         }
         var coin = Badge("g_Coin", "coin", -48);
