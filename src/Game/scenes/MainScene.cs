@@ -65,6 +65,7 @@ internal static partial class MainScene
         street.Get<Hall.Customer.CC_Basket>()!.g_Hall_Basket = baskets;
         HallShop.Build(scene, baskets);
         HallEatIn.Build(scene);
+        HallOwner.Build(scene, screens.Hall, popups);
         HallViews.Connect(scene, hallView, manager);
     }
 
