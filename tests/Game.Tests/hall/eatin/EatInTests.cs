@@ -15,7 +15,7 @@ public sealed class EatInTests
     private static bool Near(Vector3 at, Vector3 point) => Vector2.Distance(new(at.X, at.Y), new(point.X, point.Y)) < 6f;
 
     /// <summary>What happened along one visit, read each frame until the customer is gone.</summary>
-    private sealed record Visit(string Served, int Hearts, Vector3 FreedAt, Vector3 LastAt, float SeatScale);
+    private sealed record Visit(string Served, int Hearts, Vector3 FreedAt, Vector3 LastAt, float SeatScale, bool DressedLikeWalker);
 
     private static Visit Run(EatInRig rig, CC_MoveEatIn eatIn, string chair)
     {
@@ -26,17 +26,26 @@ public sealed class EatInTests
         var freedAt = Vector3.Zero;
         var lastAt = Vector3.Zero;
         var seatScale = 0f;
+        var dressed = true;
+        var sit = seat.GetInDescendants<CC_Sit>(includeInactive: true)!;
+        var fashion = eatIn.Object.Get<CC_Fashion>()!;
         var gone = rig.Rig.RunUntil(() =>
         {
             if (!eatIn.Object.IsAlive) return true;
             if (manager.sDrink is "Coffee" or "Lemon" or "Berry" or "Orange") served = manager.sDrink;
-            if (seat.ActiveSelf) seatScale = seat.LocalScale.X;
+            if (seat.ActiveSelf)
+            {
+                seatScale = seat.LocalScale.X;
+                foreach (var (seated, walking) in new[] { (sit.g_Hat!, fashion.ccHat!), (sit.g_Glass!, fashion.ccGlass!) })
+                    dressed &= seated.ActiveSelf == walking.HasOutfit
+                               && (!walking.HasOutfit || seated.Get<Bakery.Engine.World2D.WorldSprite>()!.Sprite == walking.srFashionItem);
+            }
             if (freedAt == Vector3.Zero && !CD.C_EatTable.GetValueOrDefault(chair)) freedAt = eatIn.Object.LocalPosition;
             lastAt = eatIn.Object.LocalPosition;
             return false;
         }, 200f);
         Assert.True(gone, "the customer never left");
-        return new Visit(served, Count.Heart - hearts, freedAt, lastAt, seatScale);
+        return new Visit(served, Count.Heart - hearts, freedAt, lastAt, seatScale, dressed);
     }
 
     [Fact]
@@ -52,6 +61,7 @@ public sealed class EatInTests
         Assert.True(Near(visit.LastAt, rig.Point("Exit").LocalPosition), $"gone at {visit.LastAt}");
         Assert.Equal(1f, visit.SeatScale);
         Assert.Equal(1, LogClass.Get("CountEat"));
+        Assert.True(visit.DressedLikeWalker, "the seated figure wears only what the walker wears");
     }
 
     // No drink drawn, or an empty server: one heart only, for the tray; every chair but the right-hand ones mirrors.
