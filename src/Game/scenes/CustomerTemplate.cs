@@ -6,6 +6,7 @@ using Bakery.Engine.World2D;
 using Bakery.Game.Data.Localization;
 using Bakery.Game.Framework.Audio;
 using Bakery.Game.Hall.Customer;
+using Bakery.Game.Hall.EatIn;
 using Bakery.Game.Hall.Shopping;
 using Bakery.Game.UI.Idle;
 
@@ -43,8 +44,8 @@ internal static class CustomerTemplate
         fashion.g_Hat = hat;
         fashion.g_Glass = glass;
 
-        Sprite(root, "Character_Sit", "white", Vector3.Zero, active: false);
-        Sprite(root, "Have_Back", "pack", new Vector3(0f, 9f, 0.01f), active: false);
+        CustomerSeat.Build(root, manager, fashion);
+        var back = Sprite(root, "Have_Back", "pack", new Vector3(0f, 9f, 0.01f), active: false);
 
         have.g_Back = Holder(root, "g_Back", new Vector3(0f, 8f, 0.02f));
         have.g_Side = Holder(root, "g_Side", new Vector3(3f, 8f, -0.02f));
@@ -54,6 +55,7 @@ internal static class CustomerTemplate
         manager.g_Character = character;
         manager.g_Balloon = balloon;
         character.Add(new CC_Motion { ccManager = manager, ccFashion = fashion, ccHave = have, gr_Have = flyer });
+        root.Add(new CC_MoveEatIn { g_Character = character, g_Have_Back = back, g_Character_Sit = root.FindChild(CustomerSeat.Name) });
         root.Add(new CC_TapAction { g_Balloon = balloon, acTap = AudioResources.Effect(CustomerArt.TapClip) });
     }
 

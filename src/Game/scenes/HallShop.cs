@@ -63,8 +63,7 @@ internal static class HallShop
         var fixtures = new SceneObject(scene, "Hall_Fixtures") { LocalPosition = points.LocalPosition, LocalScale = points.LocalScale };
         Fixture(fixtures, "TrayStack", "tray", TrayAt, Colour.White);
         Fixture(fixtures, "Les", "white", TillAt, new Colour(0.55f, 0.38f, 0.25f), new Vector3(12f, 8f, 1f));
-        var owner = Fixture(fixtures, "Master", "white", TillAt + new Vector2(0f, 8f), new Colour(0.95f, 0.95f, 1f), new Vector3(6f, 10f, 1f));
-        owner.Tag = TillPayment.MasterTag;
+        HallOwner.Owner(fixtures, TillAt - new Vector2(0f, 2f));
     }
 
     /// <summary>A basket's place in the points' local space.</summary>

@@ -29,7 +29,7 @@ internal static class HallViews
     public static readonly Vector2 OutAt = new(0f, 330f), EatAt = new(-2 * HallInterior.HalfWidth * ProductionContent.WorldScale, 0f);
 
     /// <summary>The hall's scene roots that move with the map; each keeps its place in the world.</summary>
-    private static readonly string[] MapParts = [StreetWalkers.Spawner, "Street", StreetWalkers.MovePoints, HallShop.Points, "Hall_Fixtures"];
+    private static readonly string[] MapParts = [StreetWalkers.Spawner, "Street", StreetWalkers.MovePoints, HallShop.Points, "Hall_Fixtures", HallEatIn.Points];
 
     private static readonly Colour RoofColour = new(0.62f, 0.3f, 0.22f), FilterColour = new(0.2f, 0.3f, 0.6f, 0.18f);
 

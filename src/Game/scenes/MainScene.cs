@@ -64,6 +64,8 @@ internal static partial class MainScene
         var baskets = scene.Roots.First(r => r.Name == HallWorld.WorldName).FindChild("Hall/" + HallWorld.BasketGroup)!;
         street.Get<Hall.Customer.CC_Basket>()!.g_Hall_Basket = baskets;
         HallShop.Build(scene, baskets);
+        HallEatIn.Build(scene);
+        HallOwner.Build(scene, screens.Hall, popups);
         HallViews.Connect(scene, hallView, manager);
         HallOrders.Build(scene, popups);
     }
