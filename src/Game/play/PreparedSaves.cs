@@ -1,4 +1,6 @@
 using Bakery.Game.Data;
+using Bakery.Game.Framework;
+using Bakery.Game.Hall.Shopping;
 using Bakery.Game.Production.Recipe;
 using Bakery.Game.Progression.Tutorial;
 
@@ -17,12 +19,16 @@ public static class PreparedSaves
     /// <summary>"furnished": the savings, with a wood floor owned for the remodelling.</summary>
     public const string Furnished = "furnished";
 
+    /// <summary>"eatin": the savings with the eat-in area open, chairs and tables placed, bread in the first basket and two hats owned but not worn.</summary>
+    public const string EatIn = "eatin";
+
     public const string WoodFloor = "shop@floor@wood";
+    public const string Cap = "other@hat@cap", Beret = "other@hat@beret";
 
     public const int SavingsCoins = 6000;
     public const int SavingsFlour = 100;
 
-    public static readonly string[] Names = [Savings, Furnished];
+    public static readonly string[] Names = [Savings, Furnished, EatIn];
 
     /// <summary>Writes the named save into the current data folder.</summary>
     public static void Write(string name)
@@ -35,8 +41,24 @@ public static class PreparedSaves
             DB.D_Coin = SavingsCoins;
             DB.D_Inventory = DB.Val(DB.D_Inventory, Ingredients.Flour, SavingsFlour);
             if (name == Furnished) DB.D_InteriorHave = DB.Val(DB.D_InteriorHave, WoodFloor, 1);
+            if (name == EatIn) OpenEatIn();
         }
         // The game opens the file afresh, as after a quit.
         SaveStore.Close();
+    }
+
+    private static void OpenEatIn()
+    {
+        DB.D_Level = DB.Val(DB.D_Level, "eatRank", 1);
+        var set = DB.D_InteriorSet;
+        foreach (var chair in EatInChairs.Chairs) set = DB.Val(set, chair, "shop@chair@wood");
+        foreach (var table in new[] { "Table_0", "Table_1", "Table_2" }) set = DB.Val(set, table, "shop@table@wood");
+        DB.D_InteriorSet = set;
+        // Enough bread that every customer of the script finds some.
+        DB.D_BasketBreadName = DB.Val(DB.D_BasketBreadName, "Basket_0", "Mini");
+        DB.D_BasketBreadCount = DB.Val(DB.D_BasketBreadCount, "Basket_0", 30);
+        DB.D_BasketBreadTime = DB.Val(DB.D_BasketBreadTime, "Basket_0", S_Time.NowTime.AddDays(2));
+        DB.D_BasketBreadBad = DB.Val(DB.D_BasketBreadBad, "Basket_0", false);
+        DB.D_FashionHave = new Dictionary<string, bool> { [Cap] = false, [Beret] = false };
     }
 }
