@@ -25,22 +25,28 @@ internal static class HallViews
     public const string MapName = HallWorld.WorldName;
     public const string ShoutClip0 = "Shout_0", ShoutClip1 = "Shout_1";
 
-    /// <summary>Design pixels the map moves: up to bring the street to the middle, left for the eat-in area on the floor's right.</summary>
-    public static readonly Vector2 OutAt = new(0f, 330f), EatAt = new(-2 * HallInterior.HalfWidth * ProductionContent.WorldScale, 0f);
+    /// <summary>Design pixels the map moves: up so the road fills the bottom under the shop front, left for the eat-in area on the floor's right.</summary>
+    public static readonly Vector2 OutAt = new(0f, 60f), EatAt = new(-2 * HallInterior.HalfWidth * ProductionContent.WorldScale, 0f);
 
     /// <summary>The hall's scene roots that move with the map; each keeps its place in the world.</summary>
     private static readonly string[] MapParts = [StreetWalkers.Spawner, "Street", StreetWalkers.MovePoints, HallShop.Points, "Hall_Fixtures", HallEatIn.Points];
 
-    private static readonly Colour RoofColour = new(0.62f, 0.3f, 0.22f), FilterColour = new(0.2f, 0.3f, 0.6f, 0.18f);
+    /// <summary>
+    /// The view buttons' row: their labels stay clear of the main buttons under them, the buttons clear of the
+    /// outfit button above; the upgrade panel sits above the eat-in button.
+    /// </summary>
+    private const float ViewRow = 0.195f;
+
+    private static readonly Vector2 UpgradeAt = new(0.5f, 0.28f);
+
+    private static readonly Colour FilterColour = new(0.2f, 0.3f, 0.6f, 0.18f);
 
     /// <summary>Builds the hall screen on <paramref name="hall"/> and the record rack into "popEditSelectMusic".</summary>
     public static UI_Hall Build(Scene scene, SceneObject hall, SceneObject popups)
     {
         var map = WorldBuild.Root(scene, MapName);
         var ground = map.Add(new GroundMoveSystem());
-        // Drawn over the hall's picture from just under the street down.
-        Ground(map, "Ground_Out", "outside", new Vector2(0f, StreetWalkers.Place.Y - StreetBand - CameraHalfHeight));
-        Ground(map, "Ground_Eat", "hall", new Vector2(-EatAt.X, 0f));
+        Ground(map, "Ground_Eat", "hall", new Vector2(-EatAt.X, 0f), MainScene.GroundOrder);
 
         var filter = UiBuild.Fill(hall, "img_EditFilter", FilterColour, active: false);
         filter.Get<Image>()!.ReceivesPointer = false;
@@ -49,12 +55,12 @@ internal static class HallViews
         var remodelButton = UiBuild.LocalizedButton(remodeling, "btn_Remodeling", "Remodeling", new Vector2(36, 18), Vector2.Zero);
         OneLine(remodelButton);
 
-        var upgrade = Pinned(hall, "g_UpGrade", new Vector2(0.5f, 0.25f), new Vector2(0.5f), new Vector2(56, 16), 0f);
+        var upgrade = Pinned(hall, "g_UpGrade", UpgradeAt, new Vector2(0.5f), new Vector2(56, 16), 0f);
         UiBuild.LocalizedButton(upgrade, "btn_UpGrade", "Upgrade", new Vector2(56, 16), Vector2.Zero).Get<Button>()!
             .OnClick.AddListener(() => PopLayer.Open(FieldContent.UpgradeLayer, UpgradePopups.HallUpgrade));
 
-        // Right of the eat-in button, which stays in remodelling.
-        var strip = Pinned(hall, "g_EditButtons", new Vector2(0.7f, 0.18f), new Vector2(0.5f), new Vector2(96, 22), 0f);
+        // Right of the eat-in button and above its label, which stay in remodelling.
+        var strip = Pinned(hall, "g_EditButtons", new Vector2(0.72f, ViewRow + 0.02f), new Vector2(0.5f), new Vector2(96, 22), 0f);
         var back = UiBuild.LocalizedButton(strip, "btn_Back", UI_Hall.GoHall, new Vector2(44, 18), new Vector2(-24, 0));
         OneLine(back);
         var preview = UiBuild.LocalizedButton(strip, "btn_Preview", "Preview", new Vector2(44, 18), new Vector2(24, 0));
@@ -62,10 +68,10 @@ internal static class HallViews
         preview.Add(new Edit_Preview { g_EditFilter = filter });
         strip.SetActive(false);
 
-        var outside = ViewButton(hall, "btn_OutSide", new Vector2(0.18f, 0.18f), UI_Hall.Barker, out var outImage, out var outText);
+        var outside = ViewButton(hall, "btn_OutSide", new Vector2(0.18f, ViewRow), UI_Hall.Barker, out var outImage, out var outText);
         var up = Arrow(outside, "img_ArrowUp", "▲", 4f);
         var down = Arrow(outside, "img_ArrowDown", "▼", -4f);
-        var eat = ViewButton(hall, "btn_Eat", new Vector2(0.34f, 0.18f), UI_Hall.EatIn, out var eatImage, out var eatText);
+        var eat = ViewButton(hall, "btn_Eat", new Vector2(0.38f, ViewRow), UI_Hall.EatIn, out var eatImage, out var eatText);
 
         var owner = OwnerOutside(map);
         var megaphone = Megaphone(hall, owner);
@@ -125,24 +131,47 @@ internal static class HallViews
         view.Object.Get<TapGroundMove>()!.ui_Manager = manager;
     }
 
-    private const float CameraHalfHeight = UI.Fit.CameraAspectComponents2.DesignPixelOrthographicSize, StreetBand = 20f;
+    /// <summary>
+    /// Where the pavement starts: the shop front ends there and the street's picture has its pavement's top
+    /// edge there, so the walkers' heads stay under the front and their feet on the pavement.
+    /// </summary>
+    private const float PavementTop = -320f;
 
-    private static void Ground(SceneObject map, string name, string picture, Vector2 at)
+    /// <summary>The street picture's pavement top and the shop front's width in design pixels, measured on the art.</summary>
+    private const float OutsidePavementFromTop = 0.483f, FrontWidth = 720f;
+
+    /// <summary>Over the hall's furniture, under the walkers.</summary>
+    private const int OutsideGroundOrder = -5;
+
+    /// <summary>Over every piece of the hall's floor the front hides.</summary>
+    private const int FrontOrder = 50;
+
+    private static void Ground(SceneObject parent, string name, string picture, Vector2 at, int order)
     {
         var scale = MainScene.GroundScale;
-        var ground = new SceneObject(map, name) { LocalPosition = new Vector3(at, 0f), LocalScale = new Vector3(scale, scale, 1f) };
-        ground.Add(new WorldSprite { Sprite = MainArt.Picture(picture), Order = MainScene.GroundOrder });
+        var ground = new SceneObject(parent, name) { LocalPosition = new Vector3(at, 0f), LocalScale = new Vector3(scale, scale, 1f) };
+        ground.Add(new WorldSprite { Sprite = MainArt.Picture(picture), Order = order });
     }
 
-    /// <summary>The shop front over the door, seen from the street.</summary>
+    /// <summary>
+    /// The street as seen from outside: the shop front down to the pavement, and the street's picture (pavement,
+    /// road and verge) below it. Both hide the hall's floor, so they are shown only in the outside view.
+    /// </summary>
     private static SceneObject Roof(SceneObject map)
     {
-        var roof = new SceneObject(map, "g_Roof")
+        var roof = new SceneObject(map, "g_Roof");
+        var half = MainScene.GroundScale * 0.32f;
+        Ground(roof, "Ground_Out", "outside", new Vector2(0f, PavementTop - half + 2 * half * OutsidePavementFromTop), OutsideGroundOrder);
+
+        var front = MainArt.TitleFront;
+        var size = front is null ? new Vector2(90f, 160f) : new Vector2(front.Rect.Width, front.Rect.Height) / front.PixelsPerUnit;
+        var scale = FrontWidth / size.X;
+        var shop = new SceneObject(roof, "Front")
         {
-            LocalPosition = new Vector3(0f, StreetWalkers.Place.Y + 110f, -60f),
-            LocalScale = new Vector3(640f, 70f, 1f),
+            LocalPosition = new Vector3(0f, PavementTop + size.Y * scale / 2, -60f),
+            LocalScale = new Vector3(scale, scale, 1f),
         };
-        roof.Add(new WorldSprite { Sprite = CustomerArt.Item("white"), Colour = RoofColour, Order = 20 });
+        shop.Add(new WorldSprite { Sprite = front, Order = FrontOrder });
         roof.SetActive(false);
         return roof;
     }
@@ -155,7 +184,7 @@ internal static class HallViews
             LocalPosition = new Vector3(-90f, StreetWalkers.Place.Y + 40f, -70f),
             LocalScale = new Vector3(24f, 40f, 1f),
         };
-        owner.Add(new WorldSprite { Sprite = CustomerArt.Item("white"), Colour = new Colour(0.95f, 0.95f, 1f), Order = 21 });
+        owner.Add(new WorldSprite { Sprite = CustomerArt.Item("white"), Colour = new Colour(0.95f, 0.95f, 1f), Order = FrontOrder + 1 });
         owner.Add(new Animator
         {
             Graph = new AnimatorGraph()
@@ -173,11 +202,12 @@ internal static class HallViews
     /// </summary>
     private static SceneObject Megaphone(SceneObject hall, SceneObject owner)
     {
-        var button = Pinned(hall, "btn_Megaphone", new Vector2(0.18f, 0.3f), new Vector2(0.5f), new Vector2(30, 18), 0f);
+        // In the upgrade panel's place, which the outside view hides.
+        var button = Pinned(hall, "btn_Megaphone", UpgradeAt, new Vector2(0.5f), new Vector2(44, 18), 0f);
         button.Add(new Image { Colour = UiBuild.ButtonFace });
         button.Add<Button>();
         button.Add<ButtonTapActions>();
-        OneLine(UiBuild.LocalizedText(button, "Text", "Ad_Outsaide_Call", new Vector2(30, 18), Vector2.Zero, 8f));
+        OneLine(UiBuild.LocalizedText(button, "Text", "Ad_Outsaide_Call", new Vector2(44, 18), Vector2.Zero, 8f));
 
         var balloon = UiBuild.Box(button, "gBalloon", new Vector2(26, 16), new Vector2(0, 20), Colour.White);
         balloon.Get<Image>()!.ReceivesPointer = false;
@@ -218,7 +248,7 @@ internal static class HallViews
         face = picture.Get<Image>()!;
         face.Sprite = MainArt.Picture(name == "btn_Eat" ? "hall" : "outside");
         face.ReceivesPointer = false;
-        var text = OneLine(UiBuild.LocalizedText(button, "txt_" + name[4..], key, new Vector2(40, 10), new Vector2(0, -18), 8f));
+        var text = OneLine(UiBuild.LocalizedText(button, "txt_" + name[4..], key, new Vector2(36, 10), new Vector2(0, -18), 8f));
         label = text.Object.Get<LocalizeText>()!;
         return button;
     }

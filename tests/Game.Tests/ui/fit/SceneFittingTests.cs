@@ -65,10 +65,10 @@ public sealed class SceneFittingTests
         var lowerLeft = button.LocalToScreen(rect.Position);
         var upperRight = button.LocalToScreen(rect.Position + rect.Size);
         Assert.Equal(56 * scale, upperRight.X - lowerLeft.X, 1);
-        // Its panel is pinned a quarter of the screen's height up from the bottom, in the middle; screen pixels run y down.
+        // Its panel is pinned 0.28 of the screen's height up from the bottom, in the middle; screen pixels run y down.
         var centre = (lowerLeft + upperRight) / 2;
         Assert.Equal(width / 2f, centre.X, 1);
-        Assert.Equal(height - 0.25f * canvas.Size.Y * scale, centre.Y, 1);
+        Assert.Equal(height - 0.28f * canvas.Size.Y * scale, centre.Y, 1);
         Assert.InRange(upperRight.Y, 0, height);
     }
 }
