@@ -1,4 +1,5 @@
 using System.Numerics;
+using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Tweening;
 using Bakery.Game.Data;
@@ -47,6 +48,21 @@ public sealed class CC_Move : Component, ICustomerWalk
     {
         var spot = S_Random.Area(target);
         return spot with { Z = spot.Y };
+    }
+
+    /// <summary>
+    /// Walks <paramref name="walker"/> to <paramref name="target"/>, or, when either is missing, counts as
+    /// arrived at once, so a routine never stalls.
+    /// </summary>
+    public static void WalkOrArrive(CC_Move? walker, SceneObject? target, string name, Action arrived)
+    {
+        if (target is null || walker is null)
+        {
+            EngineLog.Warning($"Customer cannot walk to \"{name}\".");
+            arrived();
+            return;
+        }
+        walker.NextMove(arrived, target);
     }
 
     public void NextMove(Action action, SceneObject target)

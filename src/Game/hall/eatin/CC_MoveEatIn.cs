@@ -71,13 +71,7 @@ public sealed class CC_MoveEatIn : Component, IEatInRoutine
     {
         bMoving = false;
         aAction = _arrive;
-        if (target is null || Walker is not { } walker)
-        {
-            EngineLog.Warning($"Customer cannot walk to \"{name}\".");
-            aAction();
-            return;
-        }
-        walker.NextMove(aAction, target);
+        CC_Move.WalkOrArrive(Walker, target, name, _arrive);
     }
 
     public void TableAnimation(string chair)

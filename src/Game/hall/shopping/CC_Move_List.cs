@@ -74,13 +74,7 @@ public sealed partial class CC_Move_List : Component, IShoppingRoutine
     {
         bMoving = false;
         aAction = _arrive;
-        if (target is null || Walker is not { } walker)
-        {
-            EngineLog.Warning($"Customer cannot walk to \"{name}\".");
-            aAction();
-            return;
-        }
-        walker.NextMove(aAction, target);
+        CC_Move.WalkOrArrive(Walker, target, name, _arrive);
     }
 
     private WaitUntil Arrived() => _arrived;
