@@ -104,6 +104,12 @@ class Art:
         self.icon_cells(sheet, self.map["rewards"], size)
         sheet.save(self.assets / "atlas" / "bread.png")
 
+    def reward_atlas(self):
+        """The reward panel's pictures reward_tmb_<kind> and the mission rows' small icons mini_icon_<kind>."""
+        sheet = self.sheet(8)
+        self.icon_cells(sheet, self.map["reward_atlas"], 96)
+        sheet.save(self.assets / "atlas" / "reward.png")
+
     def items(self):
         # Item icons show at their own size in the inventory: 18 units, 7 pixels a unit.
         sheet = self.sheet(7)
@@ -275,6 +281,15 @@ class Art:
                     sheet.add(f"{item}_{facing}", 80, h, svg, pivot=(0.5, 1.0))
                 sheet.save(folder / f"{item}.png")
 
+    def fashion_thumbnails(self):
+        """Each outfit upright on its own, for the reward panel: Fashion/<category>_tmb/<item>."""
+        for category in ("hat", "glass"):
+            folder = self.assets / "Fashion" / (category + "_tmb")
+            for item, entry in self.map["fashion"][category].items():
+                sheet = self.sheet(8)
+                sheet.add(item, 96, 96, self.place(sheet, entry, 48, 48, 88, item))
+                sheet.save(folder / f"{item}.png")
+
     def telephone(self):
         """The telephone on the till, its ringing bell, the memos and the handset of the call pop-up, each cell as
         wide and high as the placeholder square it replaces (2 units), squeezed so the stretch the hall gives it
@@ -314,8 +329,8 @@ def main():
     sfxr = fetch("jsfxr", "1.4.1", "sfxr.js")
     if args.only in (None, "pictures"):
         art = Art(assets, PictureSet(emoji / package["folder"]), mapping)
-        for step in (art.breads, art.items, art.carried, art.effects, art.kitchen, art.baskets, art.customer, art.field, art.ui,
-                     art.fashion, art.interior, art.telephone):
+        for step in (art.breads, art.reward_atlas, art.items, art.carried, art.effects, art.kitchen, art.baskets, art.customer, art.field, art.ui,
+                     art.fashion, art.fashion_thumbnails, art.interior, art.telephone):
             step()
     if args.only in (None, "sounds"):
         import sounds

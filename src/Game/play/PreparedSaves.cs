@@ -22,13 +22,16 @@ public static class PreparedSaves
     /// <summary>"eatin": the savings with the eat-in area open, chairs and tables placed, bread in the first basket and two hats owned but not worn.</summary>
     public const string EatIn = "eatin";
 
+    /// <summary>"missions": the savings with ten breads baked, so the first mission's first level can be claimed.</summary>
+    public const string Missions = "missions";
+
     public const string WoodFloor = "shop@floor@wood";
     public const string Cap = "other@hat@cap", Beret = "other@hat@beret";
 
     public const int SavingsCoins = 6000;
     public const int SavingsFlour = 100;
 
-    public static readonly string[] Names = [Savings, Furnished, EatIn];
+    public static readonly string[] Names = [Savings, Furnished, EatIn, Missions];
 
     /// <summary>Writes the named save into the current data folder.</summary>
     public static void Write(string name)
@@ -42,6 +45,7 @@ public static class PreparedSaves
             DB.D_Inventory = DB.Val(DB.D_Inventory, Ingredients.Flour, SavingsFlour);
             if (name == Furnished) DB.D_InteriorHave = DB.Val(DB.D_InteriorHave, WoodFloor, 1);
             if (name == EatIn) OpenEatIn();
+            if (name == Missions) LogClass.Add("BakeBread", 10);
         }
         // The game opens the file afresh, as after a quit.
         SaveStore.Close();

@@ -68,6 +68,8 @@ internal static partial class MainScene
         HallOwner.Build(scene, screens.Hall, popups);
         HallViews.Connect(scene, hallView, manager);
         HallOrders.Build(scene, popups);
+        TodoPanel.Build(popups, hud.Root);
+        RewardPanels.Fill(popups.FindChild(PopSub.LayerName + "/" + Progression.Rewards.RewardGrant.PanelName)!);
     }
 
     /// <summary>The 64-pixel placeholder pictures stretched over the camera's full design height.</summary>

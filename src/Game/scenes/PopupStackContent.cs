@@ -26,7 +26,7 @@ internal static class PopupStackContent
     public static SceneObject Build(Scene scene, World world)
     {
         if (!world.Templates.Has(SimpleTemplate)) world.Templates.Register(SimpleTemplate, BuildSimple);
-        if (!world.Templates.Has(RewardTemplate)) world.Templates.Register(RewardTemplate, BuildReward);
+        if (!world.Templates.Has(RewardTemplate)) world.Templates.Register(RewardTemplate, RewardPanels.BuildStock);
 
         var canvas = UiBuild.Canvas(scene, CanvasName, SortOrder).Object;
         canvas.Add<M_PopUp>();
@@ -73,26 +73,6 @@ internal static class PopupStackContent
         var close = UiBuild.Button(window, "CloseButton", "", ButtonSize, new Vector2(0, -35));
         close.Add(new PopupTriggerClose { OpenAni = AnimType.Scale });
         root.Add(new PopupSimpleView { txt_Text = text.Object, txt_CloseButton = close.FindChild("Text") });
-    }
-
-    private static void BuildReward(SceneObject root)
-    {
-        root.Add(new UiRect()).Stretch();
-        var window = UiBuild.Box(root, "Window", new Vector2(160, 150), Vector2.Zero, UiBuild.Cream);
-        var glitter = UiBuild.Box(window, "g_Glitter", new Vector2(70, 70), new Vector2(0, 30), new Colour(1f, 0.95f, 0.5f, 0.6f));
-        var icon = UiBuild.Box(window, "img_Icon", new Vector2(24, 24), new Vector2(0, 30), Colour.White);
-        var count = UiBuild.Text(window, "txt_Count", "", new Vector2(150, 20), new Vector2(0, -15), 14f);
-        var description = UiBuild.Text(window, "txt_Description", "", new Vector2(150, 20), new Vector2(0, -35));
-        var close = UiBuild.Box(window, "CloseButton", new Vector2(18, 18), new Vector2(66, 62), new Colour(0.85f, 0.45f, 0.35f));
-        close.Add<Button>();
-        close.Add(new PopupTriggerClose { OpenAni = AnimType.Fade });
-        root.Add(new PopupRewardView
-        {
-            img_Icon = icon,
-            txt_Count = count.Object,
-            txt_Description = description.Object,
-            g_Glitter = glitter,
-        });
     }
 
     private static SceneObject Stretched(SceneObject parent, string name)

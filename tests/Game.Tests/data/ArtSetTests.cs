@@ -25,6 +25,11 @@ public sealed class ArtSetTests : IDisposable
         }
         foreach (var reward in new[] { "coin", "heart", "ticket", "gold_ticket", "flour", "wheat" })
             data.Add("atlas/bread", "reward_" + reward);
+        foreach (var kind in new[] { "coin", "heart", "ticket", "shopRank", "eatRank", "recipe", "other" })
+        {
+            data.Add(RewardArt.Path, "reward_tmb_" + kind);
+            data.Add(RewardArt.Path, "mini_icon_" + kind);
+        }
         foreach (var item in DR.FoodList.Append("m_miracle"))
             data.Add("atlas/item", item);
         foreach (var state in CustomerMotions.States)

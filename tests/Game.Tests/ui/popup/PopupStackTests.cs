@@ -159,21 +159,56 @@ public sealed class PopupStackTests : IDisposable
     }
 
     [Fact]
-    public void The_reward_popup_reads_its_keys_and_a_wrong_argument_shows_the_defaults_with_a_warning()
+    public void The_reward_popup_shows_only_the_groups_given_and_reveals_them_half_a_second_later()
     {
-        Stack.Open(Args(("Scale", 2f), ("Count", PopupRewardView.CountText(5)), ("Rank", 1)), Reward, "Fade", null);
-        _rig.Run(0.5f);
+        using var log = new LogCapture();
+        Stack.Open(Args(("Count", PopupRewardView.CountText(5))), Reward, "Fade", null);
+        _rig.Run(0.15f);
         var popup = Stack.Top!.nowPopup!;
-        Assert.Equal(new Vector3(2, 2, 1), popup.FindChild("Window/img_Icon")!.LocalScale);
-        Assert.Equal("x5", popup.FindChild("Window/txt_Count")!.Get<Label>()!.Text);
-        Assert.Equal((false, true), (popup.FindChild("Window/txt_Description")!.ActiveSelf, popup.FindChild("Window/g_Glitter")!.ActiveSelf));
+        var view = popup.Get<PopupRewardView>()!;
+        Assert.Equal((false, true, false), (view.goDescription!.ActiveSelf, view.goCount!.ActiveSelf, view.goPanel!.ActiveSelf));
+        Assert.Equal("", view.txtCount!.Text);
+        Assert.Contains("key:Count / value:x5", log.Of(LogLevel.Info));
+        Assert.Contains("key:Scale / value:1", log.Of(LogLevel.Info));
+
+        _rig.Run(0.5f);
+        Assert.Equal("x5", view.txtCount.Text);
+        Assert.Equal((true, true, false, false), (view.FX_Shine!.ActiveSelf, view.FX_Smoke!.ActiveSelf, view.FX_Glitter!.ActiveSelf, view.FX_Spark!.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(2.0)]
+    [InlineData(2)]
+    public void A_picture_takes_its_scale_as_a_float_a_double_or_an_int_and_a_rank_adds_glitter(object scale)
+    {
+        var sprite = Bakery.Game.Scenes.RewardArt.Atlas!.Find("reward_tmb_coin")!;
+        Stack.Open(Args(("Sprite", sprite), ("Scale", scale), ("Rank", 1)), Reward, "Fade", null);
+        _rig.Run(0.8f);
+        var view = Stack.Top!.nowPopup!.Get<PopupRewardView>()!;
+        Assert.Equal(new Vector3(2, 2, 1), view.imgThumbnail!.Object.LocalScale);
+        Assert.Equal((true, true, true, true), (view.goPanel!.ActiveSelf, view.imgThumbnail.Object.ActiveSelf, view.FX_Glitter!.ActiveSelf, view.FX_Spark!.ActiveSelf));
+        Assert.False(view.goCount!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_second_load_keeps_the_first_values_and_a_wrong_argument_shows_the_defaults_with_a_warning()
+    {
+        Stack.Open(Args(("Description", "Well done"), ("Count", "x2")), Reward, "Fade", null);
+        _rig.Run(0.7f);
+        var view = Stack.Top!.nowPopup!.Get<PopupRewardView>()!;
+        ((Dictionary<string, object>)Stack.Top.PopupValue!).Remove("Description");
+        ((Dictionary<string, object>)Stack.Top.PopupValue!)["Count"] = "x3";
+        view.Load();
+        _rig.Run(0.6f);
+        Assert.Equal(("Well done", "x3"), (view.txtDescription!.Text, view.txtCount!.Text));
 
         using var log = new LogCapture();
         Stack.Open("not a dictionary", Reward, "Fade", null);
-        _rig.Run(0.5f);
-        var plain = Stack.Top!.nowPopup!;
+        _rig.Run(0.7f);
+        var plain = Stack.Top!.nowPopup!.Get<PopupRewardView>()!;
         Assert.Single(log.Of(LogLevel.Warning));
-        Assert.Equal(("", false), (plain.FindChild("Window/txt_Count")!.Get<Label>()!.Text, plain.FindChild("Window/g_Glitter")!.ActiveSelf));
+        Assert.Equal(("", false, false), (plain.txtCount!.Text, plain.goCount!.ActiveSelf, plain.FX_Glitter!.ActiveSelf));
     }
 
     [Fact]
