@@ -19,9 +19,6 @@ public static class Ad_Manager
     /// <summary>When set, answers every video instead of the ad manager (tests).</summary>
     public static IRewardedVideo? Video { get; set; }
 
-    /// <summary>A handler waits for its answer.</summary>
-    public static bool IsPending => aAction is not null;
-
     public static void Video_Show(Action<bool> _action)
     {
         if (Video is { } video)
@@ -50,8 +47,6 @@ public static class Ad_Manager
     }
 
     public static void Banner_Show(bool b) => GameAdManager.Instance.ShowBanner();
-
-    public static bool Video_Check() => GameAdManager.Instance.getRewardOK();
 
     private static void Begin(Action<bool> action)
     {

@@ -120,12 +120,6 @@ public sealed class GameAdManager : SingletonMono<GameAdManager>
         Record(ADAnalyticsType.BANNER);
     }
 
-    public void RemoveBanner()
-    {
-        EngineLog.Info("[GameAdManager]Remove Banner ad");
-        TandrelsAdMgr.Instance.GetBannerPlugin().HideBanner();
-    }
-
     /// <summary>Reads the stored flag again.</summary>
     public bool IsAdRemoved() => isAdRemoved = XPlayerPrefs.GetInt(AdRemoveKey) == 1;
 

@@ -17,7 +17,6 @@ public sealed class TNADSDK : Component
 
     private static TNADSDK? s_instance;
 
-    private bool m_bInitialized;
     private Action? successAction;
     private Action? failAction;
 
@@ -39,8 +38,6 @@ public sealed class TNADSDK : Component
         }
     }
 
-    public static bool Initialized => s_instance?.m_bInitialized ?? false;
-
     private static PlatformBridge Bridge => GamePlatform.Services.Bridge;
 
     protected override void Created()
@@ -51,7 +48,6 @@ public sealed class TNADSDK : Component
             return;
         }
         s_instance = this;
-        m_bInitialized = true;
         Bridge.RegisterReceiver(ReceiverName, new Dictionary<string, Action<string>>
         {
             ["onShowSuccessCallback"] = onShowSuccessCallback,
