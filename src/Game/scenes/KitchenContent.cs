@@ -36,7 +36,7 @@ internal static class KitchenContent
         var check = Panel(popSub, BreadCheckPanel.Name, Animation_Type.Fade);
         BreadCheckPanel.Fill(check, PopupPanels.Window(check, BreadCheckPanel.Size), list);
         Panel(popMain, UI_Cook.OvenPopup, Animation_Type.Bottom);
-        AdPanels(popSub);
+        AdPanels.Fill(Panel(popSub, RewardedVideo.LoadingPanel, Animation_Type.Fade), Panel(popSub, PopAdStamp.PanelName, Animation_Type.Fade));
 
         var quick = new SceneObject(popups, QuickPopups.ContainerName);
         quick.Add(new UiRect()).Stretch();
@@ -65,15 +65,5 @@ internal static class KitchenContent
         UiBuild.LocalizedButton(make, "btn_UpGrade", "Upgrade", new Vector2(64, 20), new Vector2(56, -120)).Get<Button>()!
             .OnClick.AddListener(() => UI.Popup.Panels.PopLayer.Open(FieldContent.UpgradeLayer, UpgradePopups.MakeUpgrade));
         make.Add<UI_Make>();
-    }
-
-    /// <summary>Placeholders of the advertising popups: a loading panel and the stamp card whose close pays the reward.</summary>
-    private static void AdPanels(SceneObject popSub)
-    {
-        var loading = PopupPanels.Window(Panel(popSub, "popAdLoading", Animation_Type.Fade), new Vector2(120, 60));
-        UiBuild.LocalizedText(loading, "Text", "Loading", new Vector2(120, 20), Vector2.Zero, 12f);
-        var stamp = Panel(popSub, "popAdStamp", Animation_Type.Fade);
-        UiBuild.LocalizedText(PopupPanels.Window(stamp, new Vector2(140, 100)), "Text", "Stamp", new Vector2(120, 20), new Vector2(0, 20), 12f);
-        stamp.Add<PopAdStamp>();
     }
 }

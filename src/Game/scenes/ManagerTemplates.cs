@@ -1,4 +1,5 @@
 using Bakery.Engine.Objects;
+using Bakery.Game.Services.Ads;
 using Bakery.Game.Services.Analytics;
 using Bakery.Game.Services.Notification;
 using Bakery.Game.Services.Publisher;
@@ -11,13 +12,14 @@ internal static class ManagerTemplates
     public const string GameManager = "GameManager";
     public const string CloudManager = "CloudManager";
 
-    /// <summary>Holds the return reminders, the update prompt, the analytics sender and the lifecycle log.</summary>
+    /// <summary>Holds the return reminders, the update prompt, the analytics sender, the lifecycle log and the ads' start.</summary>
     public static void BuildGameManager(SceneObject root)
     {
         new SceneObject(root, "Notification").Add<M_Notification>();
         new SceneObject(root, "Version").Add<M_Version>();
         new SceneObject(root, "Analytics").Add<M_Analytics>();
         new SceneObject(root, "ActibApp").Add<ActibApp>();
+        new SceneObject(root, "Ads").Add<GameAdStart>();
     }
 
     /// <summary>Holds the popup layer of the backup and restoration panels.</summary>

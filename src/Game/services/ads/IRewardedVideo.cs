@@ -1,6 +1,6 @@
 namespace Bakery.Game.Services.Ads;
 
-/// <summary>A rewarded video: shows one and answers whether it earned the reward.</summary>
+/// <summary>Answers rewarded videos in place of the ad manager, so a test can say at once how one ended.</summary>
 public interface IRewardedVideo
 {
     void Show(Action<bool> result);

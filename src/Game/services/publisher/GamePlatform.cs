@@ -1,6 +1,7 @@
 using Bakery.Engine.Platform;
 using Bakery.Engine.Resources;
 using Bakery.Engine.Runtime;
+using Bakery.Game.Services.Ads;
 using Bakery.Game.Services.Analytics;
 using Bakery.Game.Services.Notification;
 using Bakery.Game.UI.Cover;
@@ -15,6 +16,7 @@ public static class GamePlatform
 {
     private static PlatformServices? _services;
     private static PublisherSettings? _settings;
+    private static AdSdkStandIn? _adStandIn;
 
     /// <summary>The packaged configuration texts.</summary>
     public static string ConfigFolder => Path.Combine(Assets.DefaultRoot, "config");
@@ -33,6 +35,16 @@ public static class GamePlatform
     /// <summary>The engine's analytics service; it sends nothing from this build.</summary>
     public static IEngineAnalytics Analytics { get; set; } = new RecordingEngineAnalytics();
 
+    /// <summary>The ad SDK's stand-in on the current platform, which tests tell to have no ad.</summary>
+    public static AdSdkStandIn AdStandIn
+    {
+        get
+        {
+            _ = Services;
+            return _adStandIn!;
+        }
+    }
+
     /// <summary>The device's local notifications; a desktop shows none.</summary>
     public static INotificationService Notifications { get; set; } = new RecordingNotifications();
 
@@ -49,6 +61,7 @@ public static class GamePlatform
     {
         _services = Prepare(services);
         _settings = null;
+        Ad_Manager.Forget();
         Trackers = new RecordingTrackerClient();
         Analytics = new RecordingEngineAnalytics();
         Notifications = new RecordingNotifications();
@@ -61,6 +74,7 @@ public static class GamePlatform
         // The phone's alert is the cover's message dialog here.
         services.Bridge.ClassNamed(TNCoreUtils.JAVA_CLASS)?.Define("showAlertDialog",
             args => PopClass.PopMessage(Text(args, 1), Text(args, 2), "OK"));
+        _adStandIn = AdSdkStandIn.Register(services.Bridge);
         return services;
     }
 

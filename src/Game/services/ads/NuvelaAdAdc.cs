@@ -1,0 +1,103 @@
+using Bakery.Engine.Diagnostics;
+using Bakery.Engine.Web;
+using Newtonsoft.Json;
+
+namespace Bakery.Game.Services.Ads;
+
+/// <summary>
+/// The client of the publisher's "/ads/" endpoint: a short GET whose answer must be one JSON object, and the
+/// remote ad configuration read from it.
+/// </summary>
+public static class NuvelaAdAdc
+{
+    public const string AdsPath = "/ads/";
+    public const string NotJson = "not a valid json";
+    public static readonly WebTimeouts JsonTimeouts = WebTimeouts.Seconds(2, 2);
+
+    private static readonly char[] Trailing = ['\r', '\n', ' ', '\t', ';', ','];
+
+    public static WebCall HTTPReqJson(WebRequests web, string url, Action<string> onSuccess, Action<string> onFail) =>
+        web.Get(url, response => Answered(response, onSuccess, onFail), JsonTimeouts);
+
+    /// <summary>
+    /// Asks for the ad configuration of this game and channel. A site root that is missing or not https (plain
+    /// http only to 127.0.0.1) fails at once, before anything is sent.
+    /// </summary>
+    public static void FetchNuvelaAdcInfo(WebRequests web, string siteRoot, string packageName, string channelName,
+        Action<WebAdInfo> onSuccess, Action<string> onFail)
+    {
+        var root = SiteRoot(siteRoot, out var problem);
+        if (root is null)
+        {
+            onFail(problem);
+            return;
+        }
+        var url = root + AdsPath + "?p=android&b=" + Uri.EscapeDataString(packageName) + "&f=json&c=" + Uri.EscapeDataString(channelName);
+        HTTPReqJson(web, url, body =>
+        {
+            WebAdInfo info;
+            try { info = WebAdInfo.Map(body); }
+            catch (JsonException e)
+            {
+                onFail(e.Message);
+                return;
+            }
+            onSuccess(info);
+        }, onFail);
+    }
+
+    /// <summary>The root without its closing "/", or null with the reason it cannot be used.</summary>
+    public static string? SiteRoot(string? siteRoot, out string problem)
+    {
+        problem = "";
+        if (string.IsNullOrWhiteSpace(siteRoot))
+        {
+            problem = "no site root";
+            return null;
+        }
+        if (!Uri.TryCreate(siteRoot, UriKind.Absolute, out var uri) || string.IsNullOrEmpty(uri.Host) || uri.Query.Length > 0 || uri.Fragment.Length > 0)
+        {
+            problem = $"the site root \"{siteRoot}\" is not an address without query";
+            return null;
+        }
+        var secure = uri.Scheme == Uri.UriSchemeHttps ||
+                     (uri.Scheme == Uri.UriSchemeHttp && System.Net.IPAddress.TryParse(uri.Host, out var ip) && ip.Equals(System.Net.IPAddress.Loopback));
+        if (!secure)
+        {
+            problem = $"the site root \"{siteRoot}\" must use https";
+            return null;
+        }
+        return uri.GetLeftPart(UriPartial.Path).TrimEnd('/');
+    }
+
+    private static void Answered(WebResponse response, Action<string> onSuccess, Action<string> onFail)
+    {
+        switch (response.Outcome)
+        {
+            case WebOutcome.Answered:
+                var body = response.Text.TrimEnd(Trailing);
+                if (response.IsSuccess && body.StartsWith('{') && body.EndsWith('}')) onSuccess(body);
+                else onFail(NotJson);
+                return;
+            case WebOutcome.Aborted:
+                EngineLog.Warning("Request Aborted!");
+                onFail("Request Aborted!");
+                return;
+            case WebOutcome.ConnectTimedOut:
+                Failed("Connection Timed Out!", onFail);
+                return;
+            case WebOutcome.RequestTimedOut:
+                Failed("Processing the request Timed Out!", onFail);
+                return;
+            default:
+                Failed("Request Finished with Error! " + response.Error + "\nNo Exception", onFail);
+                return;
+        }
+    }
+
+    private static void Failed(string text, Action<string> onFail)
+    {
+        EngineLog.Error(text);
+        onFail(text);
+    }
+}
