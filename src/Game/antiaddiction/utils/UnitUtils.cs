@@ -34,6 +34,7 @@ public static partial class UnitUtils
     [GeneratedRegex("^[1-8][0-9]{16}[0-9X]\\z", RegexOptions.CultureInvariant)]
     private static partial Regex IdentityPattern();
 
-    [GeneratedRegex("^[\u4e00-\u9fa5\u00b7]{2,}\\z", RegexOptions.CultureInvariant)]
+    // Escapes for the regex engine, not the compiler: the pattern is no shown text.
+    [GeneratedRegex("^[\\u4e00-\\u9fa5\\u00b7]{2,}\\z", RegexOptions.CultureInvariant)]
     private static partial Regex RealNamePattern();
 }
