@@ -146,10 +146,13 @@ public sealed class HttpServiceTests : IDisposable
     public void An_unusable_or_plain_remote_address_sends_nothing_and_fails(string address)
     {
         KitSettings.Current = KitSettings.Current with { ServerAddress = address };
+        var later = new List<Action>();
+        HttpService.transport = new WebKitTransport(_web, later.Add);
         var heard = new HeardAnswers();
 
         HttpService.postHttpRegister(Number, Name, Bundle, heard, heard);
-        Await(heard);
+        Assert.Empty(heard.Calls);
+        Assert.Single(later)();
 
         Assert.Equal("fail:网络错误， 暂时无法访问", heard.End);
         Assert.Equal(0, _web.Pending);

@@ -153,7 +153,7 @@ public sealed class OfflineKitServerTests : IDisposable
     }
 
     [Fact]
-    public void Tokens_are_remembered_across_a_restart_with_the_birth_date_only()
+    public void Tokens_are_remembered_across_a_restart_by_their_hash_with_the_birth_date_only()
     {
         var token = Token(Register(BornOn(2014, 5, 5)));
         Assert.Equal([0, 0, 0, 0], new[] { Pay(token, 50), Pay(token, 50), Pay(token, 50), Pay(token, 50) });
@@ -164,6 +164,7 @@ public sealed class OfflineKitServerTests : IDisposable
         Assert.Equal(2, Pay(token, 1));
         var stored = File.ReadAllText(_accountsPath);
         Assert.DoesNotContain("张三", stored);
+        Assert.DoesNotContain(token, stored);
         Assert.DoesNotContain(BornOn(2014, 5, 5), stored);
         Assert.Contains("2014-05-05", stored);
     }

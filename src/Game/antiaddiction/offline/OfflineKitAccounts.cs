@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Storage;
@@ -9,7 +10,8 @@ namespace com.vantro.tnaddiction.offline;
 
 /// <summary>
 /// What the offline stand-in remembers of its accounts, in its own small file in the data folder: per token the
-/// birth date and the payments of the current month. Never a name or an identity number.
+/// birth date and the payments of the current month. Never a name or an identity number, and the token only as
+/// its SHA-256 hash, so the file gives no one a login.
 /// </summary>
 public sealed class OfflineKitAccounts(string path)
 {
@@ -21,13 +23,15 @@ public sealed class OfflineKitAccounts(string path)
 
     public sealed record Account(DateOnly Born, string Month, int Paid);
 
-    public Account? Find(string token) => Accounts.GetValueOrDefault(token);
+    public Account? Find(string token) => Accounts.GetValueOrDefault(Hash(token));
 
     public void Put(string token, Account account)
     {
-        Accounts[token] = account;
+        Accounts[Hash(token)] = account;
         Write();
     }
+
+    private static string Hash(string token) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
 
     private Dictionary<string, Account> Accounts => _accounts ??= Read();
 
@@ -38,11 +42,11 @@ public sealed class OfflineKitAccounts(string path)
         try
         {
             var tokens = JObject.Parse(File.ReadAllText(path, Encoding.UTF8))["tokens"] as JObject;
-            foreach (var (token, value) in tokens ?? [])
+            foreach (var (hash, value) in tokens ?? [])
             {
                 if (value is JObject entry &&
                     DateOnly.TryParseExact((string?)entry["born"], "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var born))
-                    accounts[token] = new Account(born, (string?)entry["month"] ?? "", (int?)entry["paid"] ?? 0);
+                    accounts[hash] = new Account(born, (string?)entry["month"] ?? "", (int?)entry["paid"] ?? 0);
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidCastException or OverflowException or ArgumentException)
@@ -55,9 +59,9 @@ public sealed class OfflineKitAccounts(string path)
     private void Write()
     {
         var tokens = new JObject();
-        foreach (var (token, account) in Accounts)
+        foreach (var (hash, account) in Accounts)
         {
-            tokens[token] = new JObject
+            tokens[hash] = new JObject
             {
                 ["born"] = account.Born.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture),
                 ["month"] = account.Month,

@@ -9,7 +9,7 @@ namespace com.vantro.tnaddiction.services;
 /// Registrations carry a name and an identity number, so only HTTPS (certificates checked) leaves the machine;
 /// plain HTTP is allowed to the loopback address alone.
 /// </summary>
-public sealed class WebKitTransport(WebRequests web) : IKitTransport
+public sealed class WebKitTransport(WebRequests web, Action<Action>? answerLater = null) : IKitTransport
 {
     public const string ParamsField = "params";
 
@@ -22,7 +22,7 @@ public sealed class WebKitTransport(WebRequests web) : IKitTransport
     {
         var web = new WebRequests();
         web.RunOn(world);
-        return new WebKitTransport(web);
+        return new WebKitTransport(web, world.Post);
     }
 
     public void post(string url, string paramsBase64, Action<int, string> done)
@@ -30,7 +30,8 @@ public sealed class WebKitTransport(WebRequests web) : IKitTransport
         if (!IsAllowed(url))
         {
             EngineLog.Error("WebKitTransport: the kit server address is not an https address; nothing is sent.");
-            done(0, "");
+            // Refused like an unreachable server: the answer still comes later, never inside the call.
+            (answerLater ?? (answer => answer()))(() => done(0, ""));
             return;
         }
         web.PostForm(url, [KeyValuePair.Create(ParamsField, paramsBase64)],
