@@ -1,0 +1,7 @@
+namespace com.vantro.tnaddiction.services;
+
+/// <summary>Hears the notice texts a server answer carries.</summary>
+public interface ISrvMessageListener
+{
+    void onUpdate(Dictionary<string, string> messages);
+}
