@@ -1,6 +1,7 @@
 using Bakery.Engine.Objects;
 using Bakery.Game.Services.Analytics;
 using Bakery.Game.Services.Notification;
+using Bakery.Game.Services.Payment;
 using Bakery.Game.Services.Publisher;
 
 namespace Bakery.Game.Scenes;
@@ -11,13 +12,14 @@ internal static class ManagerTemplates
     public const string GameManager = "GameManager";
     public const string CloudManager = "CloudManager";
 
-    /// <summary>Holds the return reminders, the update prompt, the analytics sender and the lifecycle log.</summary>
+    /// <summary>Holds the return reminders, the update prompt, the analytics sender, the lifecycle log and the purchase set-up.</summary>
     public static void BuildGameManager(SceneObject root)
     {
         new SceneObject(root, "Notification").Add<M_Notification>();
         new SceneObject(root, "Version").Add<M_Version>();
         new SceneObject(root, "Analytics").Add<M_Analytics>();
         new SceneObject(root, "ActibApp").Add<ActibApp>();
+        new SceneObject(root, "GameIAP").Add<GameIAPStart>();
     }
 
     /// <summary>Holds the popup layer of the backup and restoration panels.</summary>
