@@ -1,6 +1,7 @@
 using System.Globalization;
 using Bakery.Engine.Audio;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Runtime;
 using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
 using Bakery.Game.Data.Localization;
@@ -31,9 +32,18 @@ public sealed class popPurchasingResult : Component
     public SoundClip? acGet { get; set; }
     public SceneObject? scStamp { get; set; }
 
-    /// <summary>Opens the panel for a completed purchase of <paramref name="productId"/>, with the amount the product grants.</summary>
-    public static void Open(string productId) =>
-        PopSub.Open(PanelName, productId + "@" + J_Data.iValue(productId, "cost").ToString(CultureInfo.InvariantCulture));
+    /// <summary>
+    /// Opens the panel for a completed purchase of <paramref name="productId"/>, with the amount the product grants.
+    /// A panel already open (a late answer over an earlier result) shows and grants the new one in place.
+    /// </summary>
+    public static void Open(string productId)
+    {
+        var payload = productId + "@" + J_Data.iValue(productId, "cost").ToString(CultureInfo.InvariantCulture);
+        if (World.Current?.Find(PopSub.LayerName)?.FindChild(PanelName)?.Get<popPurchasingResult>() is { IsActiveAndEnabled: true } shown)
+            shown.Show(payload);
+        else
+            PopSub.Open(PanelName, payload);
+    }
 
     protected override void Enabled()
     {
