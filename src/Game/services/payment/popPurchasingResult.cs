@@ -58,11 +58,8 @@ public sealed class popPurchasingResult : Component
         var fields = payload.Split('@');
         var productId = fields[0];
         var amount = fields.Length > 1 ? fields[1] : "";
-        if (imgThumbnail is not null)
-        {
-            imgThumbnail.Sprite = saRewardImage?.Find("icon_" + productId);
-            imgThumbnail.SetNativeSize();
-        }
+        // The picture keeps the panel's size: the atlas's own size is the world's, far smaller than a panel.
+        if (imgThumbnail is not null) imgThumbnail.Sprite = saRewardImage?.Find("icon_" + productId);
         if (txtDescription is not null) txtDescription.Text = Description(productId);
         if (txtCount is not null) txtCount.Text = "+" + amount;
         scStamp?.SetActive(false);

@@ -129,6 +129,26 @@ public sealed class PaymentProtocolTests : IDisposable
     }
 
     [Fact]
+    public void A_product_the_plug_in_was_never_told_of_fails_before_an_order_and_the_next_purchase_still_starts()
+    {
+        _pay.RecordOrders();
+        var said = new List<string>();
+
+        GameChannelFacade.BuyItem("coin_xl", true, m => said.Add(m.GetMsg()), m => said.Add("fail " + m.GetMsg()));
+        _pay.Run(0.3f);
+        _pay.Payment.BuyProduct("coin_xl", m => said.Add(m.GetMsg()), m => said.Add("fail " + m.GetMsg()));
+
+        Assert.Equal(["fail Item not avaliable.", "fail error: please try AddProducts"], said);
+        Assert.Empty(_pay.Orders);
+        Assert.False(_pay.OverlayShown);
+
+        _pay.Payment.BuyProduct("heart_s", m => said.Add(m.GetMsg()), m => said.Add("fail " + m.GetMsg()));
+        _pay.Run(0.3f);
+
+        Assert.Equal(["heart_s,heart_s,heart_s,true,"], _pay.Orders);
+    }
+
+    [Fact]
     public void In_development_a_registered_product_succeeds_at_once_after_the_delay_with_no_order_sent()
     {
         GamePlatform.Settings = new PublisherSettings { Platform = PublisherPlatform.Development };
