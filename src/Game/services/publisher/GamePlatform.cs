@@ -4,6 +4,7 @@ using Bakery.Engine.Runtime;
 using Bakery.Game.Services.Ads;
 using Bakery.Game.Services.Analytics;
 using Bakery.Game.Services.Notification;
+using Bakery.Game.Services.Payment;
 using Bakery.Game.UI.Cover;
 
 namespace Bakery.Game.Services.Publisher;
@@ -17,6 +18,7 @@ public static class GamePlatform
     private static PlatformServices? _services;
     private static PublisherSettings? _settings;
     private static AdSdkStandIn? _adStandIn;
+    private static LocalPaymentStore? _paymentStore;
 
     /// <summary>The packaged configuration texts.</summary>
     public static string ConfigFolder => Path.Combine(Assets.DefaultRoot, "config");
@@ -27,6 +29,16 @@ public static class GamePlatform
     {
         get => _settings ??= PublisherSettings.Parse(TNCoreUtils.ReadTextFileFromAssets(PublisherSettings.FileName));
         set => _settings = value;
+    }
+
+    /// <summary>The payment plug-in of this build, a store on this machine.</summary>
+    public static LocalPaymentStore PaymentStore
+    {
+        get
+        {
+            _ = Services;
+            return _paymentStore!;
+        }
     }
 
     /// <summary>The analytics service's client; it reports nowhere from this build.</summary>
@@ -75,6 +87,7 @@ public static class GamePlatform
         services.Bridge.ClassNamed(TNCoreUtils.JAVA_CLASS)?.Define("showAlertDialog",
             args => PopClass.PopMessage(Text(args, 1), Text(args, 2), "OK"));
         _adStandIn = AdSdkStandIn.Register(services.Bridge);
+        _paymentStore = LocalPaymentStore.Install(services.Bridge);
         return services;
     }
 
