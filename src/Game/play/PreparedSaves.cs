@@ -22,13 +22,16 @@ public static class PreparedSaves
     /// <summary>"eatin": the savings with the eat-in area open, chairs and tables placed, bread in the first basket and two hats owned but not worn.</summary>
     public const string EatIn = "eatin";
 
+    /// <summary>"fever": the savings with one fever note, the heart fairy due at once.</summary>
+    public const string Fever = "fever";
+
     public const string WoodFloor = "shop@floor@wood";
     public const string Cap = "other@hat@cap", Beret = "other@hat@beret";
 
     public const int SavingsCoins = 6000;
     public const int SavingsFlour = 100;
 
-    public static readonly string[] Names = [Savings, Furnished, EatIn];
+    public static readonly string[] Names = [Savings, Furnished, EatIn, Fever];
 
     /// <summary>Writes the named save into the current data folder.</summary>
     public static void Write(string name)
@@ -42,6 +45,7 @@ public static class PreparedSaves
             DB.D_Inventory = DB.Val(DB.D_Inventory, Ingredients.Flour, SavingsFlour);
             if (name == Furnished) DB.D_InteriorHave = DB.Val(DB.D_InteriorHave, WoodFloor, 1);
             if (name == EatIn) OpenEatIn();
+            if (name == Fever) DB.D_Inventory = DB.Val(DB.D_Inventory, "m_notes", 1);
         }
         // The game opens the file afresh, as after a quit.
         SaveStore.Close();

@@ -66,8 +66,10 @@ internal static partial class MainScene
         HallShop.Build(scene, baskets);
         HallEatIn.Build(scene);
         HallOwner.Build(scene, screens.Hall, popups);
+        HallFairy.Build(screens.Hall, popups);
         HallViews.Connect(scene, hallView, manager);
         HallOrders.Build(scene, popups);
+        FeverStage.Build(canvas, popups, manager, screens.Field);
     }
 
     /// <summary>The 64-pixel placeholder pictures stretched over the camera's full design height.</summary>
