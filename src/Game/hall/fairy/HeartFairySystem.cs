@@ -30,10 +30,15 @@ public sealed class HeartFairySystem : Component
     /// <summary>The picture of the video offer's dialog.</summary>
     public Sprite? spThumbnail { get; set; }
 
-    /// <summary>Seconds to the next check; the first runs on the first frame.</summary>
+    /// <summary>Seconds to the next check; the first runs on the first frame the carrier is shown.</summary>
     public float fCountDown { get; private set; }
 
-    protected override void Enabled() => gFairy?.SetActive(false);
+    // Back on the hall the fairy comes back at once rather than up to a check later.
+    protected override void Enabled()
+    {
+        gFairy?.SetActive(false);
+        fCountDown = 0;
+    }
 
     protected override void Frame()
     {
@@ -43,7 +48,7 @@ public sealed class HeartFairySystem : Component
         Check();
     }
 
-    private void Check()
+    internal void Check()
     {
         if (gFairy is null || gFairy.ActiveSelf) return;
         var seconds = (int)(DB.Val(DB.D_AdTime, TimeKey) - S_Time.NowTime).TotalSeconds;
