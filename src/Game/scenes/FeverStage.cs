@@ -168,16 +168,24 @@ internal static class FeverStage
         use.Get<Button>()!.OnClick.AddListener(popup.ClickNotes);
     }
 
-    /// <summary>On the field's footer, on the grass left of the plots' signs; it goes with the footer during the show.</summary>
+    /// <summary>
+    /// On the field's footer, which goes away during the show, but up in the top row between the display's
+    /// buttons and the flour machine: the fields fill the rest of the screen.
+    /// </summary>
     private static void FieldButton(SceneObject fieldScreen, SpriteSheet? art)
     {
         var footer = fieldScreen.FindChild(Production.Field.UI_Field.FooterName)!;
-        var button = Picture(footer, NotesButton, art?.Find("notes_button"), new Vector2(32, 32), new Vector2(-72, 20));
+        var button = Picture(footer, NotesButton, art?.Find("notes_button"), new Vector2(24, 24), Vector2.Zero);
+        var rect = button.Get<UiRect>()!;
+        rect.SetAnchors(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
+        rect.AnchoredPosition = NotesButtonAt;
         button.Add<Button>();
         button.Add<ButtonTapActions>();
-        UiBuild.LocalizedName(button, "Text", popNotesDancers.Notes, new Vector2(44, 12), new Vector2(0, -20), 8f);
+        UiBuild.OneLine(UiBuild.LocalizedName(button, "Text", popNotesDancers.Notes, new Vector2(34, 9), new Vector2(0, -15), 6.5f));
         button.Get<Button>()!.OnClick.AddListener(() => PopSub.Open(popNotesDancers.PanelName));
     }
+
+    private static readonly Vector2 NotesButtonAt = new(-37, -40);
 
     private static void Show(SceneObject target, Sprite? sprite)
     {

@@ -52,7 +52,7 @@ internal static class HallFairy
         var window = PopupPanels.Window(panel, new Vector2(150, 170));
         var stage = new Vector2(0, 22);
         var shine = Effect(window, "gShine", atlas?.Find("shine"), EffectSize * 1.3f, stage);
-        var smoke = Effect(window, "gSmoke", atlas?.Find("smoke"), EffectSize, stage + new Vector2(0, -6));
+        var smoke = Effect(window, "gSmoke", atlas?.Find("smoke"), EffectSize * 0.7f, stage + new Vector2(0, -14));
         var glitter = Effect(window, "gGlitter", atlas?.Find("glitter"), EffectSize * 0.9f, stage + new Vector2(-4, 6));
         var spark = Effect(window, "gSpark", atlas?.Find("spark"), EffectSize * 0.7f, stage + new Vector2(8, -2));
         var closed = Picture(window, "gBoxClose", atlas?.Find("box_close"), BoxSize, stage);
