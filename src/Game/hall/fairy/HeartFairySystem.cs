@@ -25,6 +25,9 @@ public sealed class HeartFairySystem : Component
 
     private Tween? _tween;
 
+    // Only this carrier writes the entry, so it is read when the carrier shows rather than at every check.
+    private DateTime? _next;
+
     public SceneObject? gFairy { get; set; }
 
     /// <summary>The picture of the video offer's dialog.</summary>
@@ -38,6 +41,7 @@ public sealed class HeartFairySystem : Component
     {
         gFairy?.SetActive(false);
         fCountDown = 0;
+        _next = DB.D_AdTime.TryGetValue(TimeKey, out var at) ? at : null;
     }
 
     protected override void Frame()
@@ -48,10 +52,11 @@ public sealed class HeartFairySystem : Component
         Check();
     }
 
-    internal void Check()
+    private void Check()
     {
         if (gFairy is null || gFairy.ActiveSelf) return;
-        var seconds = (int)(DB.Val(DB.D_AdTime, TimeKey) - S_Time.NowTime).TotalSeconds;
+        var now = S_Time.NowTime;
+        var seconds = (int)((_next ?? now) - now).TotalSeconds;
         if (seconds > 0)
         {
             Object.LocalPosition = new Vector3(0f, WaitingY, 0f);
@@ -96,10 +101,11 @@ public sealed class HeartFairySystem : Component
     }
 
     /// <summary>Now plus a pause of v to 1.5 v minutes, v the sheet's "HeartFairy".</summary>
-    public static void NextAppearance()
+    public void NextAppearance()
     {
         var minutes = J_Data.fValue(PauseRow, PauseColumn);
         var at = S_Time.NowTime.AddMinutes(GameRandom.Range(minutes, minutes * 1.5f));
         DB.D_AdTime = DB.Val(DB.D_AdTime, TimeKey, at);
+        _next = at;
     }
 }

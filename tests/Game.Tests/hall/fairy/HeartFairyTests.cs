@@ -7,6 +7,7 @@ using Bakery.Game.Hall.Fairy;
 using Bakery.Game.Progression.Tutorial;
 using Bakery.Game.Services.Ads;
 using Bakery.Game.Tests.production;
+using Bakery.Game.Tests.scenes;
 using Bakery.Game.UI.Popup.Panels;
 
 namespace Bakery.Game.Tests.hall.fairy;
@@ -79,8 +80,11 @@ public sealed class HeartFairyTests
         Assert.False(Shown(rig));
         Assert.Equal(HeartFairySystem.WaitingY, system.Object.LocalPosition.Y);
 
-        DB.D_AdTime = DB.Val(DB.D_AdTime, HeartFairySystem.TimeKey, S_Time.NowTime.AddSeconds(ahead));
-        system.Check();
+        // Shown again, the carrier reads the entry and checks on its next frame.
+        system.Object.SetActive(false);
+        DB.D_AdTime = DB.Val(DB.D_AdTime, HeartFairySystem.TimeKey, S_Time.NowTime.AddSeconds(ahead + GameRig.Frame));
+        system.Object.SetActive(true);
+        rig.Run(GameRig.Frame);
         Assert.Equal(shown, Shown(rig));
         Assert.Equal(shown ? HeartFairySystem.ShownY : HeartFairySystem.WaitingY, system.Object.LocalPosition.Y);
     }
