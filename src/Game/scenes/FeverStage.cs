@@ -40,7 +40,7 @@ internal static class FeverStage
         var lights = new SceneObject[LightX.Length];
         for (var i = 0; i < lights.Length; i++) lights[i] = Spotlight(overlay, i, art?.Find("spotlight"));
         var ball = Ball(overlay, art, out var ballLight);
-        var stage = BuildStage(overlay, art);
+        BuildStage(overlay, art);
         overlay.Add(new Fever_Event
         {
             scUIManager = manager,
@@ -48,7 +48,6 @@ internal static class FeverStage
             anBall = ball.FindChild("Ball")!.Get<Animator>(),
             gLights = lights,
             gBallLight = ballLight,
-            gStage = stage,
         });
         overlay.SetActive(false);
 
@@ -83,7 +82,7 @@ internal static class FeverStage
         return group;
     }
 
-    private static SceneObject BuildStage(SceneObject overlay, SpriteSheet? art)
+    private static void BuildStage(SceneObject overlay, SpriteSheet? art)
     {
         var stage = new SceneObject(overlay, "Stage");
         stage.Add(new UiRect()).Stretch();
@@ -102,7 +101,7 @@ internal static class FeverStage
         machine.Add(new Animator { Graph = new AnimatorGraph().Add(Looping(art, "Stop", ["disco_0"])).Add(Looping(art, "Play", ["disco_0", "disco_1"])) });
         figure.Add(new Animator { Graph = CharacterGraph() });
 
-        return stage.Add(new Stage
+        stage.Add(new Stage
         {
             grStand = standRect,
             grPink = dancers[0],
@@ -112,7 +111,7 @@ internal static class FeverStage
             anDisco = machine.Get<Animator>(),
             anStand = stand.Get<Animator>(),
             anCharacter = figure.Get<Animator>(),
-        }).Object;
+        });
     }
 
     /// <summary>The owner-like figure turns round to face the floor, and back when the music stops.</summary>

@@ -29,7 +29,6 @@ public sealed class Fever_Event : Component
     public Animator? anBall { get; set; }
     public SceneObject?[] gLights { get; set; } = [];
     public SceneObject? gBallLight { get; set; }
-    public SceneObject? gStage { get; set; }
 
     protected override void Enabled()
     {
