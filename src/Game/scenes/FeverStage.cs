@@ -153,7 +153,7 @@ internal static class FeverStage
     {
         var window = PopupPanels.Window(panel, new Vector2(150, 150));
         UiBuild.LocalizedName(window, "Title", popNotesDancers.Notes, new Vector2(110, 20), new Vector2(0, 56), 13f);
-        Picture(window, "Icon", art?.Find("notes"), new Vector2(40, 40), new Vector2(-16, 22)).Get<Image>()!.ReceivesPointer = false;
+        Picture(window, "Icon", art?.Find("notes"), new Vector2(40, 40), new Vector2(-16, 22));
         var count = UiBuild.Text(window, "txtCount", "", new Vector2(40, 20), new Vector2(24, 22), 14f);
         UiBuild.LocalizedText(window, "Text", "m_notes_text", new Vector2(130, 34), new Vector2(0, -16), 9f);
         var use = UiBuild.LocalizedButton(window, "btnNotes", "Use", new Vector2(70, 22), new Vector2(0, -50));
@@ -174,7 +174,7 @@ internal static class FeverStage
     private static void FieldButton(SceneObject fieldScreen, SpriteSheet? art)
     {
         var footer = fieldScreen.FindChild(Production.Field.UI_Field.FooterName)!;
-        var button = Picture(footer, NotesButton, art?.Find("notes_button"), new Vector2(24, 24), Vector2.Zero);
+        var button = Picture(footer, NotesButton, art?.Find("notes_button"), new Vector2(24, 24), Vector2.Zero, touch: true);
         var rect = button.Get<UiRect>()!;
         rect.SetAnchors(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
         rect.AnchoredPosition = NotesButtonAt;
@@ -193,12 +193,13 @@ internal static class FeverStage
         image.ReceivesPointer = false;
     }
 
-    private static SceneObject Picture(SceneObject parent, string name, Sprite? sprite, Vector2 size, Vector2 at)
+    /// <summary>A picture that lets taps through unless it is a button's face.</summary>
+    private static SceneObject Picture(SceneObject parent, string name, Sprite? sprite, Vector2 size, Vector2 at, bool touch = false)
     {
         var picture = new SceneObject(parent, name);
         var rect = picture.Add(new UiRect { SizeDelta = size });
         rect.AnchoredPosition = at;
-        picture.Add(new Image { Sprite = sprite, Colour = Colour.White });
+        picture.Add(new Image { Sprite = sprite, Colour = Colour.White, ReceivesPointer = touch });
         return picture;
     }
 }

@@ -5,6 +5,7 @@ using Bakery.Game.Framework.Audio;
 using Bakery.Game.Hall.Fever;
 using Bakery.Game.Scenes;
 using Bakery.Game.Tests.production;
+using Bakery.Game.Tests.ui.screens;
 
 namespace Bakery.Game.Tests.hall.fever;
 
@@ -100,6 +101,22 @@ public sealed class FeverShowTests
         rig.World.Scenes.Load(SceneNames.Title);
         rig.Run(0.5f);
         Assert.False(CD.C_Fever);
+    }
+
+    // The show is decoration over the field: every plot still takes a finger while the wheat grows at the fever pace.
+    [Fact]
+    public void Taps_reach_the_field_through_the_show()
+    {
+        using var layout = new MainLayoutRig(540, 960);
+        layout.Show(UI.Screens.ScreenModes.Field);
+        layout.World.Find("PopCanvas/PopSub")!.FindChild(popNotesDancers.PanelName)!.Get<popNotesDancers>()!.StartFever();
+        layout.Rig.Run(10f);
+        Assert.True(CD.C_Fever);
+        var missed = layout.TapAreas(UI.Screens.ScreenModes.Field)
+            .Where(area => !ReferenceEquals(layout.World.PointerDispatcher.HitTest(layout.Centre(area)), area))
+            .Select(area => MainLayoutRig.PathOf(area.Object) + " reaches " + layout.HitName(layout.Centre(area))).ToList();
+        Assert.True(missed.Count == 0, string.Join("\n", missed));
+        CD.C_Fever = false;
     }
 
     [Fact]
