@@ -156,7 +156,7 @@ internal static class FeverStage
         Picture(window, "Icon", art?.Find("notes"), new Vector2(40, 40), new Vector2(-16, 22));
         var count = UiBuild.Text(window, "txtCount", "", new Vector2(40, 20), new Vector2(24, 22), 14f);
         UiBuild.LocalizedText(window, "Text", "m_notes_text", new Vector2(130, 34), new Vector2(0, -16), 9f);
-        var use = UiBuild.LocalizedButton(window, "btnNotes", "Use", new Vector2(70, 22), new Vector2(0, -50));
+        var use = UiBuild.LocalizedButton(window, "btnNotes", "Use", new Vector2(86, 22), new Vector2(0, -50));
         var popup = panel.Add(new popNotesDancers
         {
             gUIManager = manager,
