@@ -15,6 +15,8 @@ HERE = Path(__file__).resolve().parent
 sys.path.insert(0, str(HERE))
 
 import drawn  # noqa: E402
+import fairy  # noqa: E402
+import fever  # noqa: E402
 import interior  # noqa: E402
 import people  # noqa: E402
 import scenes  # noqa: E402
@@ -306,6 +308,12 @@ class Art:
     def interior(self):
         interior.write(self, self.sheet, self.assets)
 
+    def fairy(self):
+        fairy.write(self, self.assets)
+
+    def fever(self):
+        fever.write(self, self.assets)
+
 
 def licences(assets, emoji, sfxr):
     folder = assets / "LICENSES"
@@ -330,7 +338,7 @@ def main():
     if args.only in (None, "pictures"):
         art = Art(assets, PictureSet(emoji / package["folder"]), mapping)
         for step in (art.breads, art.reward_atlas, art.items, art.carried, art.effects, art.kitchen, art.baskets, art.customer, art.field, art.ui,
-                     art.fashion, art.fashion_thumbnails, art.interior, art.telephone):
+                     art.fashion, art.fashion_thumbnails, art.interior, art.telephone, art.fairy, art.fever):
             step()
     if args.only in (None, "sounds"):
         import sounds

@@ -1,11 +1,12 @@
 using System.Numerics;
 using Bakery.Engine.Rendering;
 using Bakery.Engine.Resources;
+using Bakery.Engine.World2D;
 
 namespace Bakery.Engine.UI;
 
-/// <summary>A sprite, or a plain colour without one, drawn in its rectangle.</summary>
-public sealed class Image : Graphic
+/// <summary>A sprite, or a plain colour without one, drawn in its rectangle; an animator's sprite frames drive it as they drive a world sprite.</summary>
+public sealed class Image : Graphic, ISpriteDisplay
 {
     private float _fillAmount = 1f;
 

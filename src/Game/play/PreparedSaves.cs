@@ -24,6 +24,8 @@ public static class PreparedSaves
 
     /// <summary>"missions": the savings with ten breads baked, so the first mission's first level can be claimed.</summary>
     public const string Missions = "missions";
+    /// <summary>"fever": the savings with one fever note, the heart fairy due at once.</summary>
+    public const string Fever = "fever";
 
     public const string WoodFloor = "shop@floor@wood";
     public const string Cap = "other@hat@cap", Beret = "other@hat@beret";
@@ -31,7 +33,7 @@ public static class PreparedSaves
     public const int SavingsCoins = 6000;
     public const int SavingsFlour = 100;
 
-    public static readonly string[] Names = [Savings, Furnished, EatIn, Missions];
+    public static readonly string[] Names = [Savings, Furnished, EatIn, Missions, Fever];
 
     /// <summary>Writes the named save into the current data folder.</summary>
     public static void Write(string name)
@@ -46,6 +48,7 @@ public static class PreparedSaves
             if (name == Furnished) DB.D_InteriorHave = DB.Val(DB.D_InteriorHave, WoodFloor, 1);
             if (name == EatIn) OpenEatIn();
             if (name == Missions) LogClass.Add("BakeBread", 10);
+            if (name == Fever) DB.D_Inventory = DB.Val(DB.D_Inventory, "m_notes", 1);
         }
         // The game opens the file afresh, as after a quit.
         SaveStore.Close();

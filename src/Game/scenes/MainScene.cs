@@ -66,10 +66,12 @@ internal static partial class MainScene
         HallShop.Build(scene, baskets);
         HallEatIn.Build(scene);
         HallOwner.Build(scene, screens.Hall, popups);
+        HallFairy.Build(screens.Hall, popups);
         HallViews.Connect(scene, hallView, manager);
         HallOrders.Build(scene, popups);
         TodoPanel.Build(popups, hud.Root);
         RewardPanels.Fill(popups.FindChild(PopSub.LayerName + "/" + Progression.Rewards.RewardGrant.PanelName)!);
+        FeverStage.Build(canvas, popups, manager, screens.Field);
     }
 
     /// <summary>The 64-pixel placeholder pictures stretched over the camera's full design height.</summary>

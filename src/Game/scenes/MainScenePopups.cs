@@ -29,7 +29,7 @@ internal static class MainScenePopups
         "popAdLoading", "popAdStamp", "popBreadCheck", "popUpGradeCheck", "popUpGradeBasket", "popShopBuyTicket",
         "popLottery", "popManuel", "popRewardView", "popLoginBonusResult", "popEventRewardResult",
         "popHeartFairyResult", "popInterstitialReward", "popPurchasingResult", "popOrderComplete",
-        "popTodoDailyResult", "popTodoEasyResult", ReportPanel.Name,
+        "popTodoDailyResult", "popTodoEasyResult", "popNotesDancers", ReportPanel.Name,
     ];
 
     public static readonly string[] TutorialPanels =

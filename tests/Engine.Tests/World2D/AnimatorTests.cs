@@ -57,6 +57,23 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void Sprite_frames_and_alpha_keys_drive_an_interface_image_as_they_drive_a_world_sprite()
+    {
+        var kit = new WorldKit();
+        var picture = kit.Object("Picture");
+        picture.Add(new Engine.UI.UiRect());
+        var image = picture.Add<Engine.UI.Image>();
+        var frames = Frames("blink", 2);
+        var graph = new AnimatorGraph().Add(new AnimationState("Blink", 8).Frames(frames)
+            .Key(AnimatedProperty.Alpha, new AnimationKey(0, 1), new AnimationKey(0.25f, 0.5f)));
+        picture.Add(new Animator { Graph = graph });
+        Assert.Same(frames[0], image.Sprite);
+        kit.World.Step(Eighth);
+        Assert.Same(frames[1], image.Sprite);
+        Assert.Equal(0.75f, image.Colour.A, 3);
+    }
+
+    [Fact]
     public void Front_Walk_plays_from_its_start_freezes_at_speed_0_and_resumes()
     {
         var figure = new Figure();

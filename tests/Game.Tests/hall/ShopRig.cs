@@ -16,7 +16,12 @@ internal sealed class ShopRig : IDisposable
     public ShopRig(int seed, Action? save = null)
     {
         GameRandom.Seed(seed);
-        Rig = new ProductionRig(save);
+        Rig = new ProductionRig(() =>
+        {
+            save?.Invoke();
+            // Not due, so the heart fairy's pause draws nothing from the seeded source.
+            DB.D_AdTime = DB.Val(DB.D_AdTime, Bakery.Game.Hall.Fairy.HeartFairySystem.TimeKey, Start.AddDays(1));
+        });
     }
 
     public ProductionRig Rig { get; }

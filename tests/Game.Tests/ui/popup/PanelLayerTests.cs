@@ -30,7 +30,7 @@ public sealed class PanelLayerTests : IDisposable
         }
         // The twelve panels opened by name, then the recipe book and the inventory, opened from their buttons.
         Assert.Equal(12 + 2, _rig.Find(Main).ChildCount - 1);
-        Assert.Equal(18, _rig.Find(Sub).ChildCount - 1);
+        Assert.Equal(19, _rig.Find(Sub).ChildCount - 1);
     }
 
     [Fact]
