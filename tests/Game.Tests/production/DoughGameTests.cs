@@ -247,6 +247,11 @@ public class DoughGameTests
         Assert.Equal("Mini@good", DB.D_OvenDough);
         Assert.True(cook.scUI_ResultButton!.gr_PerfectButtons!.ActiveSelf);
         Assert.True(cook.scTableDough!.gDoughPerfect!.ActiveSelf);
+        rig.Run(2f);
+        var title = cook.scUI_ResultTitle!;
+        Assert.True(title.gPerfect!.ActiveSelf);
+        Assert.False(title.gGood!.ActiveSelf);
+        Assert.Equal(Bakery.Game.Data.Localization.L10N.Key("PerfectDough"), title.txtComment!.Text);
     }
 
     [Fact]

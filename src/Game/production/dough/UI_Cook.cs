@@ -173,6 +173,8 @@ public sealed class UI_Cook : Component, ICookView
         scCCooking?.Send_Character(DoughAnimations.PerfectCode);
         if (acPowder is not null) SE.Play(acPowder);
         scUI_ResultButton?.SendPerfectButton();
+        // A powder or a video turns a shown Good into Perfect: the title must say so too.
+        scUI_ResultTitle?.Retitle(DoughRank.Perfect);
     }
 
     private IEnumerator KneadingStart()

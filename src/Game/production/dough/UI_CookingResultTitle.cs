@@ -56,6 +56,14 @@ public sealed class UI_CookingResultTitle : Component
             });
     }
 
+    /// <summary>Replaces a title already shown with the one of another result; nothing when none is shown.</summary>
+    public void Retitle(string _sQuality)
+    {
+        if (gPerfect?.ActiveSelf != true && gGood?.ActiveSelf != true && gMiss?.ActiveSelf != true) return;
+        Hide();
+        TitleShow(_sQuality);
+    }
+
     private void Hide()
     {
         if (!IsAlive) return;
