@@ -24,6 +24,12 @@ internal static class CustomerSeat
     /// <summary>How far the head comes down from its standing height, so the outfit pieces sit on it.</summary>
     private const float HeadDrop = 4.4f;
 
+    /// <summary>
+    /// From a chair in front of its table the table stands 22 of the hall's units further back, about 18 figure
+    /// units: the breads and drink go up onto its top, centred on it, behind the figure's head.
+    /// </summary>
+    private static readonly Vector3 TableInFront = new(13f, 18f, 0f);
+
     public static CC_Sit_Motion Build(SceneObject root, CC_Manager manager, CC_Fashion fashion, out Animator animator)
     {
         var container = new SceneObject(root, Name);
@@ -33,9 +39,10 @@ internal static class CustomerSeat
         var hat = Piece(figure, "hat", new Vector3(0f, 21f - HeadDrop, -0.03f));
         var glass = Piece(figure, "glass", new Vector3(0f, 15f - HeadDrop, -0.02f));
         // On the table beside the chair, the table's top about level with the figure's chest.
+        var onTable = new SceneObject(figure, "OnTable");
         var breads = new SceneObject?[3];
-        for (var i = 0; i < breads.Length; i++) breads[i] = Piece(figure, "Bread_" + (i + 1), new Vector3(-9f - 4f * i, 13f, -0.04f));
-        var drink = new SceneObject(figure, "Drink") { LocalPosition = new Vector3(-7f, 14f, -0.05f) };
+        for (var i = 0; i < breads.Length; i++) breads[i] = Piece(onTable, "Bread_" + (i + 1), new Vector3(-9f - 4f * i, 13f, -0.04f));
+        var drink = new SceneObject(onTable, "Drink") { LocalPosition = new Vector3(-7f, 14f, -0.05f) };
         foreach (var (child, art) in new[] { ("Coffee", "coffee"), ("Berry", "berry"), ("Lemon", "lemon"), ("Orange", "orange") })
         {
             var cup = new SceneObject(drink, child);
@@ -48,7 +55,7 @@ internal static class CustomerSeat
             ccHat = fashion.g_Hat?.Get<CC_Fashion_Item>(), ccGlass = fashion.g_Glass?.Get<CC_Fashion_Item>(),
             saBread = SpriteAtlas.FromSheet(CustomerArt.BreadAtlas),
         });
-        var motion = figure.Add(new CC_Sit_Motion { ccManager = manager, gBreads = [.. breads] });
+        var motion = figure.Add(new CC_Sit_Motion { ccManager = manager, gBreads = [.. breads], g_OnTable = onTable, v3TableInFront = TableInFront });
         container.SetActive(false);
         return motion;
     }
