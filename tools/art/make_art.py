@@ -189,10 +189,15 @@ class Art:
         sheet = self.sheet(2 * 4, max_width=1400)
         default = p["sets"][p["default"]]
         people.frames(sheet, "", default["stand"], default["walk"], default["hair"])
+        people.seated_frames(sheet, "", default["stand"])
         for name, figure in p["sets"].items():
             if name != p["default"]:
                 people.frames(sheet, name + "_", figure["stand"], figure["walk"], figure["hair"])
+                people.seated_frames(sheet, name + "_", figure["stand"])
         sheet.save(self.assets / "Customer" / "Customer.png")
+        owner = self.sheet(2 * 4)
+        people.owner_frames(owner, p["owner"]["cook"], p["owner"])
+        owner.save(self.assets / "Customer" / "Owner.png")
 
     def field(self):
         """The field's plots by level and stage, its bed and sale board, the mill, the sheaf, the flour bag."""

@@ -1,5 +1,6 @@
 using Bakery.Game.Data;
 using Bakery.Game.Framework;
+using Bakery.Game.Hall.Drinks;
 using Bakery.Game.Hall.Shopping;
 using Bakery.Game.Production.Recipe;
 using Bakery.Game.Progression.Tutorial;
@@ -19,7 +20,10 @@ public static class PreparedSaves
     /// <summary>"furnished": the savings, with a wood floor owned for the remodelling.</summary>
     public const string Furnished = "furnished";
 
-    /// <summary>"eatin": the savings with the eat-in area open, chairs and tables placed, bread in the first basket and two hats owned but not worn.</summary>
+    /// <summary>
+    /// "eatin": the savings with the eat-in area open, chairs and tables placed, a drip coffee server and a lemon
+    /// water one placed empty with a pack of each held, bread in the first basket and two hats owned but not worn.
+    /// </summary>
     public const string EatIn = "eatin";
 
     /// <summary>"missions": the savings with ten breads baked, so the first mission's first level can be claimed.</summary>
@@ -29,6 +33,7 @@ public static class PreparedSaves
 
     public const string WoodFloor = "shop@floor@wood";
     public const string Cap = "other@hat@cap", Beret = "other@hat@beret";
+    public const string DripCoffee = "other@drink_coffee@drip", LemonWater = "other@drink_water@water_lemon";
 
     public const int SavingsCoins = 6000;
     public const int SavingsFlour = 100;
@@ -60,7 +65,10 @@ public static class PreparedSaves
         var set = DB.D_InteriorSet;
         foreach (var chair in EatInChairs.Chairs) set = DB.Val(set, chair, "shop@chair@wood");
         foreach (var table in new[] { "Table_0", "Table_1", "Table_2" }) set = DB.Val(set, table, "shop@table@wood");
-        DB.D_InteriorSet = set;
+        set = DB.Val(set, DrinkServers.CoffeeSlot, DripCoffee);
+        DB.D_InteriorSet = DB.Val(set, DrinkServers.WaterSlot, LemonWater);
+        DB.D_InteriorHave = DB.Val(DB.Val(DB.D_InteriorHave, DripCoffee, 1), LemonWater, 1);
+        DB.D_Inventory = DB.Val(DB.Val(DB.D_Inventory, DrinkServers.Coffee, 1), DrinkServers.Fruit, 1);
         // Enough bread that every customer of the script finds some.
         DB.D_BasketBreadName = DB.Val(DB.D_BasketBreadName, "Basket_0", "Mini");
         DB.D_BasketBreadCount = DB.Val(DB.D_BasketBreadCount, "Basket_0", 30);

@@ -9,25 +9,40 @@ namespace Bakery.Game.Scenes;
 
 /// <summary>
 /// The seated customer: a container "Character_Sit" that takes the mirroring, holding the figure with its
-/// poses, the outfit pieces, the breads being eaten and the drink. Until the sheet has seated frames, every pose
-/// shows the figure standing still.
+/// poses, the outfit pieces, the breads being eaten and the drink. The seated frames face left, towards a table on
+/// the chair's left; the container mirrors them on the other chairs. The figure is lowered so its hips rest on
+/// the chair's seat, which lies a little under the chair's middle, where the customer stops.
 /// </summary>
 internal static class CustomerSeat
 {
     public const string Name = "Character_Sit", Figure = "Sit";
-    private const string StillFrame = "Front_Stop_0";
+    private const string StillFrame = "Sit_0";
 
-    public static CC_Sit_Motion Build(SceneObject root, CC_Manager manager, CC_Fashion fashion)
+    /// <summary>The seated frame's hips stand this high over its feet; the seat lies this far under the chair's middle.</summary>
+    private const float HipHeight = 8.1f, SeatBelowMiddle = 1.1f;
+
+    /// <summary>How far the head comes down from its standing height, so the outfit pieces sit on it.</summary>
+    private const float HeadDrop = 4.4f;
+
+    /// <summary>
+    /// From a chair in front of its table the table stands 22 of the hall's units further back, about 18 figure
+    /// units: the breads and drink go up onto its top, centred on it, behind the figure's head.
+    /// </summary>
+    private static readonly Vector3 TableInFront = new(13f, 18f, 0f);
+
+    public static CC_Sit_Motion Build(SceneObject root, CC_Manager manager, CC_Fashion fashion, out Animator animator)
     {
         var container = new SceneObject(root, Name);
-        var figure = new SceneObject(container, Figure);
+        var figure = new SceneObject(container, Figure) { LocalPosition = new Vector3(0f, -HipHeight - SeatBelowMiddle, 0f) };
         figure.Add(new WorldSprite { Sprite = Assets.Sheet(CustomerArt.FigureSheet)?.Find(StillFrame) });
-        figure.Add(new Animator { Graph = Graph() });
-        var hat = Piece(figure, "hat", new Vector3(0f, 21f, -0.03f));
-        var glass = Piece(figure, "glass", new Vector3(0f, 15f, -0.02f));
+        animator = figure.Add(new Animator { Graph = CustomerArt.SeatedGraphs()[0] });
+        var hat = Piece(figure, "hat", new Vector3(0f, 21f - HeadDrop, -0.03f));
+        var glass = Piece(figure, "glass", new Vector3(0f, 15f - HeadDrop, -0.02f));
+        // On the table beside the chair, the table's top about level with the figure's chest.
+        var onTable = new SceneObject(figure, "OnTable");
         var breads = new SceneObject?[3];
-        for (var i = 0; i < breads.Length; i++) breads[i] = Piece(figure, "Bread_" + (i + 1), new Vector3(8f + 4f * i, 10f, -0.04f));
-        var drink = new SceneObject(figure, "Drink") { LocalPosition = new Vector3(6f, 12f, -0.05f) };
+        for (var i = 0; i < breads.Length; i++) breads[i] = Piece(onTable, "Bread_" + (i + 1), new Vector3(-9f - 4f * i, 13f, -0.04f));
+        var drink = new SceneObject(onTable, "Drink") { LocalPosition = new Vector3(-7f, 14f, -0.05f) };
         foreach (var (child, art) in new[] { ("Coffee", "coffee"), ("Berry", "berry"), ("Lemon", "lemon"), ("Orange", "orange") })
         {
             var cup = new SceneObject(drink, child);
@@ -40,7 +55,7 @@ internal static class CustomerSeat
             ccHat = fashion.g_Hat?.Get<CC_Fashion_Item>(), ccGlass = fashion.g_Glass?.Get<CC_Fashion_Item>(),
             saBread = SpriteAtlas.FromSheet(CustomerArt.BreadAtlas),
         });
-        var motion = figure.Add(new CC_Sit_Motion { ccManager = manager, gBreads = [.. breads] });
+        var motion = figure.Add(new CC_Sit_Motion { ccManager = manager, gBreads = [.. breads], g_OnTable = onTable, v3TableInFront = TableInFront });
         container.SetActive(false);
         return motion;
     }
@@ -51,21 +66,5 @@ internal static class CustomerSeat
         piece.Add(new WorldSprite());
         piece.SetActive(false);
         return piece;
-    }
-
-    /// <summary>One state per pose; a state finds its frames in the sheet once they are drawn ("Sit_Eat_Play_0"...).</summary>
-    private static AnimatorGraph Graph()
-    {
-        var graph = new AnimatorGraph();
-        var sprites = Assets.Sheet(CustomerArt.FigureSheet)?.Sprites ?? [];
-        foreach (var state in SitPoses.States.Values)
-        {
-            var frames = sprites.Where(s => s.Name.StartsWith(state + "_", StringComparison.Ordinal)
-                                            && s.Name.AsSpan(state.Length + 1).IndexOfAnyExceptInRange('0', '9') < 0).ToArray();
-            var animation = new AnimationState(state, CustomerArt.FrameRate, loop: true);
-            if (frames.Length > 0) animation.Frames(frames);
-            graph.Add(animation);
-        }
-        return graph;
     }
 }

@@ -36,15 +36,15 @@ internal static class CustomerTemplate
         // Drawn mirrored until its first walk turns it.
         character.Add(new WorldSprite { FlipX = true });
         var looks = CustomerArt.FigureGraphs();
-        character.Add(new Animator { Graph = looks[0] });
-        character.Add(new FigureLook { Looks = looks });
+        var walking = character.Add(new Animator { Graph = looks[0] });
         var hat = Outfit(character, "hat", new Vector3(0f, 21f, -0.03f));
         var glass = Outfit(character, "glass", new Vector3(0f, 15f, -0.02f));
         var flyer = Sprite(character, "Have_Flyer", "flyer", new Vector3(5f, 7f, -0.04f), active: false);
         fashion.g_Hat = hat;
         fashion.g_Glass = glass;
 
-        CustomerSeat.Build(root, manager, fashion);
+        CustomerSeat.Build(root, manager, fashion, out var seated);
+        root.Add(new FigureLook { Walking = walking, Looks = looks, Seated = seated, SeatedLooks = CustomerArt.SeatedGraphs() });
         var back = Sprite(root, "Have_Back", "pack", new Vector3(0f, 9f, 0.01f), active: false);
 
         have.g_Back = Holder(root, "g_Back", new Vector3(0f, 8f, 0.02f));

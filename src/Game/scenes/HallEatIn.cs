@@ -80,8 +80,8 @@ internal static class HallEatIn
             Tag = Points,
         };
         void Point(string name, Vector2 at) => Target(points, interior, name, at);
-        Point("Coffee", new Vector2(Eat(-72), 96));
-        Point("Water", new Vector2(Eat(-52), 96));
+        Point("Coffee", new Vector2(Eat(-72), HallInterior.DrinkCounterY - 14));
+        Point("Water", new Vector2(Eat(-52), HallInterior.DrinkCounterY - 14));
         Point("Road_1", new Vector2(Eat(-28), 70));
         Point("Road_2", new Vector2(Eat(-28), -40));
         for (var t = 0; t < 3; t++)

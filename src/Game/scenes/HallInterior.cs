@@ -35,6 +35,9 @@ internal static class HallInterior
 
     private static float Eat(float x) => 2 * HalfWidth + x;
 
+    /// <summary>The eat-in area's drink counter; the servers stand on it and the customers fetch drinks in front of it.</summary>
+    public const float DrinkCounterY = 80f;
+
     private static Slot[] Slots()
     {
         var slots = new List<Slot>
@@ -51,8 +54,9 @@ internal static class HallInterior
 
             new("e_Floor", Eat(0), 0, FloorOrder), new("e_Wall", Eat(0), 140, WallOrder), new("e_Mat", Eat(0), -95, LowOrder),
             new("e_Counter", Eat(10), 112, FurnitureOrder), new("e_Screen", Eat(60), 140, FurnitureOrder),
-            new("e_DrinkCounter", Eat(-62), 110, FurnitureOrder),
-            new("e_Coffee", Eat(-72), 124, UpperOrder), new("e_Water", Eat(-52), 124, UpperOrder),
+            // Off the back wall, under the display's buttons at the top left, which would cover the servers' taps.
+            new("e_DrinkCounter", Eat(-62), DrinkCounterY, FurnitureOrder),
+            new("e_Coffee", Eat(-72), DrinkCounterY + 14, UpperOrder), new("e_Water", Eat(-52), DrinkCounterY + 14, UpperOrder),
             new("e_CeilingLight_L", Eat(-60), 162, UpperOrder), new("e_CeilingLight_C", Eat(0), 162, UpperOrder),
             new("e_CeilingLight_R", Eat(60), 162, UpperOrder), new("e_CeilingLight_c0", Eat(-60), 60, UpperOrder),
             new("e_CeilingLight_c1", Eat(0), 60, UpperOrder), new("e_CeilingLight_c2", Eat(60), 60, UpperOrder),

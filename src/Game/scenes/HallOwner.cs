@@ -48,7 +48,7 @@ internal static class HallOwner
         coin.SetActive(false);
 
         owner.Add(new OwnerFashion { sr_Hat = hat, sr_Glass = glass, g_Coin = coin, txt_Coin = label });
-        // No tap area yet: behind the till the owner lies under the display's buttons at the top of the screen.
+        owner.Add(new BoxTapArea { Size = CustomerTemplate.TapSize, Offset = new Vector2(0f, CustomerTemplate.TapSize.Y / 2) });
         owner.Add(new TapOwner { acTap = Framework.Audio.AudioResources.Effect(CustomerArt.TapClip) });
         return owner;
     }
@@ -104,6 +104,7 @@ internal static class HallOwner
         var hatTab = UiBuild.LocalizedButton(window, "btn_Hat", "Fashion_TabHat", new Vector2(52, 16), new Vector2(-54, 14));
         var glassTab = UiBuild.LocalizedButton(window, "btn_Glass", "Fashion_TabGlass", new Vector2(52, 16), new Vector2(0, 14));
         var reset = UiBuild.LocalizedButton(window, "btn_Reset", "Fashion_Reset", new Vector2(52, 16), new Vector2(54, 14));
+        foreach (var tab in new[] { hatTab, glassTab, reset }) TabLabel(tab);
 
         var entry = Entry(window);
         var hatList = List(window, "g_HatList", OutfitKeys.Hat, entry);
@@ -114,6 +115,22 @@ internal static class HallOwner
             btn_Hat = hatTab.Get<Button>(), btn_Glass = glassTab.Get<Button>(), btn_Reset = reset.Get<Button>(),
         });
     }
+
+    /// <summary>
+    /// A tab's label on one line inside the face's rim, at the size of the list's texts: at the button's full
+    /// size "Take off" and "Шляпы" run out over the rim.
+    /// </summary>
+    private static void TabLabel(SceneObject tab)
+    {
+        var text = tab.FindChild("Text")!;
+        text.Get<UiRect>()!.SizeDelta = TabText;
+        var label = text.Get<Label>()!;
+        label.FontSize = TabFont;
+        UiBuild.OneLine(label);
+    }
+
+    private static readonly Vector2 TabText = new(44, 10);
+    private const float TabFont = 9f;
 
     private static Image PreviewPiece(SceneObject preview, string name, Vector2 at)
     {

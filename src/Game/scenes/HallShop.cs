@@ -25,6 +25,9 @@ internal static class HallShop
     public const float RoadInY = 8f, DoorY = 22f, TrayY = 34f, DownY = 58f, UpY = 196f, SideX = 56f;
     public static readonly Vector2 TrayAt = new(-30f, TrayY), TillAt = new(SideX, UpY + 12f);
 
+    /// <summary>Beside the till on its left, clear of the display's buttons above the till, so a tap reaches the owner.</summary>
+    public static readonly Vector2 OwnerAt = new(SideX - 36f, UpY + 10f);
+
     /// <summary><paramref name="baskets"/>: the hall's basket views, whose places give the standing points.</summary>
     public static void Build(Scene scene, SceneObject baskets)
     {
@@ -63,7 +66,7 @@ internal static class HallShop
         var fixtures = new SceneObject(scene, "Hall_Fixtures") { LocalPosition = points.LocalPosition, LocalScale = points.LocalScale };
         Fixture(fixtures, "TrayStack", "tray", TrayAt, Colour.White);
         Fixture(fixtures, "Les", "white", TillAt, new Colour(0.55f, 0.38f, 0.25f), new Vector3(12f, 8f, 1f));
-        HallOwner.Owner(fixtures, TillAt - new Vector2(0f, 2f));
+        HallOwner.Owner(fixtures, OwnerAt);
     }
 
     /// <summary>A basket's place in the points' local space.</summary>

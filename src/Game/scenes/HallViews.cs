@@ -1,6 +1,7 @@
 using System.Numerics;
 using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Resources;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
@@ -127,6 +128,7 @@ internal static class HallViews
         var baskets = map.FindChild("Hall/" + HallWorld.BasketGroup);
         view.sg_Customer = Group(map.FindChild(StreetWalkers.Spawner));
         view.g_HallBaskets = baskets;
+        view.g_HallTexts = map.FindChild("Hall/Texts");
         view.sg_HallBaskets = Group(baskets);
         view.Object.Get<TapGroundMove>()!.ui_Manager = manager;
     }
@@ -176,25 +178,40 @@ internal static class HallViews
         return roof;
     }
 
-    /// <summary>The owner calling in customers from the street, beside the door.</summary>
+    /// <summary>The owner calling in customers from the street, beside the door: standing, calling through the megaphone, waving them in.</summary>
     private static SceneObject OwnerOutside(SceneObject map)
     {
         var owner = new SceneObject(map, "g_MasterOut")
         {
-            LocalPosition = new Vector3(-90f, StreetWalkers.Place.Y + 40f, -70f),
-            LocalScale = new Vector3(24f, 40f, 1f),
+            LocalPosition = new Vector3(OwnerOutsideX, StreetWalkers.Place.Y + 40f, -70f),
+            LocalScale = new Vector3(StreetWalkers.Scale, StreetWalkers.Scale, 1f),
         };
-        owner.Add(new WorldSprite { Sprite = CustomerArt.Item("white"), Colour = new Colour(0.95f, 0.95f, 1f), Order = FrontOrder + 1 });
+        var frames = Assets.Sheet(OwnerSheet);
+        AnimationState State(string name, bool loop, params string[] names)
+        {
+            var state = new AnimationState(name, OwnerFrameRate, loop);
+            var sprites = names.Select(n => frames?.Find(n)).OfType<Sprite>().ToArray();
+            return sprites.Length > 0 ? state.Frames(sprites) : state;
+        }
+        owner.Add(new WorldSprite { Sprite = frames?.Find("Owner_Stop_0"), Order = FrontOrder + 1 });
         owner.Add(new Animator
         {
             Graph = new AnimatorGraph()
-                .Add(new AnimationState(BalloonTime.CallState, loop: true))
-                .Add(new AnimationState(BalloonTime.EndState, loop: false)),
+                .Add(State(OwnerStands, true, "Owner_Stop_0"))
+                .Add(State(BalloonTime.CallState, true, "Owner_Call_0", "Owner_Call_1"))
+                // A wave, then back to standing.
+                .Add(State(BalloonTime.EndState, false, "Owner_Wave_0", "Owner_Wave_1", "Owner_Wave_0", "Owner_Wave_1", "Owner_Stop_0")),
         });
         owner.Add<CharacterAnimation>();
         owner.SetActive(false);
         return owner;
     }
+
+    private const string OwnerSheet = "Customer/Owner", OwnerStands = "stand";
+
+    /// <summary>At the left post of the shop door, right of the megaphone button and its count.</summary>
+    private const float OwnerOutsideX = 100f;
+    private const float OwnerFrameRate = 4f;
 
     /// <summary>
     /// The megaphone button and its balloon, whose count-down runs while it is shown. Until the rewarded-video

@@ -32,9 +32,7 @@ public sealed class CC_Have : Component
     /// <summary>An empty direction keeps the facing used last.</summary>
     public void Reload(string direction)
     {
-        g_Back?.SetActive(false);
-        g_Side?.SetActive(false);
-        g_Front?.SetActive(false);
+        Hide();
         if (direction.Length > 0) sNowAngle = Facing(direction);
         if (ccManager is not { sHave.Length: > 0 }) return;
         switch (sNowAngle)
@@ -45,6 +43,14 @@ public sealed class CC_Have : Component
             case "L": ShowSide(-1f); break;
             default: EngineLog.Error(NoSuchFacing); break;
         }
+    }
+
+    /// <summary>Hides every holder but keeps what is carried, for a figure that is not drawn for a while (seated).</summary>
+    public void Hide()
+    {
+        g_Back?.SetActive(false);
+        g_Side?.SetActive(false);
+        g_Front?.SetActive(false);
     }
 
     // The four facings are constants, so a turn makes no text.

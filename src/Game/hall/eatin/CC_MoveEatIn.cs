@@ -118,6 +118,8 @@ public sealed class CC_MoveEatIn : Component, IEatInRoutine
         yield return WaitBetween(0f, 1f);
 
         g_Have_Back?.SetActive(false);
+        // The tray is on the table now, drawn by the seated figure.
+        Have?.Hide();
         g_Character?.SetActive(false);
         g_Character_Sit?.SetActive(true);
         TableAnimation(sTableName);

@@ -10,12 +10,18 @@ namespace Bakery.Game.Hall.EatIn;
 
 /// <summary>
 /// The seated figure's poses and meal: a sit, an idle pose, each bread eaten in turn, a last sit, then the end
-/// action. The mirroring goes on the seated figure's own container and stays, since only seated figures use it.
+/// action. The mirroring goes on the seated figure's own container and is set again at every chair.
 /// </summary>
 public sealed class CC_Sit_Motion : Component
 {
     public CC_Manager? ccManager { get; set; }
     public SceneObject?[] gBreads { get; set; } = new SceneObject?[3];
+
+    /// <summary>What stands on the table (breads, drink), placed for a table beside the chair.</summary>
+    public SceneObject? g_OnTable { get; set; }
+
+    /// <summary>Where <see cref="g_OnTable"/> goes for a chair in front of its table: up on the table behind the figure.</summary>
+    public Vector3 v3TableInFront { get; set; }
 
     public Animator? animator { get; private set; }
     public Action? aAction { get; private set; }
@@ -42,7 +48,8 @@ public sealed class CC_Sit_Motion : Component
 
     public IEnumerator WaitAnimation(string chair)
     {
-        if (EatInSeats.IsMirrored(chair) && Object.Parent is { } container) container.LocalScale = new Vector3(-1f, 1f, 1f);
+        if (Object.Parent is { } container) container.LocalScale = new Vector3(EatInSeats.IsMirrored(chair) ? -1f : 1f, 1f, 1f);
+        if (g_OnTable is not null) g_OnTable.LocalPosition = EatInSeats.IsInFront(chair) ? v3TableInFront : Vector3.Zero;
         yield return Wait.Seconds(GameRandom.Range(2f, 5f));
         MotionType(SitPoses.Idle(GameRandom.Range(0, 5)));
         yield return Wait.Seconds(GameRandom.Range(10f, 15f));

@@ -7,4 +7,7 @@ public static class EatInSeats
 
     /// <summary>Seated figures face their table: all but those on a right-hand chair are drawn mirrored.</summary>
     public static bool IsMirrored(string chair) => chair is not ("Chair_0_R" or "Chair_1_R" or "Chair_2_R");
+
+    /// <summary>A chair in front of its table rather than beside it: "Chair_1_C".</summary>
+    public static bool IsInFront(string chair) => chair.EndsWith("_C", StringComparison.Ordinal);
 }

@@ -37,6 +37,9 @@ public sealed class UI_Hall : Component, IHallView
     public Image? img_OutSide { get; set; }
     public LocalizeText? txt_OutSide { get; set; }
     public SceneObject? g_Roof { get; set; }
+
+    /// <summary>The hall's world texts (basket counts, gauges, the eat-in sign): hidden while the shop front covers the hall.</summary>
+    public SceneObject? g_HallTexts { get; set; }
     public SceneObject? btn_Megaphone { get; set; }
     public SceneObject? img_ArrowUp { get; set; }
     public SceneObject? img_ArrowDown { get; set; }
@@ -99,14 +102,14 @@ public sealed class UI_Hall : Component, IHallView
         CD.C_CallMode = b;
         if (b)
         {
-            Slide(g_Remodeling)?.SlideX(PanelOut, fSpeed, () => g_Roof?.SetActive(true));
+            Slide(g_Remodeling)?.SlideX(PanelOut, fSpeed, () => Roof(true));
             Slide(btn_OutSide)?.Fade(1f, fSpeed);
             Label(txt_OutSide, GoHall);
             Face(img_OutSide, spOutside);
         }
         else
         {
-            Slide(g_Remodeling)?.SlideX(PanelIn, fSpeed, () => g_Roof?.SetActive(false));
+            Slide(g_Remodeling)?.SlideX(PanelIn, fSpeed, () => Roof(false));
             Label(txt_OutSide, Barker);
             Face(img_OutSide, spInside);
         }
@@ -116,6 +119,13 @@ public sealed class UI_Hall : Component, IHallView
         img_ArrowUp?.SetActive(b);
         img_ArrowDown?.SetActive(!b);
         g_MasterOut?.SetActive(b);
+    }
+
+    /// <summary>The world's texts draw over every sprite, so they would show through the shop front.</summary>
+    private void Roof(bool on)
+    {
+        g_Roof?.SetActive(on);
+        g_HallTexts?.SetActive(!on);
     }
 
     public void EatInMode(bool b)

@@ -15,7 +15,8 @@ public sealed class EatInTests
     private static bool Near(Vector3 at, Vector3 point) => Vector2.Distance(new(at.X, at.Y), new(point.X, point.Y)) < 6f;
 
     /// <summary>What happened along one visit, read each frame until the customer is gone.</summary>
-    private sealed record Visit(string Served, int Hearts, Vector3 FreedAt, Vector3 LastAt, float SeatScale, bool DressedLikeWalker);
+    private sealed record Visit(string Served, int Hearts, Vector3 FreedAt, Vector3 LastAt, float SeatScale, bool DressedLikeWalker,
+        bool CarriedWhileSeated, float BreadX);
 
     private static Visit Run(EatInRig rig, CC_MoveEatIn eatIn, string chair)
     {
@@ -29,6 +30,9 @@ public sealed class EatInTests
         var dressed = true;
         var sit = seat.GetInDescendants<CC_Sit>(includeInactive: true)!;
         var fashion = eatIn.Object.Get<CC_Fashion>()!;
+        var have = eatIn.Object.Get<CC_Have>()!;
+        var carried = false;
+        var breadX = float.NaN;
         var gone = rig.Rig.RunUntil(() =>
         {
             if (!eatIn.Object.IsAlive) return true;
@@ -36,6 +40,8 @@ public sealed class EatInTests
             if (seat.ActiveSelf)
             {
                 seatScale = seat.LocalScale.X;
+                carried |= new[] { have.g_Back, have.g_Side, have.g_Front }.Any(h => h is { ActiveSelf: true });
+                if (sit.gBreads[0] is { ActiveSelf: true } bread) breadX = bread.Position.X;
                 foreach (var (seated, walking) in new[] { (sit.g_Hat!, fashion.ccHat!), (sit.g_Glass!, fashion.ccGlass!) })
                     dressed &= seated.ActiveSelf == walking.HasOutfit
                                && (!walking.HasOutfit || seated.Get<Bakery.Engine.World2D.WorldSprite>()!.Sprite == walking.srFashionItem);
@@ -45,7 +51,7 @@ public sealed class EatInTests
             return false;
         }, 200f);
         Assert.True(gone, "the customer never left");
-        return new Visit(served, Count.Heart - hearts, freedAt, lastAt, seatScale, dressed);
+        return new Visit(served, Count.Heart - hearts, freedAt, lastAt, seatScale, dressed, carried, breadX);
     }
 
     [Fact]
@@ -76,6 +82,14 @@ public sealed class EatInTests
         var visit = Run(rig, eatIn, chair);
         Assert.Equal(("", 1, scale), (visit.Served, visit.Hearts, visit.SeatScale));
         Assert.False(CD.C_EatTable[chair]);
+
+        // The tray's breads are on the table, between the chair and the table's middle, and no longer carried.
+        Assert.False(visit.CarriedWhileSeated, "the walker's tray shows beside the seated figure");
+        var table = rig.Rig.Find("World_Hall/Interior/Table_" + chair[6]).Position.X;
+        var seat = rig.Rig.Find("World_Hall/Interior/" + chair).Position.X;
+        // Give or take a bread's width: the three lie side by side.
+        var (near, far) = (Math.Min(table, seat) - 20f, Math.Max(table, seat) + 20f);
+        Assert.InRange(visit.BreadX, near, far);
     }
 
     [Theory]

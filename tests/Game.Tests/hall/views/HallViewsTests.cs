@@ -61,6 +61,8 @@ public sealed class HallViewsTests : IDisposable
         Buttons(outside: true, eat: false, upgrade: false, megaphone: true, edit: false);
         Assert.Equal(L10N.Key("GoHall"), Text(Screen + "btn_OutSide/txt_OutSide"));
         Assert.True(Find(HallWorld.WorldName + "/g_Roof").ActiveSelf && Find(HallWorld.WorldName + "/g_MasterOut").ActiveSelf);
+        // The hall's texts draw over the shop front, so they are gone while it shows.
+        Assert.False(Find(HallWorld.WorldName + "/Hall/Texts").ActiveSelf);
         Assert.Equal(new Vector3(HallViews.OutAt, 0f), Map);
         Assert.True(Shown("btn_OutSide/img_ArrowUp") && !Shown("btn_OutSide/img_ArrowDown"));
 
@@ -68,6 +70,7 @@ public sealed class HallViewsTests : IDisposable
         Expect(ScreenModes.Hall, call: false, eat: false, edit: false);
         Buttons(outside: true, eat: true, upgrade: true, megaphone: false, edit: false);
         Assert.False(Find(HallWorld.WorldName + "/g_Roof").ActiveSelf || Find(HallWorld.WorldName + "/g_MasterOut").ActiveSelf);
+        Assert.True(Find(HallWorld.WorldName + "/Hall/Texts").ActiveSelf);
         Assert.Equal(Vector3.Zero, Map);
 
         Tap(Screen + "btn_Eat");

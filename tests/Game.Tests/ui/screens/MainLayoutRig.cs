@@ -35,7 +35,8 @@ internal sealed class MainLayoutRig : IDisposable
         [ScreenModes.Field] = "SafeArea_Field",
     };
 
-    public MainLayoutRig(int width, int height, int openWidth = 540, int openHeight = 960)
+    /// <param name="save">What the test adds to the save before the scene is made.</param>
+    public MainLayoutRig(int width, int height, int openWidth = 540, int openHeight = 960, Action? save = null)
     {
         CD.C_ScreenName = "";
         Rig = new GameRig(first: null);
@@ -46,6 +47,7 @@ internal sealed class MainLayoutRig : IDisposable
         DB.D_Level = levels;
         OvenEntries.SetBread("Oven_0", "Mini");
         OvenEntries.SetFinish("Oven_0", DateTime.Now.AddHours(1));
+        save?.Invoke();
         World.Screen.Set(openWidth, openHeight);
         World.Scenes.Load(SceneNames.Main);
         Rig.Run(0.8f);

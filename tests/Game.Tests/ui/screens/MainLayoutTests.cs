@@ -3,6 +3,8 @@ using Bakery.Engine.Objects;
 using Bakery.Engine.Rendering;
 using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
+using Bakery.Game.Data;
+using Bakery.Game.Hall.Drinks;
 using Bakery.Game.Scenes;
 using Bakery.Game.Tests.scenes;
 using Bakery.Game.UI.Popup.Panels;
@@ -28,6 +30,8 @@ public sealed class MainLayoutTests
             rig.Show(screen);
             var areas = rig.TapAreas(screen).ToList();
             Assert.NotEmpty(areas);
+            // The owner behind the till takes taps too, under the display's buttons at the top.
+            if (screen == ScreenModes.Hall) Assert.Contains(areas, a => a.Object.Name == HallOwner.Figure);
             foreach (var area in areas)
             {
                 var rect = rig.ScreenRect(area);
@@ -104,6 +108,26 @@ public sealed class MainLayoutTests
         var sprites = new List<WorldSprite>();
         root?.GetAllInDescendants(sprites, includeInactive: false);
         return sprites.Where(s => s.Sprite is not null);
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void In_the_eat_in_view_a_tap_at_the_middle_of_each_placed_drink_server_reaches_it(int width, int height)
+    {
+        using var rig = new MainLayoutRig(width, height, save: () =>
+            DB.D_InteriorSet = DB.Val(DB.Val(DB.D_InteriorSet, DrinkServers.CoffeeSlot, "other@drink_coffee@drip"),
+                DrinkServers.WaterSlot, "other@drink_water@water_lemon"));
+        rig.Show(ScreenModes.Hall);
+        rig.World.Find("Canvas/SafeArea_Hall/btn_Eat")!.Get<Button>()!.OnClick.Invoke();
+        rig.Rig.Run(1f);
+
+        foreach (var slot in new[] { DrinkServers.CoffeeSlot, DrinkServers.WaterSlot })
+        {
+            var area = rig.World.Find(HallWorld.WorldName + "/" + HallInterior.RootName + "/" + slot)!.Get<BoxTapArea>()!;
+            Assert.True(area.IsActiveAndEnabled, slot);
+            var at = rig.Centre(area);
+            Assert.True(ReferenceEquals(rig.World.PointerDispatcher.HitTest(at), area), $"{slot} at {at} reaches {rig.HitName(at)}");
+        }
     }
 
     private static Vector2[] Corners(RectF r) =>
