@@ -25,13 +25,16 @@ public static class PreparedSaves
     /// <summary>"missions": the savings with ten breads baked, so the first mission's first level can be claimed.</summary>
     public const string Missions = "missions";
 
+    /// <summary>"challenges": the savings with five flours milled, so the first easy challenge can be claimed.</summary>
+    public const string Challenges = "challenges";
+
     public const string WoodFloor = "shop@floor@wood";
     public const string Cap = "other@hat@cap", Beret = "other@hat@beret";
 
     public const int SavingsCoins = 6000;
     public const int SavingsFlour = 100;
 
-    public static readonly string[] Names = [Savings, Furnished, EatIn, Missions];
+    public static readonly string[] Names = [Savings, Furnished, EatIn, Missions, Challenges];
 
     /// <summary>Writes the named save into the current data folder.</summary>
     public static void Write(string name)
@@ -46,6 +49,7 @@ public static class PreparedSaves
             if (name == Furnished) DB.D_InteriorHave = DB.Val(DB.D_InteriorHave, WoodFloor, 1);
             if (name == EatIn) OpenEatIn();
             if (name == Missions) LogClass.Add("BakeBread", 10);
+            if (name == Challenges) LogClass.Add("CountFlour", 5);
         }
         // The game opens the file afresh, as after a quit.
         SaveStore.Close();
