@@ -129,7 +129,7 @@ internal static class TodoChallengeViews
     /// <summary>A video button: "AD" on a green face, or its count-down while it waits.</summary>
     private static SceneObject VideoButton(SceneObject parent, string name, Vector2 at)
     {
-        var button = UiBuild.Button(parent, name, Progression.Challenges.VideoButton.ReadyText, new Vector2(40, 18), at);
+        var button = UiBuild.Button(parent, name, "", new Vector2(40, 18), at);
         UiBuild.OneLine(button.FindChild("Text")!.Get<Label>()!).FontSize = 8f;
         return button;
     }
