@@ -30,7 +30,7 @@ public sealed class Easy_List_Item : Component
     {
         SliderMeter = Object.FindChild("SliderMeter")?.Get<Slider>();
         txtTitle = Object.FindChild("txtTitle")?.Get<Label>();
-        txtCount = Object.FindChild("SliderMeter/txtCount")?.Get<Label>() ?? Object.FindChild("txtCount")?.Get<Label>();
+        txtCount = Object.FindChild("SliderMeter/txtCount")?.Get<Label>();
         txtReward = Object.FindChild("txtReward")?.Get<Label>();
         btnGet?.Get<Button>()?.OnClick.AddListener(ClickGetReward);
     }

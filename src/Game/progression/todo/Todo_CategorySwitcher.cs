@@ -22,19 +22,16 @@ public sealed class Todo_CategorySwitcher : Component
     /// <summary>Shows the tab of that name; a name of no tab hides all three.</summary>
     public void ButtonTab(string tab)
     {
-        // Hidden first, so a list shown again rebuilds itself after the others are gone.
-        Set(ttl_Todo, scroll_Todo, tab == Todo, false);
-        Set(ttl_Easy, scroll_Easy, tab == Easy, false);
-        Set(ttl_Daily, scroll_Daily, tab == Daily, false);
-        Set(ttl_Todo, scroll_Todo, tab == Todo, true);
-        Set(ttl_Easy, scroll_Easy, tab == Easy, true);
-        Set(ttl_Daily, scroll_Daily, tab == Daily, true);
+        (SceneObject? Title, SceneObject? Scroll, string Name)[] tabs =
+            [(ttl_Todo, scroll_Todo, Todo), (ttl_Easy, scroll_Easy, Easy), (ttl_Daily, scroll_Daily, Daily)];
+        // The others go first, so the chosen list builds itself with them gone.
+        foreach (var (title, scroll, _) in tabs.Where(t => t.Name != tab)) Show(title, scroll, false);
+        foreach (var (title, scroll, _) in tabs.Where(t => t.Name == tab)) Show(title, scroll, true);
     }
 
-    private static void Set(SceneObject? title, SceneObject? scroll, bool chosen, bool showing)
+    private static void Show(SceneObject? title, SceneObject? scroll, bool shown)
     {
-        if (chosen != showing) return;
-        title?.SetActive(chosen);
-        scroll?.SetActive(chosen);
+        title?.SetActive(shown);
+        scroll?.SetActive(shown);
     }
 }

@@ -1,9 +1,11 @@
+using Bakery.Engine.Diagnostics;
 using Bakery.Engine.UI;
 using Bakery.Game.Data;
 using Bakery.Game.Data.Localization;
 using Bakery.Game.Progression.Challenges;
 using Bakery.Game.Scenes;
 using Bakery.Game.Services.Ads;
+using Bakery.Game.Tests.framework.helpers;
 
 namespace Bakery.Game.Tests.progression.challenges;
 
@@ -43,6 +45,25 @@ public sealed class EasyChallengeTests
         Assert.Equal(claim, rig.Find(Slot(0) + "/btnGet").ActiveSelf);
         Assert.Equal("+6", rig.Text(Slot(0) + "/txtReward"));
         Assert.Equal("0 / 3", rig.Text(TodoChallengeViews.EasyView + "/btnRefresh/txtCount"));
+    }
+
+    [Fact]
+    public void A_slot_naming_a_challenge_the_sheet_lacks_is_hidden_with_one_warning_until_the_next_draw()
+    {
+        using var log = new LogCapture();
+        using var rig = new ChallengeRig(() =>
+        {
+            Save(255)();
+            DB.D_TodoEasyName = DB.Val(DB.D_TodoEasyName, Slots[2], "SellNothing");
+        });
+        Assert.False(rig.Find(Slot(2)).ActiveSelf);
+        Assert.True(rig.Find(Slot(0)).ActiveSelf);
+        rig.Rig.Run(2f);
+        Assert.Single(log.Of(LogLevel.Warning), w => w.Contains("SellNothing", StringComparison.Ordinal));
+
+        rig.View<Easy_List_Create>(TodoChallengeViews.EasyView).ListRefresh();
+        rig.Rig.Run(0.5f);
+        Assert.True(rig.Find(Slot(2)).ActiveSelf);
     }
 
     [Fact]
