@@ -13,7 +13,6 @@ namespace Bakery.Game.Scenes;
 internal static class TodoChallengeViews
 {
     public const string EasyView = "scroll_Easy", DailyView = "scroll_Daily";
-    public static readonly Colour GoldTint = new(1f, 0.84f, 0.3f);
     private static readonly Vector2 ViewSize = new(168, 226), SlotSize = new(164, 48), BarSize = new(100, 9);
     private static readonly Colour SlotColour = new(0.99f, 0.93f, 0.84f), BarColour = new(0.86f, 0.78f, 0.7f),
         FillColour = new(0.96f, 0.62f, 0.3f), DoneColour = new(0.55f, 0.75f, 0.35f);
@@ -57,7 +56,7 @@ internal static class TodoChallengeViews
         text.Get<UiRect>()!.SizeDelta = new Vector2(90, 20);
         text.Get<UiRect>()!.AnchoredPosition = new Vector2(10, 1.6f);
         UiBuild.OneLine(text.Get<Label>()!);
-        Icon(bonus, "imgGoldTicket", MainArt.Ticket, 16, new Vector2(-46, 1.6f)).Colour = GoldTint;
+        Icon(bonus, "imgGoldTicket", RewardIcons.Find(RewardIcons.GoldTicket), 18, new Vector2(-46, 1.6f));
         var list = view.Add(new TodoDailyList { gBtnRefresh = bonus, Items = items });
         foreach (var ad in ads) ad.Add(new TodoDailyListItem_AD { todoDailyList = list });
         return view;

@@ -20,22 +20,20 @@ internal static class TodoResultPanels
     public static void Build(SceneObject popups)
     {
         var layer = popups.FindChild(PopSub.LayerName)!;
-        Fill(layer.FindChild(Easy_List_Item.ResultPanel)!, "GetTicket", "+" + EasyChallenges.Tickets.ToString(CultureInfo.InvariantCulture), null);
+        Fill(layer.FindChild(Easy_List_Item.ResultPanel)!, "GetTicket", "+" + EasyChallenges.Tickets.ToString(CultureInfo.InvariantCulture),
+            RewardIcons.Find(RewardIcons.Ticket));
         Fill(layer.FindChild(TodoDailyList.ResultPanel)!, "GetGoldTicket", "x" + DailyChallenges.GoldTickets.ToString(CultureInfo.InvariantCulture),
-            TodoChallengeViews.GoldTint);
+            RewardIcons.Find(RewardIcons.GoldTicket));
     }
 
-    private static void Fill(SceneObject panel, string description, string count, Engine.Mathematics.Colour? tint)
+    private static void Fill(SceneObject panel, string description, string count, Sprite? picture)
     {
         var window = PopupPanels.Window(panel, Size);
         var shine = Effect(window, "FX_Shine", "shine", 84, new Vector2(0, 26));
         var smoke = Effect(window, "fx_Smoke", "puff", 60, new Vector2(0, 26));
         var thumbnail = new SceneObject(window, "imgThumbnail");
-        thumbnail.Add(new UiRect()).AnchoredPosition = new Vector2(0, 26);
-        var image = thumbnail.Add(new Image { Sprite = RewardArt.Atlas?.Find("reward_tmb_ticket"), ReceivesPointer = false });
-        image.SetNativeSize();
-        thumbnail.LocalScale = new Vector3(2.5f, 2.5f, 1f);
-        if (tint is { } gold) image.Colour = gold;
+        thumbnail.Add(new UiRect { SizeDelta = new Vector2(34) }).AnchoredPosition = new Vector2(0, 26);
+        thumbnail.Add(new Image { Sprite = picture, ReceivesPointer = false });
         var glitter = Effect(window, "gr_Glitter", "glitter", 30, new Vector2(-30, 48));
         var spark = Effect(window, "fxSpark", "light", 40, new Vector2(30, 10));
         var countText = UiBuild.Text(window, "txtCount", "", new Vector2(120, 16), new Vector2(0, -22), 13f);
