@@ -137,4 +137,28 @@ public sealed class DailyChallengeTests
         Assert.True(AdCooldown.IsReady(Slots[1]));
         Assert.Matches(@"^(4:5\d|5:00)$", rig.Text(Slot(0) + "/btnRefresh/Text"));
     }
+
+    [Fact]
+    public void An_unwatched_video_swaps_nothing_and_a_reward_after_the_scene_is_gone_swaps_the_slot_and_starts_its_cooldown()
+    {
+        using var rig = new ChallengeRig(Save(S_Time.ToDayStamp(new DateTime(2027, 1, 1))), tab: "tab_Daily");
+        rig.Tap(Slot(1) + "/btnRefresh");
+        Assert.Equal(Data.Localization.L10N.Key("ChallengeChange"), rig.Rig.Dialog);
+        rig.WatchVideo(false);
+        Assert.Equal(Set, Names());
+        Assert.True(AdCooldown.IsReady(Slots[1]));
+
+        rig.Tap(Slot(1) + "/btnRefresh");
+        rig.Rig.Yes();
+        rig.Video.Answer(true);
+        var reward = CD.C_Action!;
+        rig.Rig.World.Scenes.Load(SceneNames.Title);
+        rig.Rig.Run(0.5f);
+
+        reward();
+
+        Assert.NotEqual(Set[1], Names()[1]);
+        Assert.Equal([Set[0], Set[2]], new[] { Names()[0], Names()[2] });
+        Assert.False(AdCooldown.IsReady(Slots[1]));
+    }
 }
