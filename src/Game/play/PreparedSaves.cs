@@ -31,6 +31,9 @@ public static class PreparedSaves
     /// <summary>"fever": the savings with one fever note, the heart fairy due at once.</summary>
     public const string Fever = "fever";
 
+    /// <summary>"challenges": the savings with five flours milled, so the first easy challenge can be claimed.</summary>
+    public const string Challenges = "challenges";
+
     public const string WoodFloor = "shop@floor@wood";
     public const string Cap = "other@hat@cap", Beret = "other@hat@beret";
     public const string DripCoffee = "other@drink_coffee@drip", LemonWater = "other@drink_water@water_lemon";
@@ -38,7 +41,7 @@ public static class PreparedSaves
     public const int SavingsCoins = 6000;
     public const int SavingsFlour = 100;
 
-    public static readonly string[] Names = [Savings, Furnished, EatIn, Missions, Fever];
+    public static readonly string[] Names = [Savings, Furnished, EatIn, Missions, Fever, Challenges];
 
     /// <summary>Writes the named save into the current data folder.</summary>
     public static void Write(string name)
@@ -54,6 +57,7 @@ public static class PreparedSaves
             if (name == EatIn) OpenEatIn();
             if (name == Missions) LogClass.Add("BakeBread", 10);
             if (name == Fever) DB.D_Inventory = DB.Val(DB.D_Inventory, "m_notes", 1);
+            if (name == Challenges) LogClass.Add("CountFlour", 5);
         }
         // The game opens the file afresh, as after a quit.
         SaveStore.Close();

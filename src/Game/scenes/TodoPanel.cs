@@ -3,40 +3,107 @@ using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.UI;
 using Bakery.Game.Progression.Missions;
+using Bakery.Game.Progression.Todo;
 using Bakery.Game.UI.Popup.Panels;
 
 namespace Bakery.Game.Scenes;
 
 /// <summary>
-/// "popTodoList", the to-do popup of the lower layer: its title, the tab row with the missions tab "Todo", and
-/// that tab's scroll view "scroll_Todo", whose list builds a row "pfTodoListItem" per listed mission.
+/// "popTodoList", the to-do popup of the lower layer: its title, the tab row of the missions, easy and daily
+/// lists, the missions' scroll view "scroll_Todo", whose list builds a row "pfTodoListItem" per listed mission,
+/// and the two challenge lists.
 /// </summary>
 internal static class TodoPanel
 {
     public const string Name = "popTodoList";
     public const string TodoTab = "tab_Todo", TodoScroll = "scroll_Todo", RowName = "pfTodoListItem";
+    public const string EasyTab = "tab_Easy", DailyTab = "tab_Daily", TabRow = "scroll_Tabs";
     public static readonly Vector2 Size = new(176, 280);
     private static readonly Vector2 ViewSize = new(168, 226), RowSize = new(164, 44);
     private static readonly Colour RowColour = new(0.99f, 0.93f, 0.84f), BarColour = new(0.86f, 0.78f, 0.7f),
         FillColour = new(0.96f, 0.62f, 0.3f);
     private const float RowGap = 3;
 
-    /// <summary>Fills the popup and lets the display's to-do button open it.</summary>
+    /// <summary>
+    /// Fills the popup and its reward popups, lets the display's to-do button open it and wear the badge, and
+    /// has its close look at the badge and the hall's eat-in seats.
+    /// </summary>
     public static void Build(SceneObject popups, SceneObject hud)
     {
-        Fill(popups.FindChild(PopMain.LayerName + "/" + Name)!);
-        hud.FindChild("ui_TodoList/btn_Todo")!.Get<Button>()!.OnClick.AddListener(() => PopMain.Open(Name));
+        var panel = popups.FindChild(PopMain.LayerName + "/" + Name)!;
+        Fill(panel);
+        TodoResultPanels.Build(popups);
+        var button = hud.FindChild("ui_TodoList/btn_Todo")!;
+        button.Get<Button>()!.OnClick.AddListener(() => PopMain.Open(Name));
+        var badge = button.Add(new Todo_Batch { gImgBatch = TodoSeats.Badge(button) });
+        panel.Add(new Todo_Check { scTodo_Batch = badge });
+        panel.Add(TodoSeats.CloseReload(popups.Scene));
     }
 
     public static SceneObject Fill(SceneObject panel)
     {
         var window = PopupPanels.Window(panel, Size);
         UiBuild.LocalizedText(window, "txt_Title", "Btn_Todo", new Vector2(120, 16), new Vector2(0, Size.Y / 2 - 14), 11f);
-        var tab = UiBuild.LocalizedButton(window, TodoTab, "Todo_Tab_Missions", new Vector2(56, 16), new Vector2(-52, Size.Y / 2 - 34));
-        UiBuild.Faced(tab, "orange");
         var row = Row(window);
         Scroll(window, row);
+        Tabs(panel, window);
         return window;
+    }
+
+    private static readonly (string Name, string Key, string Tab)[] TabKeys =
+    [
+        (TodoTab, "Todo_Tab_Missions", Todo_CategorySwitcher.Todo),
+        (EasyTab, "Todo_Tab_Easy", Todo_CategorySwitcher.Easy),
+        (DailyTab, "Todo_Tab_Daily", Todo_CategorySwitcher.Daily),
+    ];
+
+    /// <summary>
+    /// The tab row, a horizontal scroll that comes back to its start on each switch: a cream tab per list, whose
+    /// orange title shows while its list does.
+    /// </summary>
+    private static void Tabs(SceneObject panel, SceneObject window)
+    {
+        var easy = TodoChallengeViews.Easy(window, new Vector2(0, -16));
+        var daily = TodoChallengeViews.Daily(window, new Vector2(0, -16));
+        var strip = new SceneObject(window, TabRow);
+        strip.Add(new UiRect { SizeDelta = new Vector2(ViewSize.X, 18) }).AnchoredPosition = new Vector2(0, Size.Y / 2 - 34);
+        var content = new SceneObject(strip, "Content");
+        var contentRect = content.Add(new UiRect());
+        contentRect.Stretch();
+        var scroll = strip.Add(new ScrollView { Content = contentRect, Horizontal = true, Vertical = false });
+        var list = panel.Add(new PopTodoList { scrollRect = scroll });
+        var titles = new SceneObject[TabKeys.Length];
+        for (var i = 0; i < TabKeys.Length; i++)
+        {
+            var (name, key, tab) = TabKeys[i];
+            var button = UiBuild.LocalizedButton(content, name, key, new Vector2(52, 16), new Vector2(-56 + i * 56, 0));
+            UiBuild.Faced(button, "cream");
+            var label = button.FindChild("Text")!.Get<Label>()!;
+            label.Colour = UiBuild.Brown;
+            label.FontSize = 8f;
+            UiBuild.OneLine(label);
+            var title = UiBuild.Box(button, "ttl_" + tab, new Vector2(52, 16), Vector2.Zero, Colour.White);
+            var face = title.Get<Image>()!;
+            face.ReceivesPointer = false;
+            if (MainArt.ButtonFace("orange") is { } orange)
+            {
+                face.Sprite = orange;
+                face.Type = ImageType.Sliced;
+            }
+            UiBuild.OneLine(UiBuild.LocalizedName(title, "Text", key, new Vector2(50, 14), new Vector2(0, 1.6f), 8f)).Colour = Colour.White;
+            titles[i] = title;
+            var number = i + 1;
+            button.Get<Button>()!.OnClick.AddListener(() =>
+            {
+                panel.Get<Todo_CategorySwitcher>()?.ButtonTab(tab);
+                list.ListSwitch(number);
+            });
+        }
+        panel.Add(new Todo_CategorySwitcher
+        {
+            ttl_Todo = titles[0], ttl_Easy = titles[1], ttl_Daily = titles[2],
+            scroll_Todo = window.FindChild(TodoScroll), scroll_Easy = easy, scroll_Daily = daily,
+        });
     }
 
     /// <summary>The missions' scroll view: a column of rows growing down from the top.</summary>
