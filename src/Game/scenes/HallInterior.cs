@@ -29,7 +29,6 @@ internal static class HallInterior
     private const int FloorOrder = -95, WallOrder = -94, LowOrder = -85, FurnitureOrder = -10, UpperOrder = 10, BasketOrder = 3;
     private const int EditOrder = 60;
     private static readonly Vector2 EditSize = new(10f, 10f);
-    private static readonly Colour EditColour = new(1f, 0.85f, 0.3f);
 
     private sealed record Slot(string Name, float X, float Y, int Order);
 
@@ -108,13 +107,13 @@ internal static class HallInterior
         return slot;
     }
 
-    /// <summary>The brush over a slot, shown in remodelling.</summary>
+    /// <summary>The round pencil button over a slot, shown in remodelling.</summary>
     private static void EditButton(SceneObject slot)
     {
         var button = WorldBuild.Node(slot, Edit_EditButton.EditButtonName, new Vector2(0f, 0f));
         button.LocalPosition = new Vector3(0f, 0f, -5f);
         button.LocalScale = new Vector3(EditSize.X, EditSize.Y, 1f);
-        button.Add(new WorldSprite { Sprite = CustomerArt.Item("white"), Colour = EditColour, Order = EditOrder });
+        button.Add(new WorldSprite { Sprite = MainArt.Edit, Order = EditOrder });
         WorldBuild.Tap(button, Vector2.One);
         button.Add<TapBrush>();
         button.SetActive(false);

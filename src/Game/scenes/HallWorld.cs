@@ -48,7 +48,7 @@ internal static class HallWorld
         var show = WorldBuild.Sprite(basket, "Breads", Vector2.Zero, null, 1);
         for (var i = 0; i < BreadsShown; i++) WorldBuild.Sprite(show, "Bread_" + i, new Vector2(i % 5 * 6 - 12, i / 5 * 5), null, 2);
         show.Add(new BasketShow { sa_Bread = breads });
-        var count = WorldBuild.Label(texts, id + "_txt_Count", at + new Vector2(0, -18), new Vector2(24, 12));
+        var count = UiBuild.Outlined(WorldBuild.Label(texts, id + "_txt_Count", at + new Vector2(0, -18), new Vector2(24, 12)));
         var bad = WorldBuild.Label(texts, id + "_g_Bad", at + new Vector2(14, 12), new Vector2(12, 12));
         bad.Text = "×";
         var star = WorldBuild.Label(texts, id + "_icon_Star", at + new Vector2(-14, 12), new Vector2(12, 12));
