@@ -1,9 +1,10 @@
 """The icons of the small buttons (to-do, photo, menu, video, megaphone, eat-in), the round button faces, the
-remodelling's pencil button, the storage's wooden shelf, the telephone's sound waves and the order gauges, in
+remodelling's pencil button, the till, the storage's wooden shelf, the telephone's sound waves and the order gauges, in
 the look's palette."""
+import scenes
 from drawn import CARD, GREEN, LINE, ORANGE, PANEL, mix, rounded, shade
 
-ROUND = {"cream": (PANEL, "#D8B888"), "orange": ORANGE}
+ROUND = {"cream": (PANEL, "#D8B888")}
 
 
 def round_face(sheet, size, faces, pad=10):
@@ -76,6 +77,10 @@ def write(art, assets, ppu):
     sheet.add("track", 96, 48, bar(sheet, 96, 48, (shade(CARD, 0.8), shade(CARD, 0.9))), border=(24, 24, 24, 24))
     sheet.add("fill", 96, 48, bar(sheet, 96, 48, ORANGE), border=(24, 24, 24, 24))
     sheet.save(folder / "settings_parts.png")
+    # The till on the hall's counter, 24 by 16 units as the box it replaces.
+    sheet = art.sheet(8)
+    sheet.add("till", 192, 128, f'<g transform="translate(96 126) scale(0.8)">{scenes.till(sheet, 0, 0)}</g>')
+    sheet.save(folder / "till.png")
     # The pencil button stands in the hall's world over a slot, two units across as the square it replaces.
     sheet = art.sheet(64)
     sheet.add("edit", 128, 128, round_face(sheet, 128, ORANGE, pad=8)

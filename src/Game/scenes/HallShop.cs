@@ -62,7 +62,7 @@ internal static class HallShop
 
         var fixtures = new SceneObject(scene, "Hall_Fixtures") { LocalPosition = points.LocalPosition, LocalScale = points.LocalScale };
         Fixture(fixtures, "TrayStack", "tray", TrayAt, Colour.White);
-        Fixture(fixtures, "Les", "white", TillAt, new Colour(0.55f, 0.38f, 0.25f), new Vector3(12f, 8f, 1f));
+        Till(fixtures);
         HallOwner.Owner(fixtures, TillAt - new Vector2(0f, 2f));
     }
 
@@ -79,10 +79,17 @@ internal static class HallShop
         point.Add(new UiRect { SizeDelta = size });
     }
 
-    private static SceneObject Fixture(SceneObject parent, string name, string art, Vector2 at, Colour colour, Vector3? scale = null)
+    /// <summary>The till the customers pay at, on the counter where they queue.</summary>
+    private static void Till(SceneObject parent)
+    {
+        var till = new SceneObject(parent, "Les") { LocalPosition = new Vector3(TillAt, TillAt.Y + 1f) };
+        till.Add(new WorldSprite { Sprite = MainArt.Till });
+    }
+
+    private static SceneObject Fixture(SceneObject parent, string name, string art, Vector2 at, Colour colour)
     {
         // z follows y as it does for the figures, so a customer in front of the till is drawn over it.
-        var fixture = new SceneObject(parent, name) { LocalPosition = new Vector3(at, at.Y + 1f), LocalScale = scale ?? Vector3.One };
+        var fixture = new SceneObject(parent, name) { LocalPosition = new Vector3(at, at.Y + 1f) };
         fixture.Add(new WorldSprite { Sprite = CustomerArt.Item(art), Colour = colour });
         return fixture;
     }

@@ -30,6 +30,12 @@ internal static class MainArt
     /// <summary>A round button's face: "cream" or "orange".</summary>
     public static Sprite? Round(string colour) => Assets.Sprite("UI/round_" + colour);
 
+    /// <summary>The hall's till.</summary>
+    public static Sprite? Till => Assets.Sprite("UI/till");
+
+    /// <summary>A slider's or meter's rounded track, cut as 9 slices.</summary>
+    public static Sprite? Track => Assets.Sheet("UI/settings_parts")?.Find("track");
+
     /// <summary>The storage's wooden shelf, cut as 9 slices.</summary>
     public static Sprite? Shelf => Assets.Sprite("UI/shelf");
 

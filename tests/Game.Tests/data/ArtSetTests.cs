@@ -54,8 +54,8 @@ public sealed class ArtSetTests : IDisposable
             data.Add("UI/mode_" + screen, "mode_" + screen);
         foreach (var icon in new[] { "todo", "photo", "menu", "video", "megaphone", "eatin" })
             data.Add("UI/icon_" + icon, "icon_" + icon);
-        foreach (var colour in new[] { "cream", "orange" })
-            data.Add("UI/round_" + colour, "round_" + colour);
+        data.Add("UI/round_cream", "round_cream");
+        data.Add("UI/till", "till");
         data.Add("UI/edit", "edit");
         data.Add("UI/shelf", "shelf");
         foreach (var part in new[] { "switch_on", "switch_off", "track", "fill" })
