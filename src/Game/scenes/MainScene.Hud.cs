@@ -3,6 +3,7 @@ using Bakery.Engine.Objects;
 using Bakery.Engine.Mathematics;
 using Bakery.Engine.Resources;
 using Bakery.Engine.UI;
+using Bakery.Game.Data.Localization;
 using Bakery.Game.Framework.Audio;
 using Bakery.Game.UI.Buttons;
 using Bakery.Game.UI.Counter;
@@ -106,6 +107,7 @@ internal static partial class MainScene
         image.Add(new Image { Sprite = icon, ReceivesPointer = false });
         var text = UiBuild.Text(counter, "gTxtCount", "0", new Vector2(40, 16), new Vector2(8, 0), 10f);
         if (MainArt.Pill is not null) UiBuild.Outlined(text);
+        LocalizeFace.Follow(text);
         var smoke = new SceneObject(counter, "fx_Smoke");
         var smokeRect = smoke.Add(new UiRect());
         smokeRect.SizeDelta = new Vector2(24);

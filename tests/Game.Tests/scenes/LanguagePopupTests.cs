@@ -118,5 +118,18 @@ public sealed class LanguagePopupTests
         }
     }
 
+    [Fact]
+    public void The_hall_counts_and_the_balances_take_the_face_of_the_language_switched_to()
+    {
+        using var rig = MainWithSettings();
+        rig.Click(Popup + "/Contents/ko");
+        rig.Run(0.1f);
+
+        // An empty basket's count is hidden: it takes the face when it is shown.
+        var count = rig.World.Find("World_Hall")!.FindChild("Hall/Texts/Basket_0_txt_Count")!;
+        count.SetActive(true);
+        Assert.All([count.Get<Label>()!, Label(rig, "Canvas/SafeArea_Com/ui_StatusBar/Coin/gTxtCount")], label => Assert.Equal("ko", label.Language));
+    }
+
     private static Image Logo(GameRig rig, string path) => rig.World.Find(path)!.Get<Image>()!;
 }
