@@ -100,7 +100,7 @@ internal static class UpgradePopups
             scPopHallUpGrade = list,
         };
         for (var level = 0; level < popup.gLevel.Length; level++)
-            popup.gLevel[level] = LevelPicture(window, "gLevel" + level, level, BasketArt(level), new Vector2(0, 52), 44);
+            popup.gLevel[level] = LevelPicture(window, "gLevel" + level, level, BasketArt(level), new Vector2(0, 52), 44, numbered: false);
         panel.Add(popup);
         yes.Get<Button>()!.OnClick.AddListener(popup.TapUpGrade);
         return popup;
@@ -122,7 +122,7 @@ internal static class UpgradePopups
                 iconArrow = Arrow(entry),
             };
             for (var level = 0; level < basket.gBasket.Length; level++)
-                basket.gBasket[level] = LevelPicture(entry, "gBasket" + level, level, BasketArt(level), new Vector2(-24, -6), 20);
+                basket.gBasket[level] = LevelPicture(entry, "gBasket" + level, level, BasketArt(level), new Vector2(-24, -6), 20, numbered: false);
             entry.Add(basket);
             entry.Add<Button>().OnClick.AddListener(basket.TapBasket);
             list.gBasket[i] = entry;
@@ -142,6 +142,9 @@ internal static class UpgradePopups
             gr_Storage = Levels(window, "gr_Storage", 1),
             gr_Oven = Levels(window, "gr_Oven", 0),
             btn_Buy = buy,
+            spOpenTab = MainArt.ButtonFace("orange"),
+            spShutTab = MainArt.ButtonFace("cream"),
+            OpenTabRim = UiBuild.Rim,
         };
         var popup = new PopMakeUpGrade { scUpgradeBoard = board };
         string[] tabs = ["btnStorage", "btnOven0", "btnOven1", "btnOven2"];
@@ -175,10 +178,10 @@ internal static class UpgradePopups
     }
 
     /// <summary>
-    /// A level's picture, <paramref name="size"/> wide at its own shape, with the level's number in its corner; a
-    /// level not bought yet shows the first one faded.
+    /// A level's picture, <paramref name="size"/> wide at its own shape, <paramref name="numbered"/> with the level's
+    /// number in its corner where nothing beside it names the level; a level not bought yet shows the first one faded.
     /// </summary>
-    private static SceneObject LevelPicture(SceneObject parent, string name, int level, Sprite? art, Vector2 at, float size)
+    private static SceneObject LevelPicture(SceneObject parent, string name, int level, Sprite? art, Vector2 at, float size, bool numbered = true)
     {
         var shape = art is null ? Vector2.One : art.PixelSize / MathF.Max(art.PixelSize.X, art.PixelSize.Y);
         var box = shape * size;
@@ -187,9 +190,12 @@ internal static class UpgradePopups
         image.Sprite = art;
         if (art is null) image.Colour = LevelColour;
         else if (level == 0) image.Colour = Colour.White with { A = 0.45f };
-        var number = new Vector2(MathF.Max(10, size * 0.3f), MathF.Max(8, size * 0.22f));
-        UiBuild.Outlined(UiBuild.Text(picture, "Text", level.ToString(System.Globalization.CultureInfo.InvariantCulture), number,
-            (box - number) / 2 * new Vector2(1, -1), number.Y * 0.9f));
+        if (numbered)
+        {
+            var number = new Vector2(MathF.Max(10, size * 0.3f), MathF.Max(8, size * 0.22f));
+            UiBuild.Outlined(UiBuild.Text(picture, "Text", level.ToString(System.Globalization.CultureInfo.InvariantCulture), number,
+                (box - number) / 2 * new Vector2(1, -1), number.Y * 0.9f));
+        }
         picture.SetActive(false);
         return picture;
     }
