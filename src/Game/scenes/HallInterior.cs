@@ -151,8 +151,12 @@ internal static class HallInterior
         entry.Add(new UiRect { SizeDelta = new Vector2(36, 40) });
         entry.Add(new Image { Colour = UiBuild.ButtonFace });
         entry.Add<Button>();
+        UiBuild.Faced(entry, "cream");
+        // The chosen item stands on the orange face of the active tab.
         var mark = UiBuild.Box(entry, "img_Select", new Vector2(36, 40), Vector2.Zero, new Colour(0.95f, 0.55f, 0.3f, 0.6f));
-        mark.Get<Image>()!.ReceivesPointer = false;
+        var select = mark.Get<Image>()!;
+        select.ReceivesPointer = false;
+        if (MainArt.ButtonFace("orange") is { } orange) (select.Sprite, select.Type, select.Colour) = (orange, ImageType.Sliced, Colour.White);
         mark.SetActive(false);
         var thumbnail = UiBuild.Box(entry, "img_Thumbnail", new Vector2(28, 28), new Vector2(0, 4), Colour.White);
         thumbnail.Get<Image>()!.ReceivesPointer = false;

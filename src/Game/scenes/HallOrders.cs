@@ -113,7 +113,7 @@ internal static class HallOrders
 
     private static FlowText Speech(SceneObject window, Vector2 at)
     {
-        var box = UiBuild.Box(window, "Speech", new Vector2(150, 36), at, Colour.White);
+        var box = UiBuild.Box(window, "Speech", new Vector2(150, 36), at, UiBuild.CardFace);
         var label = UiBuild.Text(box, "txt_Speech", "", new Vector2(144, 32), Vector2.Zero, 8f);
         var speech = box.Add(new FlowText { txtWord = label });
         box.Add<Button>().OnClick.AddListener(speech.Skip);
@@ -124,9 +124,16 @@ internal static class HallOrders
     {
         Label Badge(string name, string icon, float x)
         {
+            // The balances' dark pill, the reward's icon and its amount in rimmed white.
             var badge = UiBuild.Box(window, name, new Vector2(44, 14), at + new Vector2(x, 0), BadgeColour);
+            if (MainArt.Pill is { } pill)
+            {
+                var face = badge.Get<Image>()!;
+                (face.Sprite, face.Type, face.Colour) = (pill, ImageType.Sliced, Colour.White);
+            }
             UiBuild.Box(badge, "icon", new Vector2(12, 12), new Vector2(-14, 0), Colour.White).Get<Image>()!.Sprite = Assets.Sprite("UI/" + icon);
-            return UiBuild.Text(badge, "txt", "", new Vector2(28, 12), new Vector2(7, 0), 8f);
+            var amount = UiBuild.Text(badge, "txt", "", new Vector2(28, 12), new Vector2(7, 0), 8f);
+            return MainArt.Pill is null ? amount : UiBuild.Outlined(amount);
         }
         var coin = Badge("g_Coin", "coin", -48);
         var ticket = Badge("g_Ticket", "ticket", 0);
