@@ -1,5 +1,5 @@
 """The icons of the small buttons (to-do, photo, menu, video, megaphone, eat-in), the round button faces, the
-remodelling's pencil button, the till, the storage's wooden shelf, the telephone's sound waves and the order gauges, in
+remodelling's pencil button, the till, the stack of trays, the storage's wooden shelf, the telephone's sound waves and the order gauges, in
 the look's palette."""
 import scenes
 from drawn import CARD, GREEN, LINE, ORANGE, PANEL, mix, rounded, shade
@@ -55,6 +55,16 @@ def switch(sheet, w, h, on):
             + f'<circle cx="{knob}" cy="{h / 2}" r="{r - 2}" fill="#FFFFFF" stroke="{LINE}" stroke-width="3" filter="{sheet.shadow(2, 2)}"/>')
 
 
+def tray_stack(sheet, w, h):
+    """The trays the customers take at the door: three wooden trays stacked a little askew."""
+    wood = sheet.linear([(0, "#E0AA70"), (1, "#B07A48")])
+    out = ""
+    for k, dx in enumerate((-4, 5, 0)):
+        y = h - 8 - (k + 1) * h * 0.24
+        out += rounded(sheet, 10 + dx, y, w - 20, h * 0.26, h * 0.1, wood, width=4, shadow=(3, 3) if k == 0 else None)
+    return out
+
+
 def write(art, assets, ppu):
     spec = art.map["buttons"]
     folder = assets / "UI"
@@ -81,6 +91,10 @@ def write(art, assets, ppu):
     sheet = art.sheet(8)
     sheet.add("till", 192, 128, f'<g transform="translate(96 126) scale(0.8)">{scenes.till(sheet, 0, 0)}</g>')
     sheet.save(folder / "till.png")
+    # The stack of trays by the door, 9 by 3 units.
+    sheet = art.sheet(32)
+    sheet.add("tray_stack", 288, 96, tray_stack(sheet, 288, 96))
+    sheet.save(folder / "tray_stack.png")
     # The pencil button stands in the hall's world over a slot, two units across as the square it replaces.
     sheet = art.sheet(64)
     sheet.add("edit", 128, 128, round_face(sheet, 128, ORANGE, pad=8)

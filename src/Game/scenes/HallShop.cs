@@ -1,6 +1,6 @@
 using System.Numerics;
-using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Resources;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
@@ -61,8 +61,8 @@ internal static class HallShop
         }
 
         var fixtures = new SceneObject(scene, "Hall_Fixtures") { LocalPosition = points.LocalPosition, LocalScale = points.LocalScale };
-        Fixture(fixtures, "TrayStack", "tray", TrayAt, Colour.White);
-        Till(fixtures);
+        Fixture(fixtures, "TrayStack", MainArt.TrayStack, TrayAt);
+        Fixture(fixtures, "Les", MainArt.Till, TillAt);
         HallOwner.Owner(fixtures, TillAt - new Vector2(0f, 2f));
     }
 
@@ -79,18 +79,11 @@ internal static class HallShop
         point.Add(new UiRect { SizeDelta = size });
     }
 
-    /// <summary>The till the customers pay at, on the counter where they queue.</summary>
-    private static void Till(SceneObject parent)
-    {
-        var till = new SceneObject(parent, "Les") { LocalPosition = new Vector3(TillAt, TillAt.Y + 1f) };
-        till.Add(new WorldSprite { Sprite = MainArt.Till });
-    }
-
-    private static SceneObject Fixture(SceneObject parent, string name, string art, Vector2 at, Colour colour)
+    /// <summary>A piece of the shop the customers use: the stack of trays by the door, the till they pay at.</summary>
+    private static void Fixture(SceneObject parent, string name, Sprite? art, Vector2 at)
     {
         // z follows y as it does for the figures, so a customer in front of the till is drawn over it.
         var fixture = new SceneObject(parent, name) { LocalPosition = new Vector3(at, at.Y + 1f) };
-        fixture.Add(new WorldSprite { Sprite = CustomerArt.Item(art), Colour = colour });
-        return fixture;
+        fixture.Add(new WorldSprite { Sprite = art });
     }
 }

@@ -30,6 +30,9 @@ internal static class MainArt
     /// <summary>A round button's face: "cream" or "orange".</summary>
     public static Sprite? Round(string colour) => Assets.Sprite("UI/round_" + colour);
 
+    /// <summary>The stack of trays by the hall's door.</summary>
+    public static Sprite? TrayStack => Assets.Sprite("UI/tray_stack");
+
     /// <summary>The hall's till.</summary>
     public static Sprite? Till => Assets.Sprite("UI/till");
 

@@ -56,6 +56,7 @@ public sealed class ArtSetTests : IDisposable
             data.Add("UI/icon_" + icon, "icon_" + icon);
         data.Add("UI/round_cream", "round_cream");
         data.Add("UI/till", "till");
+        data.Add("UI/tray_stack", "tray_stack");
         data.Add("UI/edit", "edit");
         data.Add("UI/shelf", "shelf");
         foreach (var part in new[] { "switch_on", "switch_off", "track", "fill" })
