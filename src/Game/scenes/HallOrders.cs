@@ -187,7 +187,7 @@ internal static class HallOrders
 
     private static SceneObject OrderPanel(SceneObject window, string slot, Vector2 at)
     {
-        var card = UiBuild.Box(window, slot, new Vector2(166, 136), at, Colour.White);
+        var card = UiBuild.Box(window, slot, new Vector2(166, 136), at, UiBuild.CardFace);
         var name = UiBuild.Text(card, "txt_Name", "", new Vector2(80, 12), new Vector2(-16, 58), 9f);
         var (hat, glass) = Outfit(card, new Vector2(-66, 52));
         var minutes = UiBuild.Text(card, "txt_Minutes", "", new Vector2(24, 12), new Vector2(44, 58), 9f);

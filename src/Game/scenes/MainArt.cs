@@ -39,6 +39,9 @@ internal static class MainArt
     /// <summary>A slider's or meter's rounded track, cut as 9 slices.</summary>
     public static Sprite? Track => Assets.Sheet("UI/settings_parts")?.Find("track");
 
+    /// <summary>A slider's or meter's orange fill, cut as 9 slices.</summary>
+    public static Sprite? Fill => Assets.Sheet("UI/settings_parts")?.Find("fill");
+
     /// <summary>The storage's wooden shelf, cut as 9 slices.</summary>
     public static Sprite? Shelf => Assets.Sprite("UI/shelf");
 

@@ -65,6 +65,9 @@ internal static class UiBuild
     /// <summary>A button's face stands on its lip above its shadow, so its label sits this far above the middle.</summary>
     private const float FaceLift = 1.6f;
 
+    /// <summary>A button label's size where the face is tall enough.</summary>
+    private const float ButtonFont = 12f;
+
     /// <summary>The room a label has on a button's face: inside its outline, above its lip.</summary>
     public static Vector2 OnFace(Vector2 size) => new(MathF.Max(4, size.X - 3), MathF.Max(6, size.Y - 5));
 
@@ -167,8 +170,10 @@ internal static class UiBuild
         var button = Box(parent, name, size, at, ButtonFace);
         button.Add<Button>();
         Faced(button, "green");
-        // The face leaves less room than the button's box: a label may shrink as far as a one-line one.
-        var label = Outlined(Text(button, "Text", text, OnFace(size), new Vector2(0, FaceLift)));
+        // The face leaves less room than the button's box: a label's size follows the face's height and may
+        // shrink as far as a one-line one.
+        var room = OnFace(size);
+        var label = Outlined(Text(button, "Text", text, room, new Vector2(0, FaceLift), MathF.Min(ButtonFont, room.Y * 0.8f)));
         label.MinFontSize = label.FontSize * OneLineMinShare;
         return button;
     }
