@@ -14,10 +14,12 @@ from pathlib import Path
 HERE = Path(__file__).resolve().parent
 sys.path.insert(0, str(HERE))
 
+import buttons  # noqa: E402
 import drawn  # noqa: E402
 import fairy  # noqa: E402
 import fever  # noqa: E402
 import interior  # noqa: E402
+import logo  # noqa: E402
 import people  # noqa: E402
 import scenes  # noqa: E402
 from svgsheet import PictureSet, Sheet  # noqa: E402
@@ -319,6 +321,12 @@ class Art:
     def fever(self):
         fever.write(self, self.assets)
 
+    def logos(self):
+        logo.write(self, self.assets, UI_PPU)
+
+    def buttons(self):
+        buttons.write(self, self.assets, UI_PPU)
+
 
 def licences(assets, emoji, sfxr):
     folder = assets / "LICENSES"
@@ -343,7 +351,8 @@ def main():
     if args.only in (None, "pictures"):
         art = Art(assets, PictureSet(emoji / package["folder"]), mapping)
         for step in (art.breads, art.reward_atlas, art.items, art.carried, art.effects, art.kitchen, art.baskets, art.customer, art.field, art.ui,
-                     art.fashion, art.fashion_thumbnails, art.interior, art.telephone, art.fairy, art.fever):
+                     art.fashion, art.fashion_thumbnails, art.interior, art.telephone, art.fairy, art.fever, art.logos,
+                     art.buttons):
             step()
     if args.only in (None, "sounds"):
         import sounds

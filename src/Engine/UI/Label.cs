@@ -119,6 +119,15 @@ public sealed class Label : Graphic, ILayoutSource
 
     public Alignment Alignment { get; set; } = Alignment.UpperLeft;
 
+    /// <summary>
+    /// A rim of this colour round the letters, so text reads over pictures and coloured faces; none by default.
+    /// Its alpha follows the text's.
+    /// </summary>
+    public Colour? Outline { get; set; }
+
+    /// <summary>The rim's width in interface units; at least a pixel is drawn.</summary>
+    public float OutlineWidth { get; set; } = 0.7f;
+
     /// <summary>Off shows tags as written, for text the player typed.</summary>
     public bool RichText
     {
@@ -233,10 +242,29 @@ public sealed class Label : Graphic, ILayoutSource
         var size = (style.Size ?? _fontSize) * _fit.Scale * pixelScale;
         var runColour = style.Colour is { } own ? own with { A = own.A * colour.A } : colour;
         var topLeft = Vector2.Transform(new Vector2(x, top), context.Matrix);
+        var bold = style.Bold ? MathF.Max(1, size * BoldShift) : 0;
+        if (Outline is { } rim && rim.A > 0)
+        {
+            // The text stamped round its place in the rim's colour, under the text itself.
+            var width = MathF.Max(1, OutlineWidth * pixelScale);
+            var rimColour = rim with { A = rim.A * runColour.A };
+            foreach (var direction in RimDirections)
+            {
+                var at = topLeft + direction * width;
+                context.List.Text(text, _language, at, size, rimColour);
+                if (bold > 0) context.List.Text(text, _language, at + new Vector2(bold, 0), size, rimColour);
+            }
+        }
         context.List.Text(text, _language, topLeft, size, runColour);
-        if (style.Bold)
-            context.List.Text(text, _language, topLeft + new Vector2(MathF.Max(1, size * BoldShift), 0), size, runColour);
+        if (bold > 0) context.List.Text(text, _language, topLeft + new Vector2(bold, 0), size, runColour);
     }
+
+    /// <summary>The eight ways a rim is stamped, the diagonals shortened so it is as thick all round.</summary>
+    private static readonly Vector2[] RimDirections =
+    [
+        new(1, 0), new(-1, 0), new(0, 1), new(0, -1),
+        new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f),
+    ];
 
     internal override void Copied()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Resources;
 using Bakery.Engine.UI;
 using Bakery.Game.Production.Dough;
 using Bakery.Game.Services.Ads;
@@ -26,6 +27,7 @@ internal static class CookScreen
         root.Add(new UiRect()).Stretch();
 
         var back = UiBuild.Box(root, "ui_CreateBack", new Vector2(60, 40), new Vector2(-40, 120), new Colour(1, 1, 1, 0.6f));
+        Skin(back, MainArt.Card);
         var meter = Meter(root);
         var tapText = UiBuild.LocalizedText(root, "gTapText", "Tap_Text", new Vector2(80, 20), new Vector2(0, -20), 14f).Object;
         tapText.SetActive(false);
@@ -50,10 +52,20 @@ internal static class CookScreen
         return cook;
     }
 
+    /// <summary>Draws a box as a rounded sprite cut as 9 slices, keeping its colour's transparency, where the art has it.</summary>
+    private static void Skin(SceneObject box, Sprite? sprite)
+    {
+        if (sprite is null) return;
+        var image = box.Get<Image>()!;
+        (image.Sprite, image.Type, image.Colour) = (sprite, ImageType.Sliced, Colour.White with { A = image.Colour.A });
+    }
+
     private static UI_CookingMeter Meter(SceneObject root)
     {
         var group = UiBuild.Box(root, "gr_CookingMeter", new Vector2(160, 30), new Vector2(0, -90), new Colour(0.35f, 0.22f, 0.1f));
+        Skin(group, MainArt.Pill);
         var track = UiBuild.Box(group, "gSliderMeter", new Vector2(150, 12), Vector2.Zero, new Colour(0.9f, 0.9f, 0.9f));
+        Skin(track, MainArt.Track);
         // The zones cover the track; the meter spans each band over the values it judges.
         var zones = new SceneObject(track, "gMeterArea");
         zones.Add(new UiRect()).Stretch();

@@ -48,7 +48,9 @@ internal static class FieldContent
             var panel = PopupPanels.Panel(upgrades, GroundPanel + field);
             GroundPanelContent(panel, field, events, speedUp);
             var name = panel.Name;
-            Place(UiBuild.NumberedButton(footer, "btnField" + field, "Btn_Field", field + 1, ButtonSize, Vector2.Zero), -66 + 44 * field).Get<Button>()!.OnClick.AddListener(() => PopLayer.Open(UpgradeLayer, name));
+            // The fields' buttons stand out cream on the grass, beside the green speed-up.
+            var button = UiBuild.Faced(UiBuild.NumberedButton(footer, "btnField" + field, "Btn_Field", field + 1, ButtonSize, Vector2.Zero), "cream");
+            Place(button, -66 + 44 * field).Get<Button>()!.OnClick.AddListener(() => PopLayer.Open(UpgradeLayer, name));
         }
 
         var tutorial = popupCanvas.FindChild(MainScenePopups.TutorialLayer)!;
@@ -56,17 +58,26 @@ internal static class FieldContent
         tutorial.Add(new FirstPlay { eventTutorial = step });
     }
 
+    /// <summary>Draws a bar as its rounded sprite cut as 9 slices, where the art has it.</summary>
+    private static void Skin(SceneObject bar, Engine.Resources.Sprite? sprite)
+    {
+        if (sprite is null) return;
+        var image = bar.Get<Image>()!;
+        (image.Sprite, image.Type, image.Colour) = (sprite, ImageType.Sliced, Colour.White);
+    }
+
     private static void MachineBar(SceneObject screen, Production.Flour.FlourMachine machine)
     {
         var track = UiBuild.Box(screen, "slider", new Vector2(36, 6), Vector2.Zero, Track);
+        Skin(track, MainArt.Track);
         var rect = track.Get<UiRect>()!;
         rect.SetAnchors(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
         rect.AnchoredPosition = new Vector2(0, BarDepth);
         var fill = UiBuild.Fill(track, "Fill", UiBuild.Brown);
         fill.Get<Image>()!.ReceivesPointer = false;
+        Skin(fill, MainArt.Fill);
         machine.slider = track.Add(new Slider { Interactable = false, FillRect = fill.Get<UiRect>() });
-        var count = UiBuild.Text(track, "gTxtCount", "", new Vector2(36, 12), new Vector2(0, CountAbove), 8f);
-        count.Colour = UiBuild.Cream;
+        var count = UiBuild.Outlined(UiBuild.Text(track, "gTxtCount", "", new Vector2(36, 12), new Vector2(0, CountAbove), 8f));
         machine.gTxtCount = count.Object;
     }
 
@@ -106,7 +117,13 @@ internal static class FieldContent
         {
             var thumbnail = UiBuild.Box(window, "g_Level_" + level, new Vector2(50, 50), new Vector2(0, 40), UiBuild.ButtonFace);
             if (level == 0) UiBuild.LocalizedText(thumbnail, "Text", "ForSale", new Vector2(50, 50), Vector2.Zero);
-            else UiBuild.Text(thumbnail, "Text", "Lv" + level, new Vector2(50, 50), Vector2.Zero);
+            else
+            {
+                // The ripe plot of the level, its name over its foot.
+                var plot = UiBuild.Box(thumbnail, "Plot", new Vector2(36, 36), new Vector2(0, 3), Colour.White).Get<Image>()!;
+                (plot.Sprite, plot.ReceivesPointer) = (Engine.Resources.Assets.Sheet("Field/plots")?.Find(WheatStage.Picture(level, FieldArt.Stages - 1)), false);
+                UiBuild.Outlined(UiBuild.Text(thumbnail, "Text", "Lv" + level, new Vector2(40, 14), new Vector2(0, -14), 10f));
+            }
             thumbnail.SetActive(false);
             upgrade.g_Level[level] = thumbnail;
         }

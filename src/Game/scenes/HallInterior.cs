@@ -29,7 +29,6 @@ internal static class HallInterior
     private const int FloorOrder = -95, WallOrder = -94, LowOrder = -85, FurnitureOrder = -10, UpperOrder = 10, BasketOrder = 3;
     private const int EditOrder = 60;
     private static readonly Vector2 EditSize = new(10f, 10f);
-    private static readonly Colour EditColour = new(1f, 0.85f, 0.3f);
 
     private sealed record Slot(string Name, float X, float Y, int Order);
 
@@ -112,13 +111,13 @@ internal static class HallInterior
         return slot;
     }
 
-    /// <summary>The brush over a slot, shown in remodelling.</summary>
+    /// <summary>The round pencil button over a slot, shown in remodelling.</summary>
     private static void EditButton(SceneObject slot)
     {
         var button = WorldBuild.Node(slot, Edit_EditButton.EditButtonName, new Vector2(0f, 0f));
         button.LocalPosition = new Vector3(0f, 0f, -5f);
         button.LocalScale = new Vector3(EditSize.X, EditSize.Y, 1f);
-        button.Add(new WorldSprite { Sprite = CustomerArt.Item("white"), Colour = EditColour, Order = EditOrder });
+        button.Add(new WorldSprite { Sprite = MainArt.Edit, Order = EditOrder });
         WorldBuild.Tap(button, Vector2.One);
         button.Add<TapBrush>();
         button.SetActive(false);
@@ -156,8 +155,12 @@ internal static class HallInterior
         entry.Add(new UiRect { SizeDelta = new Vector2(36, 40) });
         entry.Add(new Image { Colour = UiBuild.ButtonFace });
         entry.Add<Button>();
+        UiBuild.Faced(entry, "cream");
+        // The chosen item stands on the orange face of the active tab.
         var mark = UiBuild.Box(entry, "img_Select", new Vector2(36, 40), Vector2.Zero, new Colour(0.95f, 0.55f, 0.3f, 0.6f));
-        mark.Get<Image>()!.ReceivesPointer = false;
+        var select = mark.Get<Image>()!;
+        select.ReceivesPointer = false;
+        if (MainArt.ButtonFace("orange") is { } orange) (select.Sprite, select.Type, select.Colour) = (orange, ImageType.Sliced, Colour.White);
         mark.SetActive(false);
         var thumbnail = UiBuild.Box(entry, "img_Thumbnail", new Vector2(28, 28), new Vector2(0, 4), Colour.White);
         thumbnail.Get<Image>()!.ReceivesPointer = false;

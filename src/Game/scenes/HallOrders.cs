@@ -15,8 +15,7 @@ namespace Bakery.Game.Scenes;
 
 /// <summary>
 /// The telephone orders: the telephone with its ringing mark and two memos on the till, the call popup, the
-/// order-creation popup, the order list with the panels "A" and "B", and the delivery popup. The waves stay
-/// plain tinted boxes: the art set has no picture for them.
+/// order-creation popup, the order list with the panels "A" and "B", and the delivery popup.
 /// </summary>
 internal static class HallOrders
 {
@@ -78,7 +77,7 @@ internal static class HallOrders
         var offHook = Picture(phone, "g_OffHook", new Vector2(46, 10), new Vector2(10, 30), "receiver");
         var waves = new SceneObject[3];
         for (var i = 0; i < 3; i++)
-            waves[i] = UiBuild.Box(window, "g_Wave" + "SML"[i], new Vector2(4 + 3 * i, 14 + 8 * i), new Vector2(34 + 7 * i, 30), WaveColour);
+            waves[i] = Part(window, "g_Wave" + "SML"[i], new Vector2(4 + 3 * i, 14 + 8 * i), new Vector2(34 + 7 * i, 30), "wave_" + "SML"[i]).Object;
         var answer = UiBuild.LocalizedButton(window, "btn_Answer", "Telephone_Answer", new Vector2(80, 22), new Vector2(0, -45));
         var call = panel.Add(new PopTelephoneCall
         {
@@ -95,9 +94,26 @@ internal static class HallOrders
         answer.Get<Button>()!.OnClick.AddListener(call.AnswerThePhone);
     }
 
+    /// <summary>A drawn part of the telephone's pop-ups, stretched to its box.</summary>
+    private static Image Part(SceneObject parent, string name, Vector2 size, Vector2 at, string part)
+    {
+        var image = UiBuild.Box(parent, name, size, at, Colour.White).Get<Image>()!;
+        image.Sprite = MainArt.PhonePart(part);
+        image.ReceivesPointer = false;
+        if (image.Sprite is null) image.Colour = WaveColour;
+        return image;
+    }
+
+    /// <summary>A green bar over its track, filled from the left; the bar is named <paramref name="name"/>.</summary>
+    private static Image Gauge(SceneObject parent, string name, Vector2 size, Vector2 at)
+    {
+        Part(parent, name + "_Back", size, at, "gauge_back");
+        return Part(parent, name, size, at, "gauge_fill");
+    }
+
     private static FlowText Speech(SceneObject window, Vector2 at)
     {
-        var box = UiBuild.Box(window, "Speech", new Vector2(150, 36), at, Colour.White);
+        var box = UiBuild.Box(window, "Speech", new Vector2(150, 36), at, UiBuild.CardFace);
         var label = UiBuild.Text(box, "txt_Speech", "", new Vector2(144, 32), Vector2.Zero, 8f);
         var speech = box.Add(new FlowText { txtWord = label });
         box.Add<Button>().OnClick.AddListener(speech.Skip);
@@ -108,9 +124,16 @@ internal static class HallOrders
     {
         Label Badge(string name, string icon, float x)
         {
+            // The balances' dark pill, the reward's icon and its amount in rimmed white.
             var badge = UiBuild.Box(window, name, new Vector2(44, 14), at + new Vector2(x, 0), BadgeColour);
+            if (MainArt.Pill is { } pill)
+            {
+                var face = badge.Get<Image>()!;
+                (face.Sprite, face.Type, face.Colour) = (pill, ImageType.Sliced, Colour.White);
+            }
             UiBuild.Box(badge, "icon", new Vector2(12, 12), new Vector2(-14, 0), Colour.White).Get<Image>()!.Sprite = Assets.Sprite("UI/" + icon);
-            return UiBuild.Text(badge, "txt", "", new Vector2(28, 12), new Vector2(7, 0), 8f);
+            var amount = UiBuild.Text(badge, "txt", "", new Vector2(28, 12), new Vector2(7, 0), 8f);
+            return MainArt.Pill is null ? amount : UiBuild.Outlined(amount);
         }
         var coin = Badge("g_Coin", "coin", -48);
         var ticket = Badge("g_Ticket", "ticket", 0);
@@ -164,17 +187,17 @@ internal static class HallOrders
 
     private static SceneObject OrderPanel(SceneObject window, string slot, Vector2 at)
     {
-        var card = UiBuild.Box(window, slot, new Vector2(166, 136), at, Colour.White);
+        var card = UiBuild.Box(window, slot, new Vector2(166, 136), at, UiBuild.CardFace);
         var name = UiBuild.Text(card, "txt_Name", "", new Vector2(80, 12), new Vector2(-16, 58), 9f);
         var (hat, glass) = Outfit(card, new Vector2(-66, 52));
         var minutes = UiBuild.Text(card, "txt_Minutes", "", new Vector2(24, 12), new Vector2(44, 58), 9f);
-        var gauge = UiBuild.Box(card, "img_Gauge", new Vector2(40, 4), new Vector2(44, 48), WaveColour).Get<Image>()!;
+        var gauge = Gauge(card, "img_Gauge", new Vector2(40, 4), new Vector2(44, 48));
         (gauge.Type, gauge.FillMethod) = (ImageType.Filled, FillMethod.Horizontal);
         var show = card.Add(new OrderListShow());
         OrderRowView Row(SceneObject parent, string row, float y)
         {
             var picture = UiBuild.Box(parent, "img_Bread" + row, new Vector2(20, 20), new Vector2(-66, y), Colour.White).Get<Image>()!;
-            var bar = UiBuild.Box(parent, "img_Packed" + row, new Vector2(60, 4), new Vector2(-18, y - 9), WaveColour).Get<Image>()!;
+            var bar = Gauge(parent, "img_Packed" + row, new Vector2(60, 4), new Vector2(-18, y - 9));
             (bar.Type, bar.FillMethod) = (ImageType.Filled, FillMethod.Horizontal);
             var pack = UiBuild.LocalizedButton(parent, "btn_Pack" + row, "Pack", new Vector2(44, 16), new Vector2(58, y));
             UiBuild.OneLine(pack.FindChild("Text")!.Get<Label>()!);

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Resources;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
@@ -64,8 +64,8 @@ internal static class HallShop
         }
 
         var fixtures = new SceneObject(scene, "Hall_Fixtures") { LocalPosition = points.LocalPosition, LocalScale = points.LocalScale };
-        Fixture(fixtures, "TrayStack", "tray", TrayAt, Colour.White);
-        Fixture(fixtures, "Les", "white", TillAt, new Colour(0.55f, 0.38f, 0.25f), new Vector3(12f, 8f, 1f));
+        Fixture(fixtures, "TrayStack", MainArt.TrayStack, TrayAt);
+        Fixture(fixtures, "Les", MainArt.Till, TillAt);
         HallOwner.Owner(fixtures, OwnerAt);
     }
 
@@ -82,11 +82,11 @@ internal static class HallShop
         point.Add(new UiRect { SizeDelta = size });
     }
 
-    private static SceneObject Fixture(SceneObject parent, string name, string art, Vector2 at, Colour colour, Vector3? scale = null)
+    /// <summary>A piece of the shop the customers use: the stack of trays by the door, the till they pay at.</summary>
+    private static void Fixture(SceneObject parent, string name, Sprite? art, Vector2 at)
     {
         // z follows y as it does for the figures, so a customer in front of the till is drawn over it.
-        var fixture = new SceneObject(parent, name) { LocalPosition = new Vector3(at, at.Y + 1f), LocalScale = scale ?? Vector3.One };
-        fixture.Add(new WorldSprite { Sprite = CustomerArt.Item(art), Colour = colour });
-        return fixture;
+        var fixture = new SceneObject(parent, name) { LocalPosition = new Vector3(at, at.Y + 1f) };
+        fixture.Add(new WorldSprite { Sprite = art });
     }
 }

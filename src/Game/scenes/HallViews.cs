@@ -97,10 +97,10 @@ internal static class HallViews
             img_ArrowDown = down,
             g_MasterOut = owner,
             gGround = ground,
-            spEat = MainArt.Picture("hall"),
-            spBack = MainArt.Picture("hall"),
-            spInside = MainArt.Picture("outside"),
-            spOutside = MainArt.Picture("hall"),
+            spEat = EatIcon,
+            spBack = MainArt.Mode("hall"),
+            spInside = StreetIcon,
+            spOutside = MainArt.Mode("hall"),
         });
 
         var moves = hall.Add(new TapGroundMove { gGround = ground, ui_Hall = view, v2_Out = OutAt, v2_Eat = EatAt });
@@ -224,7 +224,10 @@ internal static class HallViews
         button.Add(new Image { Colour = UiBuild.ButtonFace });
         button.Add<Button>();
         button.Add<ButtonTapActions>();
-        OneLine(UiBuild.LocalizedText(button, "Text", "Ad_Outsaide_Call", new Vector2(44, 18), Vector2.Zero, 8f));
+        UiBuild.Faced(button, "orange");
+        var icon = UiBuild.Box(button, "Icon", new Vector2(14, 14), new Vector2(-14, 1.6f), Colour.White).Get<Image>()!;
+        (icon.Sprite, icon.ReceivesPointer) = (MainArt.Icon("megaphone"), false);
+        UiBuild.Outlined(OneLine(UiBuild.LocalizedText(button, "Text", "Ad_Outsaide_Call", new Vector2(28, 14), new Vector2(6, 1.6f), 8f)));
 
         var balloon = UiBuild.Box(button, "gBalloon", new Vector2(26, 16), new Vector2(0, 20), Colour.White);
         balloon.Get<Image>()!.ReceivesPointer = false;
@@ -254,16 +257,20 @@ internal static class HallViews
         return obj;
     }
 
+    private static Engine.Resources.Sprite? EatIcon => MainArt.Icon("eatin");
+
+    private static Engine.Resources.Sprite? StreetIcon => MainArt.Mode("street");
+
     /// <summary>A round view button with its face picture and its label under it.</summary>
     private static SceneObject ViewButton(SceneObject hall, string name, Vector2 anchor, string key, out Image face, out LocalizeText label)
     {
         var button = Pinned(hall, name, anchor, new Vector2(0.5f), new Vector2(28, 28), 0f);
-        button.Add(new Image { Colour = UiBuild.Cream });
+        button.Add(MainArt.Round("cream") is { } round ? new Image { Sprite = round } : new Image { Colour = UiBuild.Cream });
         button.Add<Button>();
         button.Add<ButtonTapActions>();
-        var picture = UiBuild.Box(button, "img_" + name[4..], new Vector2(22, 22), new Vector2(0, 3), Colour.White);
+        var picture = UiBuild.Box(button, "img_" + name[4..], new Vector2(16, 16), new Vector2(0, 1), Colour.White);
         face = picture.Get<Image>()!;
-        face.Sprite = MainArt.Picture(name == "btn_Eat" ? "hall" : "outside");
+        face.Sprite = name == "btn_Eat" ? EatIcon : StreetIcon;
         face.ReceivesPointer = false;
         var text = OneLine(UiBuild.LocalizedText(button, "txt_" + name[4..], key, new Vector2(36, 10), new Vector2(0, -18), 8f));
         label = text.Object.Get<LocalizeText>()!;

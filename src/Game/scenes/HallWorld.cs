@@ -4,6 +4,7 @@ using Bakery.Engine.Scenes;
 using Bakery.Engine.Resources;
 using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
+using Bakery.Game.Data.Localization;
 using Bakery.Game.Hall.Basket;
 using Bakery.Game.Production.Storage;
 
@@ -48,7 +49,7 @@ internal static class HallWorld
         var show = WorldBuild.Sprite(basket, "Breads", Vector2.Zero, null, 1);
         for (var i = 0; i < BreadsShown; i++) WorldBuild.Sprite(show, "Bread_" + i, new Vector2(i % 5 * 6 - 12, i / 5 * 5), null, 2);
         show.Add(new BasketShow { sa_Bread = breads });
-        var count = WorldBuild.Label(texts, id + "_txt_Count", at + new Vector2(0, -18), new Vector2(24, 12));
+        var count = LocalizeFace.Follow(UiBuild.Outlined(WorldBuild.Label(texts, id + "_txt_Count", at + new Vector2(0, -18), new Vector2(24, 12))));
         var bad = WorldBuild.Label(texts, id + "_g_Bad", at + new Vector2(14, 12), new Vector2(12, 12));
         bad.Text = "×";
         var star = WorldBuild.Label(texts, id + "_icon_Star", at + new Vector2(-14, 12), new Vector2(12, 12));

@@ -28,7 +28,7 @@ internal static class InventoryPanel
         list.Add(new GridLayout { CellSize = new Vector2(76, 22), Spacing = new Vector2(4, 4), ChildAlignment = Alignment.UpperCentre });
         foreach (var item in Items)
         {
-            var row = UiBuild.Box(list, item, new Vector2(76, 22), Vector2.Zero, new Colour(0.97f, 0.9f, 0.75f));
+            var row = UiBuild.Box(list, item, new Vector2(76, 22), Vector2.Zero, UiBuild.CardFace);
             row.Add<Button>();
             var icon = UiBuild.Box(row, "img_Icon", new Vector2(18, 18), new Vector2(-27, 0), Colour.White);
             icon.Get<Image>()!.ReceivesPointer = false;

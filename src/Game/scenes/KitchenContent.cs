@@ -56,8 +56,9 @@ internal static class KitchenContent
         var make = new SceneObject(canvas, "SafeArea_Make");
         make.SetActive(false);
         make.Add(new UiRect()).Stretch();
-        var table = UiBuild.Box(make, "TapCooking", new Vector2(120, 50), new Vector2(0, -20), new Colour(0.6f, 0.4f, 0.25f));
-        UiBuild.LocalizedText(table, "Text", "Kitchen_Table", new Vector2(120, 20), Vector2.Zero);
+        // A clear tap area over the dough table the kitchen's ground draws, named by its label.
+        var table = UiBuild.Box(make, "TapCooking", new Vector2(120, 50), new Vector2(0, -20), Colour.Clear);
+        UiBuild.Outlined(UiBuild.LocalizedText(table, "Text", "Kitchen_Table", new Vector2(120, 20), Vector2.Zero));
         table.Add<TapCooking>();
         var footer = UiBuild.Box(make, "Footer", new Vector2(188, 24), new Vector2(0, -150), new Colour(0.9f, 0.8f, 0.6f));
         footer.Get<Image>()!.ReceivesPointer = false;

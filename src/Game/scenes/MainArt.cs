@@ -24,6 +24,33 @@ internal static class MainArt
     public static Sprite? ButtonFace(string colour, bool pressed = false) =>
         Assets.Sprite("UI/button_" + colour + (pressed ? "_pressed" : ""));
 
+    /// <summary>A small button's icon: "todo", "photo", "menu", "video", "megaphone" or "eatin".</summary>
+    public static Sprite? Icon(string name) => Assets.Sprite("UI/icon_" + name);
+
+    /// <summary>A round button's face: "cream" or "orange".</summary>
+    public static Sprite? Round(string colour) => Assets.Sprite("UI/round_" + colour);
+
+    /// <summary>The stack of trays by the hall's door.</summary>
+    public static Sprite? TrayStack => Assets.Sprite("UI/tray_stack");
+
+    /// <summary>The hall's till.</summary>
+    public static Sprite? Till => Assets.Sprite("UI/till");
+
+    /// <summary>A slider's or meter's rounded track, cut as 9 slices.</summary>
+    public static Sprite? Track => Assets.Sheet("UI/settings_parts")?.Find("track");
+
+    /// <summary>A slider's or meter's orange fill, cut as 9 slices.</summary>
+    public static Sprite? Fill => Assets.Sheet("UI/settings_parts")?.Find("fill");
+
+    /// <summary>The storage's wooden shelf, cut as 9 slices.</summary>
+    public static Sprite? Shelf => Assets.Sprite("UI/shelf");
+
+    /// <summary>The remodelling's pencil button over a slot of the hall.</summary>
+    public static Sprite? Edit => Assets.Sprite("UI/edit");
+
+    /// <summary>A part of the telephone's pop-ups: "wave_S", "wave_M", "wave_L", "gauge_back" or "gauge_fill".</summary>
+    public static Sprite? PhonePart(string name) => Assets.Sheet("UI/phone_parts")?.Find(name);
+
     /// <summary>A main button's icon: "hall", "make", "field" or "street".</summary>
     public static Sprite? Mode(string screen) => Assets.Sprite("UI/mode_" + screen);
 

@@ -3,7 +3,9 @@ using Bakery.Engine.Objects;
 using Bakery.Engine.Mathematics;
 using Bakery.Engine.Resources;
 using Bakery.Engine.UI;
+using Bakery.Game.Data.Localization;
 using Bakery.Game.Framework.Audio;
+using Bakery.Game.UI.Buttons;
 using Bakery.Game.UI.Counter;
 using Bakery.Game.UI.Screens;
 
@@ -43,9 +45,9 @@ internal static partial class MainScene
         Counter(com.ui_StatusBar, "Ticket", Count.TicketTag, CountController.Type.Ticket, MainArt.Ticket, 60);
 
         com.ui_TodoList = HudGroup(root, "ui_TodoList", new Vector2(0f, 1f), new Vector2(Square), new Vector2(Outer, RowY));
-        Labelled(IconButton(com.ui_TodoList, "btn_Todo", MainArt.TabOff, Vector2.Zero, Square), "Btn_Todo");
+        Pictured(IconButton(com.ui_TodoList, "btn_Todo", null, Vector2.Zero, Square), "todo", "Btn_Todo");
         com.ui_Camera = HudGroup(root, "ui_Camera", new Vector2(0f, 1f), new Vector2(Square), new Vector2(Inner, RowY));
-        Labelled(IconButton(com.ui_Camera, "btn_Camera", MainArt.TabOn, Vector2.Zero, Square), "Btn_Photo");
+        Pictured(IconButton(com.ui_Camera, "btn_Camera", null, Vector2.Zero, Square), "photo", "Btn_Photo");
 
         com.ui_SubButtons = HudGroup(root, "ui_SubButtons", new Vector2(1f, 1f), new Vector2(Square), new Vector2(-Outer, RowY));
         var subMenu = SubMenu(com.ui_SubButtons, out var settings);
@@ -104,7 +106,8 @@ internal static partial class MainScene
         iconRect.AnchoredPosition = new Vector2(-22, 0);
         image.Add(new Image { Sprite = icon, ReceivesPointer = false });
         var text = UiBuild.Text(counter, "gTxtCount", "0", new Vector2(40, 16), new Vector2(8, 0), 10f);
-        if (MainArt.Pill is not null) text.Colour = Colour.White;
+        if (MainArt.Pill is not null) UiBuild.Outlined(text);
+        LocalizeFace.Follow(text);
         var smoke = new SceneObject(counter, "fx_Smoke");
         var smokeRect = smoke.Add(new UiRect());
         smokeRect.SizeDelta = new Vector2(24);
@@ -146,19 +149,20 @@ internal static partial class MainScene
     /// </summary>
     private static UI_SubMenu SubMenu(SceneObject group, out SceneObject settings)
     {
-        var menu = Labelled(IconButton(group, "btn_Menu", MainArt.TabOn, Vector2.Zero, Square), "Btn_Menu");
+        var menu = Pictured(IconButton(group, "btn_Menu", null, Vector2.Zero, Square), "menu", "Btn_Menu");
         var slotX = Square / 2 - SlotSize.X / 2;
         var firstSlotY = -Square / 2 - Gap - SlotSize.Y / 2;
         var slots = new SceneObject[SlotKeys.Length + 1];
         for (var i = 0; i < SlotKeys.Length; i++)
             slots[i] = MenuSlot(group, "btn_" + i, SlotKeys[i], new Vector2(slotX, firstSlotY - i * (SlotSize.Y + Gap)));
         var beside = new Vector2(-(Square + Gap), 0);
-        slots[^1] = IconButton(group, "btn_" + SlotKeys.Length, MainArt.TabOff, beside, Square);
+        slots[^1] = UiBuild.Faced(IconButton(group, "btn_" + SlotKeys.Length, null, beside, Square), "cream");
         settings = slots[0];
-        var ad = Labelled(IconButton(group, "btn_Ad", MainArt.Coin, beside, Square), "Btn_Video");
+        var ad = Pictured(IconButton(group, "btn_Ad", null, beside, Square), "video", "Btn_Video");
         var events = Group(group, "gr_Events", new Vector2(0.5f), new Vector2(EventSize),
             new Vector2(slotX - SlotSize.X / 2 - Gap - EventSize / 2, firstSlotY));
-        Labelled(IconButton(events, "btn_Event", MainArt.Heart, Vector2.Zero), "category_name_event");
+        var eventButton = Labelled(IconButton(events, "btn_Event", MainArt.Heart, Vector2.Zero), "category_name_event");
+        UiBuild.Outlined(eventButton.FindChild("Text")!.Get<Label>()!);
         var fixedEvents = Group(group, "gr_FixedEvents", new Vector2(0.5f), new Vector2(EventSize), new Vector2(0, firstSlotY));
         var batch = new SceneObject(menu, "batchEvent");
         var batchRect = batch.Add(new UiRect());
@@ -189,9 +193,24 @@ internal static partial class MainScene
     {
         var slot = IconButton(group, name, null, at);
         slot.Get<UiRect>()!.SizeDelta = SlotSize;
-        slot.Get<Image>()!.Colour = UiBuild.ButtonFace;
-        return Labelled(slot, key, SlotFont);
+        return Labelled(UiBuild.Faced(slot, "cream"), key, SlotFont);
     }
+
+    /// <summary>A square on the cream face: its icon above its name, the row <paramref name="key"/> in the current language.</summary>
+    private static SceneObject Pictured(SceneObject button, string icon, string key)
+    {
+        UiBuild.Faced(button, "cream");
+        var picture = new SceneObject(button, "Icon");
+        var rect = picture.Add(new UiRect());
+        rect.SizeDelta = new Vector2(SquareIcon);
+        rect.AnchoredPosition = new Vector2(0, 4.4f);
+        picture.Add(new Image { Sprite = MainArt.Icon(icon), ReceivesPointer = false });
+        // The face stands on its lip over its shadow, so its foot is a few units above the square's.
+        UiBuild.OneLine(UiBuild.LocalizedName(button, "Text", key, new Vector2(Square - 4, 5), new Vector2(0, -3.3f), SquareCaption));
+        return button;
+    }
+
+    private const float SquareIcon = 11, SquareCaption = 5f;
 
     /// <summary>A label over a button's picture that says what it does, the row <paramref name="key"/> in the current language.</summary>
     private static SceneObject Labelled(SceneObject button, string key, float fontSize = SquareFont)
@@ -224,7 +243,8 @@ internal static partial class MainScene
     private static SceneObject Captioned(SceneObject button, string key)
     {
         var size = button.Get<UiRect>()!.SizeDelta;
-        UiBuild.LocalizedName(button, "Text", key, new Vector2(size.X - 6, CaptionHeight), new Vector2(0, (CaptionHeight - size.Y) / 2 + 4), CaptionFont);
+        var caption = UiBuild.LocalizedName(button, "Text", key, new Vector2(size.X - 6, CaptionHeight), new Vector2(0, (CaptionHeight - size.Y) / 2 + 4), CaptionFont);
+        button.Add(new CaptionOnFace { txtCaption = caption, Plain = caption.Colour, Rim = UiBuild.Rim });
         return button;
     }
 }

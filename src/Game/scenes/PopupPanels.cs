@@ -94,7 +94,7 @@ internal static class PopupPanels
         var button = UiBuild.Box(parent, CloseButtonName, CloseSize, corner, CloseColour);
         button.Add<Button>();
         UiBuild.Faced(button, "red");
-        UiBuild.Text(button, "Mark", "×", CloseSize, new Vector2(0, 1), 14f).Colour = Colour.White;
+        UiBuild.Outlined(UiBuild.Text(button, "Mark", "×", CloseSize, new Vector2(0, 1), 14f));
         return button;
     }
 }

@@ -87,7 +87,9 @@ internal static class ProductionPopups
         var frames = new SceneObject[4];
         for (var i = 0; i < frames.Length; i++)
         {
-            frames[i] = UiBuild.Box(window, "Storage_Lv" + i, new Vector2(150, 40 + i * 40), new Vector2(0, 0), new Colour(0.6f, 0.4f, 0.2f, 0.3f));
+            frames[i] = UiBuild.Box(window, "Storage_Lv" + i, new Vector2(150, 40 + i * 40), new Vector2(0, 0), Colour.White);
+            var shelf = frames[i].Get<Image>()!;
+            (shelf.Sprite, shelf.Type) = (MainArt.Shelf, ImageType.Sliced);
             frames[i].SetActive(false);
         }
         panel.Add(new StoragePop

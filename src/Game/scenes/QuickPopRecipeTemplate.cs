@@ -25,13 +25,11 @@ internal static class QuickPopRecipeTemplate
         var rect = root.Add(new UiRect());
         rect.SizeDelta = Size;
         rect.Pivot = new Vector2(0.5f, 0f);
-        // A brown rim, so the cream bubble stands out on the cream list it opens over.
-        root.Add(new Image { Colour = Rim });
+        // The rounded panel with its outline and shadow, so the bubble stands out on the cream list it opens over.
+        root.Add(MainArt.Panel is { } panel ? new Image { Sprite = panel, Type = ImageType.Sliced } : new Image { Colour = Rim });
         root.Add<PopQuickContents>();
-        var face = UiBuild.Box(root, "Face", Size - new Vector2(3, 3), Vector2.Zero, UiBuild.Cream);
-        face.Get<Image>()!.ReceivesPointer = false;
 
-        var recipe = UiBuild.Box(root, "btn_Recipe", new Vector2(24, 24), new Vector2(-30, 42), new Colour(0.93f, 0.8f, 0.55f));
+        var recipe = UiBuild.Box(root, "btn_Recipe", new Vector2(24, 24), new Vector2(-30, 42), UiBuild.CardFace);
         recipe.Add<Button>();
         var picture = UiBuild.Box(recipe, "img_Bread", new Vector2(22, 22), Vector2.Zero, BreadPictures.Dark);
         picture.Get<Image>()!.ReceivesPointer = false;
@@ -55,7 +53,7 @@ internal static class QuickPopRecipeTemplate
         sub.SetActive(false);
 
         var start = UiBuild.LocalizedButton(root, "btn_Cooking", "Btn_Make", new Vector2(50, 16), new Vector2(0, -36));
-        start.Get<Image>()!.Colour = new Colour(1f, 0.85f, 0.4f);
+        UiBuild.Faced(start, "orange");
 
         root.Add(new QuickPopRecipe
         {

@@ -66,7 +66,7 @@ internal static class RecipeBookPanel
 
     private static void RecipeButton(SceneObject page, string bread, Vector2 at, SpriteAtlas breads, SceneObject panel)
     {
-        var button = UiBuild.Box(page, bread, Cell, at, new Colour(0.97f, 0.9f, 0.75f));
+        var button = UiBuild.Box(page, bread, Cell, at, UiBuild.CardFace);
         var tap = button.Add<Button>();
         var thumbnail = new SceneObject(button, "g_Thumbnail");
         thumbnail.Add(new UiRect()).Stretch();

@@ -45,7 +45,7 @@ internal static class RecipeListPanel
 
     private static void RecipeButton(SceneObject list, string bread, Vector2 at, SceneObject? quickPopTemplate)
     {
-        var button = UiBuild.Box(list, bread, Cell, at, new Colour(0.97f, 0.9f, 0.75f));
+        var button = UiBuild.Box(list, bread, Cell, at, UiBuild.CardFace);
         button.Get<UiRect>()!.SetAnchors(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
         button.Add<Button>();
         var picture = UiBuild.Box(button, "img_Bread", new Vector2(24, 24), Vector2.Zero, BreadPictures.Full);

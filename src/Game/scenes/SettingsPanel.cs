@@ -41,8 +41,8 @@ internal static class SettingsPanel
         var toggle = button.Add(new SwitchSlider
         {
             img_Button = button.Get<Image>(),
-            st_ON = Plain("st_ON", On),
-            st_OFF = Plain("st_OFF", Off),
+            st_ON = Part("switch_on") ?? Plain("st_ON", On),
+            st_OFF = Part("switch_off") ?? Plain("st_OFF", Off),
             acSE = AudioResources.Effect("Switch"),
             Haptics = services.Haptics,
         });
@@ -80,13 +80,25 @@ internal static class SettingsPanel
     {
         UiBuild.LocalizedText(window, key + "Label", text, new Vector2(54, 16), new Vector2(-55, y), 10f);
         var track = UiBuild.Box(window, key, SliderSize, new Vector2(25, y), Track);
+        Skin(track.Get<Image>()!, "track");
         var fill = UiBuild.Fill(track, "Fill", UiBuild.Brown);
         fill.Get<Image>()!.ReceivesPointer = false;
+        Skin(fill.Get<Image>()!, "fill");
         var slider = track.Add(new Slider { MaxValue = 10, WholeNumbers = true, FillRect = fill.Get<UiRect>() });
         track.Add(new VolumeSlider { slider = slider, volumeType = type, acSE = sample });
     }
 
-    /// <summary>A one-colour sprite, until the switch has its own pictures.</summary>
+    /// <summary>A picture of the settings' sheet: the switch's two faces, a slider's track and fill.</summary>
+    private static Sprite? Part(string name) => Assets.Sheet("UI/settings_parts")?.Find(name);
+
+    /// <summary>Draws <paramref name="image"/> as the sheet's rounded part, cut as 9 slices, where the art has it.</summary>
+    private static void Skin(Image image, string name)
+    {
+        if (Part(name) is not { } sprite) return;
+        (image.Sprite, image.Type, image.Colour) = (sprite, ImageType.Sliced, Colour.White);
+    }
+
+    /// <summary>A one-colour sprite, where the art has no picture of the switch.</summary>
     private static Sprite Plain(string name, Colour colour)
     {
         var rgba = new byte[4 * 4 * 4];

@@ -17,6 +17,7 @@ internal static class UiBuild
     public static readonly Colour Brown = new(0.39f, 0.24f, 0.08f);
     public static readonly Colour Curtain = new(0.96f, 0.8f, 0.55f);
     public static readonly Colour ButtonFace = new(1f, 0.88f, 0.62f);
+    public static readonly Colour CardFace = new(0.97f, 0.9f, 0.75f);
 
     public static Canvas Canvas(Scene scene, string name, int sortOrder) => Canvas(new SceneObject(scene, name), sortOrder);
 
@@ -52,17 +53,23 @@ internal static class UiBuild
     }
 
     /// <summary>
-    /// The panel colour and the button colour are drawn as their rounded, shadowed sprites cut as 9 slices; other
+    /// The panel, button and card colours are drawn as their rounded, shadowed sprites cut as 9 slices; other
     /// colours stay plain, as does a panel whose sprite is missing.
     /// </summary>
     private static Image Surface(Colour colour)
     {
-        var sprite = colour == Cream ? MainArt.Panel : colour == ButtonFace ? MainArt.ButtonFace("cream") : null;
+        var sprite = colour == Cream ? MainArt.Panel : colour == ButtonFace ? MainArt.ButtonFace("cream") : colour == CardFace ? MainArt.Card : null;
         return sprite is null ? new Image { Colour = colour } : new Image { Sprite = sprite, Type = ImageType.Sliced };
     }
 
     /// <summary>A button's face stands on its lip above its shadow, so its label sits this far above the middle.</summary>
     private const float FaceLift = 1.6f;
+
+    /// <summary>A button label's size where the face is tall enough.</summary>
+    private const float ButtonFont = 12f;
+
+    /// <summary>The room a label has on a button's face: inside its outline, above its lip.</summary>
+    public static Vector2 OnFace(Vector2 size) => new(MathF.Max(4, size.X - 3), MathF.Max(6, size.Y - 5));
 
     /// <summary>Gives a button the rounded face of <paramref name="colour"/>, its pressed face and the grey one while it cannot be used.</summary>
     public static SceneObject Faced(SceneObject button, string colour)
@@ -75,6 +82,12 @@ internal static class UiBuild
         var widget = button.Get<Button>()!;
         widget.PressedSprite = MainArt.ButtonFace(colour, pressed: true);
         widget.DisabledSprite = MainArt.ButtonFace("grey");
+        // A label already on the button takes the face's look: brown on cream, rimmed white on colour.
+        if (button.FindChild("Text")?.Get<Label>() is { } label)
+        {
+            if (colour == "cream") (label.Colour, label.Outline) = (Brown, null);
+            else Outlined(label);
+        }
         return button;
     }
 
@@ -93,6 +106,17 @@ internal static class UiBuild
             Text = text, FontSize = fontSize, MinFontSize = fontSize * MinTextShare, Colour = Brown, Alignment = Alignment.MiddleCentre,
         });
         label.ReceivesPointer = false;
+        return label;
+    }
+
+    /// <summary>The dark rim of white text on pictures and coloured faces.</summary>
+    public static readonly Colour Rim = new(0.36f, 0.22f, 0.11f);
+
+    /// <summary>White text with a dark rim, which reads on a coloured face or over a picture.</summary>
+    public static Label Outlined(Label label)
+    {
+        label.Colour = Colour.White;
+        label.Outline = Rim;
         return label;
     }
 
@@ -146,7 +170,11 @@ internal static class UiBuild
         var button = Box(parent, name, size, at, ButtonFace);
         button.Add<Button>();
         Faced(button, "green");
-        Text(button, "Text", text, size, new Vector2(0, FaceLift)).Colour = Colour.White;
+        // The face leaves less room than the button's box: a label's size follows the face's height and may
+        // shrink as far as a one-line one.
+        var room = OnFace(size);
+        var label = Outlined(Text(button, "Text", text, room, new Vector2(0, FaceLift), MathF.Min(ButtonFont, room.Y * 0.8f)));
+        label.MinFontSize = label.FontSize * OneLineMinShare;
         return button;
     }
 }

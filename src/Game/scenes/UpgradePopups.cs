@@ -1,6 +1,7 @@
 using System.Numerics;
 using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Resources;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
 using Bakery.Game.Hall.Basket;
@@ -99,7 +100,7 @@ internal static class UpgradePopups
             scPopHallUpGrade = list,
         };
         for (var level = 0; level < popup.gLevel.Length; level++)
-            popup.gLevel[level] = LevelPicture(window, "gLevel" + level, level, new Vector2(0, 52));
+            popup.gLevel[level] = LevelPicture(window, "gLevel" + level, level, BasketArt(level), new Vector2(0, 52), 44, numbered: false);
         panel.Add(popup);
         yes.Get<Button>()!.OnClick.AddListener(popup.TapUpGrade);
         return popup;
@@ -118,10 +119,10 @@ internal static class UpgradePopups
             {
                 txtLevel = UiBuild.Text(entry, "txtLevel", "", new Vector2(30, 14), new Vector2(-18, 8)),
                 txtCost = RewardIcons.Before(UiBuild.Text(entry, "txtCost", "", new Vector2(40, 14), new Vector2(14, -8))),
-                iconArrow = UiBuild.Box(entry, "iconArrow", new Vector2(8, 8), new Vector2(30, 10), new Colour(0.3f, 0.7f, 0.3f)),
+                iconArrow = Arrow(entry),
             };
             for (var level = 0; level < basket.gBasket.Length; level++)
-                basket.gBasket[level] = LevelPicture(entry, "gBasket" + level, level, new Vector2(-26, -6), 12);
+                basket.gBasket[level] = LevelPicture(entry, "gBasket" + level, level, BasketArt(level), new Vector2(-24, -6), 20, numbered: false);
             entry.Add(basket);
             entry.Add<Button>().OnClick.AddListener(basket.TapBasket);
             list.gBasket[i] = entry;
@@ -141,6 +142,9 @@ internal static class UpgradePopups
             gr_Storage = Levels(window, "gr_Storage", 1),
             gr_Oven = Levels(window, "gr_Oven", 0),
             btn_Buy = buy,
+            spOpenTab = MainArt.ButtonFace("orange"),
+            spShutTab = MainArt.ButtonFace("cream"),
+            OpenTabRim = UiBuild.Rim,
         };
         var popup = new PopMakeUpGrade { scUpgradeBoard = board };
         string[] tabs = ["btnStorage", "btnOven0", "btnOven1", "btnOven2"];
@@ -168,15 +172,47 @@ internal static class UpgradePopups
     {
         var group = new SceneObject(window, name);
         group.Add(new UiRect()).SizeDelta = new Vector2(100, 80);
-        for (var level = first; level <= 4; level++) LevelPicture(group, UpgradeBoard.LevelChildPrefix + level, level, new Vector2(0, 20), 40);
+        for (var level = first; level <= 4; level++)
+            LevelPicture(group, UpgradeBoard.LevelChildPrefix + level, level, KitchenArt(name, level), new Vector2(0, 20), 56);
         return group;
     }
 
-    private static SceneObject LevelPicture(SceneObject parent, string name, int level, Vector2 at, float size = 30)
+    /// <summary>
+    /// A level's picture, <paramref name="size"/> wide at its own shape, <paramref name="numbered"/> with the level's
+    /// number in its corner where nothing beside it names the level; a level not bought yet shows the first one faded.
+    /// </summary>
+    private static SceneObject LevelPicture(SceneObject parent, string name, int level, Sprite? art, Vector2 at, float size, bool numbered = true)
     {
-        var picture = UiBuild.Box(parent, name, new Vector2(size, size), at, LevelColour);
-        UiBuild.Text(picture, "Text", level.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(size, size), Vector2.Zero);
+        var shape = art is null ? Vector2.One : art.PixelSize / MathF.Max(art.PixelSize.X, art.PixelSize.Y);
+        var box = shape * size;
+        var picture = UiBuild.Box(parent, name, box, at, Colour.White);
+        var image = picture.Get<Image>()!;
+        image.Sprite = art;
+        if (art is null) image.Colour = LevelColour;
+        else if (level == 0) image.Colour = Colour.White with { A = 0.45f };
+        if (numbered)
+        {
+            var number = new Vector2(MathF.Max(10, size * 0.3f), MathF.Max(8, size * 0.22f));
+            UiBuild.Outlined(UiBuild.Text(picture, "Text", level.ToString(System.Globalization.CultureInfo.InvariantCulture), number,
+                (box - number) / 2 * new Vector2(1, -1), number.Y * 0.9f));
+        }
         picture.SetActive(false);
         return picture;
+    }
+
+    /// <summary>The hall's basket of a level; level 0 is the first basket, still to be added.</summary>
+    private static Sprite? BasketArt(int level) => Assets.Sprite($"interior_other/basket_{Math.Max(1, level)}/default");
+
+    /// <summary>The storage rack or the oven of a level; oven level 0 is the first oven, not bought yet.</summary>
+    private static Sprite? KitchenArt(string group, int level) =>
+        WorldBuild.Kitchen(group == "gr_Storage" ? "storage_" + level : $"oven_{Math.Max(1, level)}_off");
+
+    /// <summary>The mark that a basket can go up a level.</summary>
+    private static SceneObject Arrow(SceneObject entry)
+    {
+        var arrow = UiBuild.Text(entry, "iconArrow", "▲", new Vector2(8, 8), new Vector2(30, 10), 8f);
+        arrow.Colour = new Colour(0.3f, 0.7f, 0.3f);
+        arrow.Outline = Colour.White;
+        return arrow.Object;
     }
 }

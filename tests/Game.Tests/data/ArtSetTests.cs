@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Bakery.Engine.Resources;
 using Bakery.Game.Data;
+using Bakery.Game.Data.Localization;
 using Bakery.Game.Hall.Customer;
 using Bakery.Game.Production.Field;
 using Bakery.Game.Scenes;
@@ -54,6 +55,19 @@ public sealed class ArtSetTests : IDisposable
             data.Add("Field/machine", name);
         data.Add("Field/ground", "bed");
         data.Add("Field/ground", "board");
+        foreach (var screen in new[] { "hall", "make", "field", "street" })
+            data.Add("UI/mode_" + screen, "mode_" + screen);
+        foreach (var icon in new[] { "todo", "photo", "menu", "video", "megaphone", "eatin" })
+            data.Add("UI/icon_" + icon, "icon_" + icon);
+        data.Add("UI/round_cream", "round_cream");
+        data.Add("UI/till", "till");
+        data.Add("UI/tray_stack", "tray_stack");
+        data.Add("UI/edit", "edit");
+        data.Add("UI/shelf", "shelf");
+        foreach (var part in new[] { "switch_on", "switch_off", "track", "fill" })
+            data.Add("UI/settings_parts", part);
+        foreach (var part in new[] { "wave_S", "wave_M", "wave_L", "gauge_back", "gauge_fill" })
+            data.Add("UI/phone_parts", part);
         return data;
     }
 
@@ -77,6 +91,16 @@ public sealed class ArtSetTests : IDisposable
         // No two breads share the very same pixels: a tint, topping or shape tells them apart.
         var looks = ids.Select(id => Convert.ToHexString(Pixels(sheet.Find("bread_" + id)!))).ToArray();
         Assert.Equal(looks.Length, looks.Distinct().Count());
+    }
+
+    [Fact]
+    public void Every_language_has_its_own_title_logo()
+    {
+        var logos = LanguageCodes.All.Select(code => Assets.Sheet("UI/logo_" + code)?.Find("logo_" + code)).ToArray();
+        Assert.All(logos, logo => Assert.NotNull(logo));
+        // The lettering covers a good part of its plate, and no two languages share one.
+        Assert.All(logos, logo => Assert.True(Drawn(logo!) > 0.1));
+        Assert.Equal(logos.Length, logos.Select(logo => Convert.ToHexString(Pixels(logo!))).Distinct().Count());
     }
 
     [Fact]

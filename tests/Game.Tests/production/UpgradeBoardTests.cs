@@ -84,7 +84,7 @@ public sealed class UpgradeBoardTests : IDisposable
         for (var open = 0; open < tabs.Length; open++)
         {
             panel.Get<PopMakeUpGrade>()!.TapAction(open);
-            var faces = tabs.Select(t => t.Get<Image>()!.Colour).ToArray();
+            var faces = tabs.Select(t => (t.Get<Image>()!.Sprite, t.Get<Image>()!.Colour)).ToArray();
             var others = faces.Where((_, i) => i != open).ToArray();
             Assert.All(others, face => Assert.NotEqual(faces[open], face));
             Assert.Single(others.Distinct());

@@ -84,8 +84,7 @@ public sealed class LanguagePopupTests
         rig.World.Scenes.Load(SceneNames.Title);
         rig.Run(0.1f);
 
-        var title = Label(rig, "Canvas/Title/gLogo_jp");
-        Assert.Equal(("こもれびベーカリー", "jp", 24f), (title.Text, title.Language, title.FontSize));
+        Assert.Equal("logo_jp", Logo(rig, "Canvas/Title/gLogo_jp").Sprite?.Name);
         Assert.Equal("スタート", Label(rig, "Canvas/StartButton/Text").Text);
 
         rig.Cover.LocalizeSetting();
@@ -95,7 +94,7 @@ public sealed class LanguagePopupTests
     }
 
     [Fact]
-    public void The_title_logo_follows_a_language_switch_and_names_the_game_on_one_line()
+    public void The_title_logo_is_the_drawn_picture_of_each_language_and_follows_a_language_switch()
     {
         using var rig = new GameRig(SceneNames.Splash);
         DB.D_Localize = "jp";
@@ -103,17 +102,34 @@ public sealed class LanguagePopupTests
         rig.World.Scenes.Load(SceneNames.Title);
         rig.Run(0.1f);
         var logo = rig.World.Find("Canvas/Title")!;
-        var japanese = Label(rig, "Canvas/Title/gLogo_jp");
-        Assert.Equal((true, false, 1), (japanese.Object.ActiveInHierarchy, logo.FindChild("gLogo_Global")!.ActiveSelf, japanese.LineCount));
+        var japanese = Logo(rig, "Canvas/Title/gLogo_jp");
+        Assert.Equal((true, false), (japanese.Object.ActiveInHierarchy, logo.FindChild("gLogo_Global")!.ActiveSelf));
 
-        rig.Cover.LocalizeSetting();
-        rig.Run(0.1f);
-        rig.Click(Popup + "/Contents/ru");
+        foreach (var code in new[] { "ru", "ko", "en" })
+        {
+            rig.Cover.LocalizeSetting();
+            rig.Run(0.1f);
+            rig.Click(Popup + "/Contents/" + code);
 
-        var russian = Label(rig, "Canvas/Title/gLogo_Global/ru");
-        Assert.False(japanese.Object.ActiveInHierarchy);
-        Assert.Equal((true, "ru"), (russian.Object.ActiveInHierarchy, russian.Language));
-        Assert.Equal(L10N.Key("App_Title"), russian.Text);
-        Assert.Single(logo.FindChild("gLogo_Global")!.Children, c => c.ActiveSelf);
+            var shown = Logo(rig, "Canvas/Title/gLogo_Global/" + code);
+            Assert.False(japanese.Object.ActiveInHierarchy);
+            Assert.Equal((true, "logo_" + code), (shown.Object.ActiveInHierarchy, shown.Sprite?.Name));
+            Assert.Single(logo.FindChild("gLogo_Global")!.Children, c => c.ActiveSelf);
+        }
     }
+
+    [Fact]
+    public void The_hall_counts_and_the_balances_take_the_face_of_the_language_switched_to()
+    {
+        using var rig = MainWithSettings();
+        rig.Click(Popup + "/Contents/ko");
+        rig.Run(0.1f);
+
+        // An empty basket's count is hidden: it takes the face when it is shown.
+        var count = rig.World.Find("World_Hall")!.FindChild("Hall/Texts/Basket_0_txt_Count")!;
+        count.SetActive(true);
+        Assert.All([count.Get<Label>()!, Label(rig, "Canvas/SafeArea_Com/ui_StatusBar/Coin/gTxtCount")], label => Assert.Equal("ko", label.Language));
+    }
+
+    private static Image Logo(GameRig rig, string path) => rig.World.Find(path)!.Get<Image>()!;
 }

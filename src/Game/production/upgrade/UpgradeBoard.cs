@@ -1,6 +1,7 @@
 using System.Globalization;
 using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Resources;
 using Bakery.Engine.UI;
 using Bakery.Game.Data;
 using Bakery.Game.UI.List;
@@ -20,6 +21,11 @@ public sealed class UpgradeBoard : Component
     private static readonly Colour ShutTab = new(1f, 0.88f, 0.62f);
     private static readonly Colour OpenTabText = new(1f, 0.97f, 0.9f);
     private static readonly Colour ShutTabText = new(0.39f, 0.24f, 0.08f);
+
+    /// <summary>The open and the other tabs' faces, and the open tab's text rim, where the art has them.</summary>
+    public Sprite? spOpenTab { get; set; }
+    public Sprite? spShutTab { get; set; }
+    public Colour? OpenTabRim { get; set; }
 
     public Label? txtCost { get; set; }
     public SceneObject? btnStorage { get; set; }
@@ -70,8 +76,13 @@ public sealed class UpgradeBoard : Component
         for (var i = 0; i < tabs.Length; i++)
         {
             var open = i == Math.Clamp(iNowNumber, 0, tabs.Length - 1);
-            if (tabs[i]?.Get<Image>() is { } face) face.Colour = open ? OpenTab : ShutTab;
-            if (tabs[i]?.GetInDescendants<Label>(includeInactive: true) is { } text) text.Colour = open ? OpenTabText : ShutTabText;
+            if (tabs[i]?.Get<Image>() is { } face)
+            {
+                if ((open ? spOpenTab : spShutTab) is { } sprite) (face.Sprite, face.Colour) = (sprite, Colour.White);
+                else face.Colour = open ? OpenTab : ShutTab;
+            }
+            if (tabs[i]?.GetInDescendants<Label>(includeInactive: true) is { } text)
+                (text.Colour, text.Outline) = (open ? OpenTabText : ShutTabText, open ? OpenTabRim : null);
         }
     }
 
