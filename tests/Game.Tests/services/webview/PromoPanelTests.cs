@@ -80,6 +80,17 @@ public sealed class PromoPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_server_that_never_answers_closes_the_panel_when_the_request_times_out()
+    {
+        _server.Hold = TimeSpan.FromSeconds(4);
+        var panel = Open("{}")!;
+        Until(() => _closes > 0);
+
+        Assert.False(panel.IsAlive);
+        Assert.Contains("Processing the request Timed Out!", _log.Of(LogLevel.Error));
+    }
+
+    [Fact]
     public void The_panel_asks_with_its_version_and_escaped_values_and_shows_each_tile_800_wide_once_its_picture_loads()
     {
         var body = Items(("https://a.example/", _server.Tile(400, 300)), ("https://b.example/", _server.Tile(1, 2))) + ";\r\n";
