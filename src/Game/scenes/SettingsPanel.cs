@@ -15,7 +15,7 @@ namespace Bakery.Game.Scenes;
 /// <summary>
 /// The settings panel "popSetting": music, effect and voice sliders in whole steps 0..10 and the vibration
 /// switch, then the ways to the language popup, the backup popup, the problem report and the studio's pages
-/// (home page, privacy policy, message form) and the credits. Sliders store their level when the panel closes; the switch
+/// (home page, privacy policy, message form), the credits and the store review. Sliders store their level when the panel closes; the switch
 /// stores at once.
 /// </summary>
 internal static class SettingsPanel
@@ -62,8 +62,7 @@ internal static class SettingsPanel
 
         var credits = CreditsPanel.Build(panel);
         var half = new Vector2((LinkSize.X - 4) / 2, LinkSize.Y);
-        var creditsButton = Link(window, "Credits", "Setting_Credits", -114);
-        Halve(creditsButton, half, -1).Get<Button>()!.OnClick.AddListener(() => credits.SetActive(true));
+        Halve(Link(window, "Credits", "Setting_Credits", -114), half, -1).Get<Button>()!.OnClick.AddListener(() => credits.SetActive(true));
         Halve(Link(window, "Review", "Btn_Review", -114), half, 1).Add<OpenReview>();
 
         UiBuild.LocalizedButton(window, "Close", "Close", new Vector2(60, 20), new Vector2(0, -140))

@@ -39,6 +39,9 @@ internal static class SharePanel
         panel.Add(new PopShare { imgThumbnail = picture, txtDescription = description.Object });
         panel.Add(new DisplayCameraButton { gBtnCamera = camera });
 
+        // The display and the hall's interface fade out for the photo as whole groups.
+        hud.GetOrAdd<TransparencyGroup>();
+        hall.GetOrAdd<TransparencyGroup>();
         var logo = TitleLogo.Build(canvas, new Vector2(150, 60), new Vector2(0, 110));
         logo.SetActive(false);
         var photo = new SceneObject(canvas, nameof(ScreenshotShare)).Add(new ScreenshotShare

@@ -136,6 +136,23 @@ public sealed class ShareTests : IDisposable
         Assert.Single(Directory.GetFiles(_pictures.FullName, "*.png", SearchOption.AllDirectories));
     }
 
+    [Fact]
+    public void The_frameworks_share_writes_a_jpeg_in_datas_and_hands_it_on_a_fifth_of_a_second_later()
+    {
+        var texture = Engine.Resources.Texture.FromRgba("Photo", 4, 2, new byte[4 * 2 * 4]);
+        TandrelsNativeShare.Instance.ShareTexture("Title", "Text", "https://example.com/", texture);
+        _rig.World.Step(GameRig.Frame);
+        _rig.World.Step(GameRig.Frame);
+
+        var file = Path.Combine(DataFolder.Root, TandrelsNativeShare.Folder, TandrelsNativeShare.FileName);
+        Assert.True(PictureDecoder.TryDecode(File.ReadAllBytes(file), out var picture, out var error), error);
+        Assert.Equal((4, 2), (picture!.Width, picture.Height));
+        Assert.Equal(0, GamePlatform.Services.Share.SharesOffered);
+        _rig.Run(0.25f);
+        Assert.Equal(1, GamePlatform.Services.Share.SharesOffered);
+        Assert.Contains("create temp screenshot directory", _log.Of(LogLevel.Info));
+    }
+
     [Theory]
     [InlineData(PublisherPlatform.Device, "", "")]
     [InlineData(PublisherPlatform.Development, "https://store.example/bakery", "https://store.example/bakery")]

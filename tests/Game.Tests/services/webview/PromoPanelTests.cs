@@ -217,6 +217,17 @@ public sealed class PromoPanelTests : IDisposable
         finally { assets.Delete(recursive: true); }
     }
 
+    [Fact]
+    public void An_html_answer_gives_the_anchors_that_have_both_a_link_and_a_picture_under_the_site_root()
+    {
+        const string html = "<div>\r\n<a href=\"https://a.example/\"><img src=\"/img/a.png\"></a>\n" +
+            "<a href=\"https://b.example/\">no picture</a><a name=\"x\"><img src=\"/img/c.png\"></a></div>";
+
+        var info = NuvelaAdMsgParser.ParseHtml(html, "https://promo.example/");
+
+        Assert.Equal([new Services.Ads.WebAdInfo.AdItem("https://a.example/", "https://promo.example/img/a.png")], info.Items);
+    }
+
     [Theory]
     [InlineData("", true)]
     [InlineData("{\"IsShowable\": false}", false)]
