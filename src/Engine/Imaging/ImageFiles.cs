@@ -26,6 +26,17 @@ public static class ImageFiles
     {
         if (!TryResolve(relativePath, out var fullPath, out var error))
             return Fail(fullPath, error);
+        return WriteFile(fullPath, picture, format);
+    }
+
+    /// <summary>
+    /// As <see cref="Write"/>, at a full path the caller chose (the picture gallery, outside the data folder).
+    /// Only a rooted path is taken.
+    /// </summary>
+    public static ImageWriteResult WriteFile(string fullPath, PixelImage picture, ImageFileFormat format)
+    {
+        if (!Path.IsPathFullyQualified(fullPath))
+            return Fail(fullPath, "not a full path");
         if (picture.Width == 0 || picture.Height == 0)
             return Fail(fullPath, "picture has no pixels");
 

@@ -9,7 +9,7 @@ namespace Bakery.Game.Play;
 /// <summary>
 /// The device as a script sees it, the same on every machine: one random seed, the script's clock as the
 /// device clock and as the network time, and a network that is off until the script says "network on".
-/// No time server is asked and no report is sent.
+/// No time server is asked, no report is sent, and photos go to a gallery in the data folder.
 /// </summary>
 public sealed class PlayDevice(PlayClock clock)
 {
@@ -30,6 +30,7 @@ public sealed class PlayDevice(PlayClock clock)
         NetworkReach.Check = () => Online ? Reachability.ViaLocalArea : Reachability.NotReachable;
         NtpDate.ScriptedTime = () => Clock.Now;
         Services.Report.ReportEndpoint.BaseAddress = null;
+        Services.Share.PictureGallery.Root = () => Path.Combine(Engine.Storage.DataFolder.Root, "Pictures");
     }
 
     /// <summary>Gives a new world's network time the script's seconds instead of the wall's.</summary>
@@ -45,5 +46,6 @@ public sealed class PlayDevice(PlayClock clock)
         DeviceClock.Reset();
         NetworkReach.Reset();
         NtpDate.ScriptedTime = null;
+        Services.Share.PictureGallery.Reset();
     }
 }

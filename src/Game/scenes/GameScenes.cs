@@ -21,6 +21,7 @@ public static class GameScenes
         world.Templates.Register(CustomerTemplate.Path, CustomerTemplate.Build);
         KitchenContent.RegisterTemplates(world);
         PaymentTemplates.Register(world);
+        WebviewTemplates.Register(world);
 
         world.Scenes.Register(SceneNames.OverlayManager, scene => OverlayManagerScene.Build(scene, world, services));
         Screen(world, SceneNames.Splash, SplashScene.Build);

@@ -72,6 +72,7 @@ internal static partial class MainScene
         TodoPanel.Build(popups, hud.Root);
         RewardPanels.Fill(popups.FindChild(PopSub.LayerName + "/" + Progression.Rewards.RewardGrant.PanelName)!);
         FeverStage.Build(canvas, popups, manager, screens.Field);
+        SharePanel.Build(canvas, popups, hud.Root, screens.Hall);
     }
 
     /// <summary>The 64-pixel placeholder pictures stretched over the camera's full design height.</summary>

@@ -7,6 +7,7 @@ using Bakery.Game.Data.Localization;
 using Bakery.Game.Framework.Audio;
 using Bakery.Game.Services.Backup;
 using Bakery.Game.Services.Publisher;
+using Bakery.Game.Services.Share;
 using Bakery.Game.UI.Popup.Panels;
 
 namespace Bakery.Game.Scenes;
@@ -14,7 +15,7 @@ namespace Bakery.Game.Scenes;
 /// <summary>
 /// The settings panel "popSetting": music, effect and voice sliders in whole steps 0..10 and the vibration
 /// switch, then the ways to the language popup, the backup popup, the problem report and the studio's pages
-/// (home page, privacy policy, message form) and the credits. Sliders store their level when the panel closes; the switch
+/// (home page, privacy policy, message form), the credits and the store review. Sliders store their level when the panel closes; the switch
 /// stores at once.
 /// </summary>
 internal static class SettingsPanel
@@ -60,8 +61,9 @@ internal static class SettingsPanel
             .Add(new OpenWebPost { Url = GamePlatform.Settings.MessageForm });
 
         var credits = CreditsPanel.Build(panel);
-        Link(window, "Credits", "Setting_Credits", -114)
-            .Get<Button>()!.OnClick.AddListener(() => credits.SetActive(true));
+        var half = new Vector2((LinkSize.X - 4) / 2, LinkSize.Y);
+        Halve(Link(window, "Credits", "Setting_Credits", -114), half, -1).Get<Button>()!.OnClick.AddListener(() => credits.SetActive(true));
+        Halve(Link(window, "Review", "Btn_Review", -114), half, 1).Add<OpenReview>();
 
         UiBuild.LocalizedButton(window, "Close", "Close", new Vector2(60, 20), new Vector2(0, -140))
             .Get<Button>()!.OnClick.AddListener(() => panel.SetActive(false));
@@ -73,6 +75,16 @@ internal static class SettingsPanel
     {
         var button = UiBuild.Faced(UiBuild.LocalizedButton(window, name, key, LinkSize, new Vector2(0, y)), "cream");
         button.FindChild("Text")!.Get<Label>()!.Colour = UiBuild.Brown;
+        return button;
+    }
+
+    /// <summary>Half a row's width, on its left (-1) or right (1) side.</summary>
+    private static SceneObject Halve(SceneObject button, Vector2 size, int side)
+    {
+        var rect = button.Get<UiRect>()!;
+        rect.SizeDelta = size;
+        rect.AnchoredPosition = new Vector2(side * (size.X / 2 + 2), rect.AnchoredPosition.Y);
+        button.FindChild("Text")!.Get<UiRect>()!.SizeDelta = size;
         return button;
     }
 

@@ -36,6 +36,20 @@ public sealed class ImageFilesTests : IDisposable
     }
 
     [Fact]
+    public void A_file_at_a_full_path_is_written_with_its_folder_and_a_relative_path_is_refused()
+    {
+        var target = Path.Combine(_folder, "gallery", "Screenshots", "photo.png");
+
+        var written = ImageFiles.WriteFile(target, Gradient(3, 2), ImageFileFormat.Png);
+        var refused = ImageFiles.WriteFile("gallery/photo.png", Gradient(3, 2), ImageFileFormat.Png);
+
+        Assert.True(written.Succeeded, written.Error);
+        Assert.True(PictureDecoder.TryDecode(File.ReadAllBytes(target), out _, out _));
+        Assert.False(refused.Succeeded);
+        Assert.Equal("not a full path", refused.Error);
+    }
+
+    [Fact]
     public void Jpeg_round_trip_is_close_and_creates_the_folder()
     {
         var picture = Gradient(32, 24);

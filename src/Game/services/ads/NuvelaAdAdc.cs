@@ -1,4 +1,6 @@
 using Bakery.Engine.Diagnostics;
+using Bakery.Engine.Platform;
+using Bakery.Engine.Resources;
 using Bakery.Engine.Web;
 using Newtonsoft.Json;
 
@@ -13,6 +15,10 @@ public static class NuvelaAdAdc
     public const string AdsPath = "/ads/";
     public const string NotJson = "not a valid json";
     public static readonly WebTimeouts JsonTimeouts = WebTimeouts.Seconds(2, 2);
+    public static readonly WebTimeouts PictureTimeouts = WebTimeouts.Seconds(10, 10);
+
+    /// <summary>A tile is at most this many pixels a side: the panel shows it 800 wide, a bigger one only costs memory.</summary>
+    public const int MaxPictureSide = 2048;
 
     private static readonly char[] Trailing = ['\r', '\n', ' ', '\t', ';', ','];
 
@@ -44,6 +50,43 @@ public static class NuvelaAdAdc
             }
             onSuccess(info);
         }, onFail);
+    }
+
+    /// <summary>
+    /// Fetches a tile's picture into a texture. Only http and https addresses are asked for; an answer with an
+    /// error status does nothing, a body that is no picture (or one over <see cref="MaxPictureSide"/>) fails.
+    /// </summary>
+    public static WebCall? HTTPFetchTexture<T>(WebRequests web, T parent, string url, Action<T, Texture> onSuccess, Action<string> onFail)
+    {
+        if (!UrlOpener.IsWebLink(url, out _))
+        {
+            Failed($"Picture address \"{url}\" is not an http or https address; not fetched.", onFail);
+            return null;
+        }
+        return web.GetPicture(url, response =>
+        {
+            if (response.Outcome == WebOutcome.Answered && !response.IsSuccess)
+            {
+                EngineLog.Info($"Picture {url} answered {response.Error}; nothing shown.");
+                return;
+            }
+            if (response.Outcome is WebOutcome.NotAPicture or WebOutcome.BodyTooLarge)
+            {
+                Failed($"Picture {url} is not a picture: {response.Error}", onFail);
+                return;
+            }
+            if (response.Outcome != WebOutcome.Answered)
+            {
+                Answered(response, _ => { }, onFail);
+                return;
+            }
+            if (response.Picture is not { Width: > 0 and <= MaxPictureSide, Height: > 0 and <= MaxPictureSide } picture)
+            {
+                Failed($"Picture {url} is not between 1 and {MaxPictureSide} pixels a side.", onFail);
+                return;
+            }
+            onSuccess(parent, Texture.FromRgba(url, picture.Width, picture.Height, picture.Rgba));
+        }, PictureTimeouts);
     }
 
     /// <summary>The root without its closing "/", or null with the reason it cannot be used.</summary>
