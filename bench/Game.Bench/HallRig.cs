@@ -64,7 +64,7 @@ internal sealed class HallRig : IDisposable
         Run(0.2);
         Screens.Manager(World)!.SwitchUiMode(ScreenModes.Hall);
         Run(1);
-        Spawner = MainRoot("Customer").Get<CC_Create>()!;
+        Spawner = MainRoot(HallWorld.WorldName).FindChild(StreetWalkers.Spawner)!.Get<CC_Create>()!;
     }
 
     public string Root { get; }
