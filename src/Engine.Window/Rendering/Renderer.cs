@@ -49,6 +49,7 @@ public sealed class Renderer : IBatchSource, IDisposable
             _clips.Reset();
             ApplyClip();
         }
+        _textures.EndFrame();
     }
 
     // Every glyph of the frame is rasterised before any is drawn, so new text never shows a frame late.
