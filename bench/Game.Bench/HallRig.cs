@@ -41,7 +41,9 @@ internal sealed class HallRig : IDisposable
         SaveStore.Close();
         DataFolder.Override(Root);
         DeviceClock.Source = () => _now;
-        DeviceLanguage.Culture = () => CultureInfo.GetCultureInfo("en-US");
+        // Looked up once: asked for by name on every read, the culture would cost a string each time.
+        var english = CultureInfo.GetCultureInfo("en-US");
+        DeviceLanguage.Culture = () => english;
         CD.C_EatTable = new();
         EngineLog.WriteToConsole = false;
         EngineLog.Logged += Count;

@@ -56,7 +56,9 @@ public sealed partial class CC_Move_List : Component, IShoppingRoutine
         _arrive = () => bMoving = true;
         _arrived = Wait.Until(() => bMoving);
         _visit = new Visit(this);
+        // Two lines may wait at once (one said on taking a bread, the next on the way on); made with the figure.
         _spareBalloons = new Stack<BalloonWait>(2);
+        _spareBalloons.Push(new BalloonWait(this));
         _spareBalloons.Push(new BalloonWait(this));
     }
 
