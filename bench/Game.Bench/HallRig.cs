@@ -41,7 +41,9 @@ internal sealed class HallRig : IDisposable
         SaveStore.Close();
         DataFolder.Override(Root);
         DeviceClock.Source = () => _now;
-        DeviceLanguage.Culture = () => CultureInfo.GetCultureInfo("en-US");
+        // Looked up once: asked for by name on every read, the culture would cost a string each time.
+        var english = CultureInfo.GetCultureInfo("en-US");
+        DeviceLanguage.Culture = () => english;
         CD.C_EatTable = new();
         EngineLog.WriteToConsole = false;
         EngineLog.Logged += Count;
@@ -64,7 +66,7 @@ internal sealed class HallRig : IDisposable
         Run(0.2);
         Screens.Manager(World)!.SwitchUiMode(ScreenModes.Hall);
         Run(1);
-        Spawner = MainRoot("Customer").Get<CC_Create>()!;
+        Spawner = MainRoot(HallWorld.WorldName).FindChild(StreetWalkers.Spawner)!.Get<CC_Create>()!;
     }
 
     public string Root { get; }

@@ -49,6 +49,7 @@ public sealed class Renderer : IBatchSource, IDisposable
             _clips.Reset();
             ApplyClip();
         }
+        _textures.EndFrame();
     }
 
     // Every glyph of the frame is rasterised before any is drawn, so new text never shows a frame late.
@@ -184,7 +185,7 @@ public sealed class Renderer : IBatchSource, IDisposable
             case DrawKind.Triangle:
                 return DrawBounds.OfTriangle(command.A, command.B, command.C);
             case DrawKind.Text:
-                var size = _measurer.Measure(command.Language ?? "en", command.Text, command.FontSize);
+                var size = _measurer.Measure(command.Language ?? "en", command.TextSpan, command.FontSize);
                 return DrawBounds.OfText(command.Dest.Position, size, command.FontSize);
             default:
                 return command.Dest;

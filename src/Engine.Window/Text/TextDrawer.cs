@@ -22,8 +22,8 @@ internal sealed class TextDrawer(FontAtlases atlases, FrameStats stats)
     /// <summary>Notes every glyph the line draws, so its atlas has them before the frame is drawn.</summary>
     public void Prepare(in DrawCommand command)
     {
-        var text = command.Text;
-        if (string.IsNullOrEmpty(text)) return;
+        var text = command.TextSpan;
+        if (text.IsEmpty) return;
         var chain = _fonts.Chain(command.Language);
         foreach (var rune in text.EnumerateRunes())
         {
@@ -35,8 +35,8 @@ internal sealed class TextDrawer(FontAtlases atlases, FrameStats stats)
 
     public void Draw(in DrawCommand command)
     {
-        var text = command.Text;
-        if (string.IsNullOrEmpty(text)) return;
+        var text = command.TextSpan;
+        if (text.IsEmpty) return;
         var size = command.FontSize;
         var chain = _fonts.Chain(command.Language);
         var primary = _fonts.Primary(chain);

@@ -10,6 +10,9 @@ public sealed class SilentAudioBackend : IAudioBackend
 
     public bool HasDevice => false;
 
+    /// <summary>Voices made and not yet disposed: what a device would hold open.</summary>
+    public int VoiceCount => _voices.Count;
+
     public IAudioVoice CreateVoice(SoundClip clip)
     {
         var voice = new SilentVoice(this, clip.Seconds ?? 0);

@@ -8,7 +8,10 @@ namespace Bakery.Engine.Audio;
 public sealed class SoundSource
 {
     private readonly SoundSystem _system;
-    private readonly List<(IAudioVoice Voice, float Scale)> _oneShots = new();
+    private readonly List<(IAudioVoice Voice, float Scale, SoundClip Clip)> _oneShots = new();
+    // Voices of one-shots that ended, kept by clip: an effect played at every sale opens no new voice each time.
+    private readonly List<(SoundClip Clip, IAudioVoice Voice)> _ended = new(SpareMost);
+    private const int SpareMost = 4;
     private SoundClip? _clip;
     private IAudioVoice? _main;
     private float _volume = 1f;
@@ -96,18 +99,20 @@ public sealed class SoundSource
     public void Stop()
     {
         _main?.Stop();
-        foreach (var (voice, _) in _oneShots) voice.Dispose();
+        foreach (var (voice, _, _) in _oneShots) voice.Dispose();
         _oneShots.Clear();
+        foreach (var (_, voice) in _ended) voice.Dispose();
+        _ended.Clear();
     }
 
     /// <summary>Plays a clip once beside whatever is playing; a missing clip plays nothing.</summary>
     public void PlayOneShot(SoundClip? clip, float volumeScale = 1f)
     {
         if (clip == null) return;
-        var voice = _system.Backend.CreateVoice(clip);
+        var voice = Spare(clip) ?? _system.Backend.CreateVoice(clip);
         voice.Loop = false;
         var scale = Math.Clamp(volumeScale, 0f, 1f);
-        _oneShots.Add((voice, scale));
+        _oneShots.Add((voice, scale, clip));
         Start(voice, scale);
     }
 
@@ -117,9 +122,23 @@ public sealed class SoundSource
         for (var i = _oneShots.Count - 1; i >= 0; i--)
         {
             if (_oneShots[i].Voice.IsActive) continue;
-            _oneShots[i].Voice.Dispose();
+            var (ended, _, clip) = _oneShots[i];
             _oneShots.RemoveAt(i);
+            if (_ended.Count < SpareMost) _ended.Add((clip, ended));
+            else ended.Dispose();
         }
+    }
+
+    private IAudioVoice? Spare(SoundClip clip)
+    {
+        for (var i = 0; i < _ended.Count; i++)
+        {
+            if (_ended[i].Clip != clip) continue;
+            var voice = _ended[i].Voice;
+            _ended.RemoveAt(i);
+            return voice;
+        }
+        return null;
     }
 
     internal void Release()
@@ -141,13 +160,13 @@ public sealed class SoundSource
     private void ApplyVolume()
     {
         if (_main != null) _main.Volume = EffectiveVolume;
-        foreach (var (voice, scale) in _oneShots) voice.Volume = EffectiveVolume * scale;
+        foreach (var (voice, scale, _) in _oneShots) voice.Volume = EffectiveVolume * scale;
     }
 
     private void ForEachVoice(Action<IAudioVoice> action)
     {
         if (_main != null) action(_main);
-        foreach (var (voice, _) in _oneShots) action(voice);
+        foreach (var (voice, _, _) in _oneShots) action(voice);
     }
 
     private void DropMain()

@@ -75,6 +75,12 @@ public abstract class Component : ILifetime
     /// <summary>Starts a routine owned by this component; it runs its first step now.</summary>
     public Routine StartRoutine(IEnumerator steps) => World.Scheduler.Start(steps, this);
 
+    /// <summary>
+    /// Starts a routine as <see cref="StartRoutine"/> does, for one nobody waits on or stops alone: no handle is
+    /// given out, so its bookkeeping is reused, and a routine started many times a minute makes no garbage.
+    /// </summary>
+    public void RunRoutine(IEnumerator steps) => World.Scheduler.Run(steps, this);
+
     /// <summary>Stops every routine this component started.</summary>
     public void StopRoutines() => World.Scheduler.StopRoutinesOf(this);
 

@@ -41,6 +41,12 @@ public readonly struct DrawCommand
 
     public string? Text { get; init; }
 
+    /// <summary>The text as characters a label keeps, where it has no string of them (a counter's number).</summary>
+    public ReadOnlyMemory<char> Chars { get; init; }
+
+    /// <summary>What <see cref="Text"/> or else <see cref="Chars"/> holds.</summary>
+    public ReadOnlySpan<char> TextSpan => Text is { } text ? text.AsSpan() : Chars.Span;
+
     /// <summary>Language code choosing the font face ("jp", "en", "zh_cn", "zh_tw", "ko", "ru").</summary>
     public string? Language { get; init; }
 

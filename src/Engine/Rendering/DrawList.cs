@@ -48,6 +48,14 @@ public sealed class DrawList
             FontSize = fontSize, Colour = colour,
         });
 
+    /// <summary>As <see cref="Text(string, string, Vector2, float, Colour)"/>, for characters the caller keeps unchanged until the frame is drawn.</summary>
+    public void Text(ReadOnlyMemory<char> chars, string language, Vector2 topLeft, float fontSize, Colour colour) =>
+        Add(new DrawCommand
+        {
+            Kind = DrawKind.Text, Chars = chars, Language = language, Dest = new RectF(topLeft.X, topLeft.Y, 0, 0),
+            FontSize = fontSize, Colour = colour,
+        });
+
     public void PushClip(RectF area) => Add(new DrawCommand { Kind = DrawKind.PushClip, Dest = area });
 
     public void PopClip() => Add(new DrawCommand { Kind = DrawKind.PopClip });

@@ -5,7 +5,8 @@ namespace Bakery.Engine.Resources;
 
 /// <summary>
 /// An image: its size, and its RGBA pixels (4 bytes a pixel, rows from the top), decoded on first ask.
-/// The renderer keeps its own upload in <see cref="GpuHandle"/>.
+/// The renderer keeps its own upload in <see cref="GpuHandle"/> and then lets the decoded pixels go
+/// (<see cref="ReleasePixels"/>): the encoded file is kept, much smaller, to decode them again if asked.
 /// </summary>
 public sealed class Texture
 {
@@ -32,6 +33,15 @@ public sealed class Texture
 
     /// <summary>RGBA, Width × Height × 4 bytes. An image that fails to decode reads as transparent, logged once.</summary>
     public byte[] Pixels => _pixels ??= Decode();
+
+    /// <summary>
+    /// Lets the decoded pixels go when they can be decoded again, once the renderer holds its own copy: kept
+    /// twice, the hall's picture sheets cost tens of megabytes. Pixels made in memory stay.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        if (_encoded != null) _pixels = null;
+    }
 
     /// <summary>
     /// A texture over an encoded PNG or JPEG. Only the header is read now; null when it is no image we know.
@@ -67,7 +77,6 @@ public sealed class Texture
     private byte[] Decode()
     {
         var encoded = _encoded ?? [];
-        _encoded = null;
         try
         {
             var image = ImageResult.FromMemory(encoded, ColorComponents.RedGreenBlueAlpha);

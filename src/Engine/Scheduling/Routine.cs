@@ -22,14 +22,15 @@ public sealed class Routine
     private Routine? _other;
     private long _yieldFrame;
 
-    internal Routine(Scheduler scheduler, Component? owner, IEnumerator steps)
+    internal Routine(Scheduler scheduler, Component? owner, IEnumerator steps, bool reused = false)
     {
         _scheduler = scheduler;
         Owner = owner;
         _top = steps;
+        IsReused = reused;
     }
 
-    public Component? Owner { get; }
+    public Component? Owner { get; private set; }
 
     public bool IsRunning { get; private set; } = true;
 
@@ -37,6 +38,19 @@ public sealed class Routine
     public void Stop() => Finish();
 
     internal bool IsWaitingForEndOfFrame => _wait == WaitKind.EndOfFrame;
+
+    /// <summary>Started without a handle given out, so once it ended the scheduler may run other steps with it.</summary>
+    internal bool IsReused { get; }
+
+    /// <summary>Runs new steps for a new owner, as a routine just made would.</summary>
+    internal void Restart(Component? owner, IEnumerator steps)
+    {
+        Owner = owner;
+        _top = steps;
+        _wait = WaitKind.NextFrame;
+        _yieldFrame = 0;
+        IsRunning = true;
+    }
 
     internal bool OwnerAllowsRunning => Owner is null || (Owner.IsAlive && Owner.Object.ActiveInHierarchy);
 

@@ -22,6 +22,9 @@ internal sealed class Scheduler(World world)
     private readonly List<Routine> _routinesJoining = new(32);
     private List<Routine> _endOfFrame = new(16);
     private List<Routine> _endOfFrameRunning = new(16);
+    // Routines started without a handle: ended ones wait a frame in _ended, since an end-of-frame list may still name them.
+    private readonly Stack<Routine> _spare = new(64);
+    private readonly List<Routine> _ended = new(32);
     private readonly List<TimedCall> _calls = new(64);
     private readonly List<TimedCall> _callsJoining = new(16);
     private bool _walking;
@@ -30,15 +33,27 @@ internal sealed class Scheduler(World world)
 
     public GameClock Clock => world.Clock;
 
-    public Routine Start(IEnumerator steps, Component? owner)
+    public Routine Start(IEnumerator steps, Component? owner) => Begin(new Routine(this, owner, steps), owner);
+
+    /// <summary>As <see cref="Start"/>, for a routine nobody holds: its bookkeeping is reused once it has ended.</summary>
+    public void Run(IEnumerator steps, Component owner)
     {
-        var routine = new Routine(this, owner, steps);
+        if (_spare.TryPop(out var routine)) routine.Restart(owner, steps);
+        else routine = new Routine(this, owner, steps, reused: true);
+        Begin(routine, owner);
+    }
+
+    private Routine Begin(Routine routine, Component? owner)
+    {
         if (owner is not null)
         {
             if (!owner.IsAlive || !owner.Object.ActiveInHierarchy)
             {
                 EngineLog.Warning($"{owner.GetType().Name} cannot start a routine: its object is not active.");
+                // Counted so that ending it leaves the owner's count as it was.
+                owner.RoutineCount++;
                 routine.Finish();
+                if (routine.IsReused) _ended.Add(routine);
                 return routine;
             }
             owner.RoutineCount++;
@@ -103,6 +118,9 @@ internal sealed class Scheduler(World world)
     public void Tick()
     {
         var clock = world.Clock;
+        // Last frame's end-of-frame lists are done with the routines that ended before it.
+        foreach (var ended in _ended) _spare.Push(ended);
+        _ended.Clear();
         _walking = true;
         try
         {
@@ -223,7 +241,14 @@ internal sealed class Scheduler(World world)
         if (_routinesDirty)
         {
             _routinesDirty = false;
-            _routines.RemoveAll(static r => !r.IsRunning);
+            var kept = 0;
+            for (var i = 0; i < _routines.Count; i++)
+            {
+                var routine = _routines[i];
+                if (routine.IsRunning) _routines[kept++] = routine;
+                else if (routine.IsReused) _ended.Add(routine);
+            }
+            _routines.RemoveRange(kept, _routines.Count - kept);
         }
         if (_callsDirty)
         {

@@ -29,8 +29,15 @@ public static class Wait
 
 public sealed class WaitSeconds(float seconds, bool realTime)
 {
-    public float Seconds { get; } = seconds;
+    public float Seconds { get; private set; } = seconds;
     public bool IsRealTime { get; } = realTime;
+
+    /// <summary>This wait with a new length. A routine reads the length when it is yielded, so one kept wait serves every pause.</summary>
+    public WaitSeconds For(float seconds)
+    {
+        Seconds = seconds;
+        return this;
+    }
 }
 
 public sealed class WaitUntil(Func<bool> condition)

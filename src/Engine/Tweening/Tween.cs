@@ -137,6 +137,9 @@ public abstract class Tween
     /// <summary>Held in the runner's lists; a tween played again is listed once.</summary>
     internal bool Listed { get; set; }
 
+    /// <summary>Back to before its delay, as <see cref="Rewind"/>; a sequence takes its tweens back with it.</summary>
+    internal virtual void Restart() => Rewind();
+
     /// <summary>Back to before its delay, unpaused and at its own speed; its setup and callbacks stay.</summary>
     private protected void Rewind()
     {

@@ -108,6 +108,25 @@ public sealed class TweenRunner
         return tween;
     }
 
+    /// <summary>
+    /// Plays a sequence of this runner again from its start, as a new one built the same way would: its tweens read
+    /// their start values afresh and its callbacks run again, so a show played many times a minute is built once.
+    /// Whatever it was doing stops without its on-complete; like a new sequence it first moves on the next frame.
+    /// </summary>
+    public TweenSequence Replay(TweenSequence sequence)
+    {
+        ArgumentNullException.ThrowIfNull(sequence);
+        if (sequence.Sequence != null) throw new InvalidOperationException("A sequence inside another is played by it.");
+        sequence.Restart();
+        sequence.BornFrame = _clock?.FrameCount ?? -1;
+        if (!sequence.Listed)
+        {
+            sequence.Listed = true;
+            _added.Add(sequence);
+        }
+        return sequence;
+    }
+
     /// <summary>Kills, without completing, every tween and sequence whose own owner is <paramref name="owner"/>.</summary>
     public int KillAll(ILifetime owner)
     {

@@ -117,6 +117,17 @@ public sealed class TweenSequence : Tween
         _count++;
     }
 
+    internal override void Restart()
+    {
+        Rewind();
+        for (var i = 0; i < _count; i++)
+        {
+            ref var step = ref _steps[i];
+            step.Placed = -1;
+            step.Tween?.Restart();
+        }
+    }
+
     private protected override void Begin() => Settle();
 
     /// <summary>Takes up delays or loops set on placed tweens after they were placed.</summary>

@@ -30,6 +30,11 @@ public sealed class Label : Graphic, ILayoutSource
     [KeptOnReuse]
     private TextLayout _measureLayout = new();
     private string _text = "";
+    // Set through SetText: the text lives in _chars until someone asks for it as a string.
+    [KeptOnReuse]
+    private char[] _chars = [];
+    private int _charCount;
+    private bool _fromChars;
     private float _fontSize = 14f;
     private string _language = "en";
     private bool _wrap = true;
@@ -44,20 +49,46 @@ public sealed class Label : Graphic, ILayoutSource
     private TextFit _fit = new();
 
     /// <summary>A drawn run's text, kept from frame to frame so a steady label allocates nothing.</summary>
-    private readonly record struct Piece(int Start, int Length, string Text);
+    private readonly record struct Piece(int Start, int Length, string? Text, ReadOnlyMemory<char> Chars);
 
     public string Text
     {
-        get => _text;
+        get
+        {
+            if (_fromChars)
+            {
+                _text = new string(_chars, 0, _charCount);
+                _fromChars = false;
+            }
+            return _text;
+        }
         set
         {
             value ??= "";
-            if (_text == value) return;
+            if (Content.SequenceEqual(value)) return;
             _text = value;
+            _fromChars = false;
             _parsed = false;
             Changed();
         }
     }
+
+    /// <summary>
+    /// Sets the text from characters the label copies and keeps, making no string: for a number that changes
+    /// every frame while it counts. <see cref="Text"/> makes the string only when asked.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> chars)
+    {
+        if (Content.SequenceEqual(chars)) return;
+        if (_chars.Length < chars.Length) _chars = new char[Math.Max(16, chars.Length)];
+        chars.CopyTo(_chars);
+        _charCount = chars.Length;
+        _fromChars = true;
+        _parsed = false;
+        Changed();
+    }
+
+    private ReadOnlySpan<char> Content => _fromChars ? _chars.AsSpan(0, _charCount) : _text.AsSpan();
 
     public float FontSize
     {
@@ -177,6 +208,19 @@ public sealed class Label : Graphic, ILayoutSource
         }
     }
 
+    /// <summary>
+    /// Makes room for texts of up to so many characters on so many lines, so that a label shown with one changing
+    /// text after another (a customer's balloon) lays them out without garbage.
+    /// </summary>
+    public void Reserve(int characters, int lines)
+    {
+        _plain.EnsureCapacity(characters);
+        _styles.EnsureCapacity(characters);
+        _pieces.EnsureCapacity(lines);
+        _layout.Reserve(characters, lines);
+        _fit.Lines.EnsureCapacity(lines);
+    }
+
     public Vector2 PreferredSize(float width)
     {
         EnsureParsed();
@@ -188,7 +232,7 @@ public sealed class Label : Graphic, ILayoutSource
     internal override void Draw(in UiDrawContext context)
     {
         var colour = DrawColour(context);
-        if (colour.A <= 0 || _text.Length == 0) return;
+        if (colour.A <= 0 || Content.IsEmpty) return;
         var r = Rect.LocalRect;
         EnsureLaidOut(new Vector2(r.Width, r.Height));
         var m = context.Matrix;
@@ -223,21 +267,21 @@ public sealed class Label : Graphic, ILayoutSource
                     continue;
                 }
                 // Smaller runs of a taller line sit on its bottom, near enough to a shared baseline.
-                DrawRun(context, PieceText(piece++, pieceStart, i - pieceStart), _styles[pieceStart], x,
+                DrawRun(context, PieceOf(piece++, pieceStart, i - pieceStart), _styles[pieceStart], x,
                     top - (line.Height - _layout.HeightAt(pieceStart)), colour, pixelScale);
                 x += pieceWidth;
             }
             if (ellipsis && limit >= lineEnd)
             {
                 var at = Math.Max(line.Start, lineEnd - 1);
-                DrawRun(context, TextFit.Ellipsis, _styles[at], x, top - (line.Height - _layout.HeightAt(at)), colour, pixelScale);
+                DrawRun(context, new Piece(0, 0, TextFit.Ellipsis, default), _styles[at], x, top - (line.Height - _layout.HeightAt(at)), colour, pixelScale);
             }
             top -= line.Height;
         }
     }
 
     /// <summary>One run of one style with its top-left corner at (<paramref name="x"/>, <paramref name="top"/>).</summary>
-    private void DrawRun(in UiDrawContext context, string text, TextStyle style, float x, float top, Colour colour, float pixelScale)
+    private void DrawRun(in UiDrawContext context, Piece text, TextStyle style, float x, float top, Colour colour, float pixelScale)
     {
         var size = (style.Size ?? _fontSize) * _fit.Scale * pixelScale;
         var runColour = style.Colour is { } own ? own with { A = own.A * colour.A } : colour;
@@ -251,12 +295,18 @@ public sealed class Label : Graphic, ILayoutSource
             foreach (var direction in RimDirections)
             {
                 var at = topLeft + direction * width;
-                context.List.Text(text, _language, at, size, rimColour);
-                if (bold > 0) context.List.Text(text, _language, at + new Vector2(bold, 0), size, rimColour);
+                Run(context.List, text, at, size, rimColour);
+                if (bold > 0) Run(context.List, text, at + new Vector2(bold, 0), size, rimColour);
             }
         }
-        context.List.Text(text, _language, topLeft, size, runColour);
-        if (bold > 0) context.List.Text(text, _language, topLeft + new Vector2(bold, 0), size, runColour);
+        Run(context.List, text, topLeft, size, runColour);
+        if (bold > 0) Run(context.List, text, topLeft + new Vector2(bold, 0), size, runColour);
+    }
+
+    private void Run(DrawList list, Piece text, Vector2 topLeft, float size, Colour colour)
+    {
+        if (text.Text is { } own) list.Text(own, _language, topLeft, size, colour);
+        else list.Text(text.Chars, _language, topLeft, size, colour);
     }
 
     /// <summary>The eight ways a rim is stamped, the diagonals shortened so it is as thick all round.</summary>
@@ -269,6 +319,7 @@ public sealed class Label : Graphic, ILayoutSource
     internal override void Copied()
     {
         _plain = new StringBuilder();
+        _chars = [];
         _styles = [];
         _pieces = [];
         _layout = new TextLayout();
@@ -303,21 +354,31 @@ public sealed class Label : Graphic, ILayoutSource
     }
 
     /// <summary>The text of the <paramref name="index"/>th run drawn, made again only when that run changed.</summary>
-    private string PieceText(int index, int start, int length)
+    private Piece PieceOf(int index, int start, int length)
     {
-        if (index < _pieces.Count && _pieces[index] is { } kept && kept.Start == start && kept.Length == length) return kept.Text;
-        // A plain text drawn in one run is the text itself: a counter changing every few frames makes no second string.
-        var text = !_richText && start == 0 && length == _text.Length ? _text : _plain.ToString(start, length);
-        if (index < _pieces.Count) _pieces[index] = new Piece(start, length, text);
-        else _pieces.Add(new Piece(start, length, text));
-        return text;
+        if (index < _pieces.Count && _pieces[index] is { } kept && kept.Start == start && kept.Length == length) return kept;
+        var piece = NewPiece(start, length);
+        if (index < _pieces.Count) _pieces[index] = piece;
+        else _pieces.Add(piece);
+        return piece;
+    }
+
+    private Piece NewPiece(int start, int length)
+    {
+        var unmarked = _plain.Length == Content.Length;
+        // Characters set without markup are drawn from the label's own copy: a counting number makes no string.
+        if (_fromChars && unmarked) return new Piece(start, length, null, _chars.AsMemory(start, length));
+        var text = Text;
+        // A text without markup drawn in one run is the text itself.
+        if (start == 0 && length == text.Length && unmarked) return new Piece(start, length, text, default);
+        return new Piece(start, length, PieceTexts.Of(text, _plain, start, length), default);
     }
 
     private void EnsureParsed()
     {
         if (_parsed) return;
-        if (_richText) LabelMarkup.Parse(_text, _plain, _styles);
-        else LabelMarkup.Plain(_text, _plain, _styles);
+        if (_richText) LabelMarkup.Parse(Content, _plain, _styles);
+        else LabelMarkup.Plain(Content, _plain, _styles);
         _pieces.Clear();
         _parsed = true;
         _laidOutWidth = float.NaN;

@@ -14,12 +14,13 @@ internal readonly record struct TextStyle(Colour? Colour, float? Size, bool Bold
 internal static class LabelMarkup
 {
     /// <summary>Fills <paramref name="plain"/> with the visible text and <paramref name="styles"/> with one style per UTF-16 unit of it.</summary>
-    public static void Parse(string text, StringBuilder plain, List<TextStyle> styles)
+    public static void Parse(ReadOnlySpan<char> text, StringBuilder plain, List<TextStyle> styles)
     {
         plain.Clear();
         styles.Clear();
-        var colours = new Stack<Colour>();
-        var sizes = new Stack<float>();
+        // Made at the first tag: most labels have none, and a counter's text changes many times a minute.
+        Stack<Colour>? colours = null;
+        Stack<float>? sizes = null;
         var bold = 0;
         var i = 0;
         while (i < text.Length)
@@ -30,15 +31,15 @@ internal static class LabelMarkup
                 switch (tag)
                 {
                     case "color" when value is not null && Colour.FromHex(value) is { } colour:
-                        colours.Push(colour);
+                        (colours ??= new Stack<Colour>()).Push(colour);
                         break;
-                    case "/color" when colours.Count > 0:
+                    case "/color" when colours is { Count: > 0 }:
                         colours.Pop();
                         break;
                     case "size" when value is not null && float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var size) && size > 0:
-                        sizes.Push(size);
+                        (sizes ??= new Stack<float>()).Push(size);
                         break;
-                    case "/size" when sizes.Count > 0:
+                    case "/size" when sizes is { Count: > 0 }:
                         sizes.Pop();
                         break;
                     case "b" when value is null:
@@ -58,13 +59,13 @@ internal static class LabelMarkup
                 }
             }
             plain.Append(text[i]);
-            styles.Add(new TextStyle(colours.Count > 0 ? colours.Peek() : null, sizes.Count > 0 ? sizes.Peek() : null, bold > 0));
+            styles.Add(new TextStyle(colours is { Count: > 0 } ? colours.Peek() : null, sizes is { Count: > 0 } ? sizes.Peek() : null, bold > 0));
             i++;
         }
     }
 
     /// <summary>The text as it is, every unit in the plain style.</summary>
-    public static void Plain(string text, StringBuilder plain, List<TextStyle> styles)
+    public static void Plain(ReadOnlySpan<char> text, StringBuilder plain, List<TextStyle> styles)
     {
         plain.Clear().Append(text);
         styles.Clear();
@@ -72,13 +73,14 @@ internal static class LabelMarkup
     }
 
     /// <summary>A tag "&lt;name&gt;" or "&lt;name=value&gt;" opening at <paramref name="start"/>; the name keeps a leading "/".</summary>
-    private static bool TryTag(string text, int start, out int end, out string tag, out string? value)
+    private static bool TryTag(ReadOnlySpan<char> text, int start, out int end, out string tag, out string? value)
     {
-        end = text.IndexOf('>', start + 1);
+        var close = text[(start + 1)..].IndexOf('>');
+        end = close < 0 ? -1 : start + 1 + close;
         tag = "";
         value = null;
         if (end < 0) return false;
-        var inner = text.AsSpan(start + 1, end - start - 1);
+        var inner = text.Slice(start + 1, end - start - 1);
         if (inner.IndexOf('<') >= 0) return false;
         var equals = inner.IndexOf('=');
         if (equals >= 0)

@@ -19,6 +19,14 @@ internal sealed class TextLayout
     public float Width { get; private set; }
     public float Height { get; private set; }
 
+    /// <summary>Room for so many units and lines, so laying out texts up to that long makes no garbage.</summary>
+    public void Reserve(int units, int lines)
+    {
+        _advances.EnsureCapacity(units);
+        _heights.EnsureCapacity(units);
+        Lines.EnsureCapacity(lines);
+    }
+
     /// <summary>The width of the unit at <paramref name="index"/> (0 for the second half of a surrogate pair).</summary>
     public float Advance(int index) => _advances[index];
 

@@ -12,7 +12,11 @@ public static class BreadKind
     public static bool IsGood(string kind) => kind.Contains(GoodMark, StringComparison.Ordinal);
 
     /// <summary>The id without the perfect mark.</summary>
-    public static string Plain(string kind) => kind.Replace(GoodMark, "", StringComparison.Ordinal);
+    public static string Plain(string kind) =>
+        IsGood(kind) ? PlainIds.GetOrAdd(kind, static k => k.Replace(GoodMark, "", StringComparison.Ordinal)) : kind;
+
+    // Kept per kind: a good bread is priced at every sale.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> PlainIds = new(StringComparer.Ordinal);
 
     /// <summary>The id up to its first "@": the recipe row a kind reads its time from.</summary>
     public static string RecipeRow(string kind)

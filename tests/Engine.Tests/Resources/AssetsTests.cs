@@ -72,6 +72,14 @@ public sealed class AssetsTests : IDisposable
         Assert.Equal(new byte[] { 4, 2, 7, 255 }, pixels[at..(at + 4)]);
 
         Assert.Equal(new Vector2(4, 6), Assets.Sprite("photo/shot")?.PixelSize);
+
+        // Once the renderer holds its copy the decoded pixels go, and come back the same when asked again.
+        sprite.Texture.ReleasePixels();
+        Assert.False(sprite.Texture.IsDecoded);
+        Assert.Equal(pixels, sprite.Texture.Pixels);
+        var drawn = Texture.FromRgba("drawn", 1, 1, [1, 2, 3, 4]);
+        drawn.ReleasePixels();
+        Assert.Equal(new byte[] { 1, 2, 3, 4 }, drawn.Pixels);
     }
 
     [Fact]

@@ -154,4 +154,34 @@ public class RoutineTests
         Frames(3);
         Assert.Equal(["w:start", "w:done@2"], _log);
     }
+
+    [Fact]
+    public void Routines_run_without_a_handle_keep_their_own_steps_while_their_bookkeeping_is_reused()
+    {
+        var other = new SceneObject(_world.Scenes.Active!, "Other").Add<Owner>();
+        _owner.RunRoutine(Timed(Wait.NextFrame, "a"));
+        _owner.RunRoutine(Timed(Wait.Seconds(0.25f), "b"));
+        Frames(1);
+        // "a" ended in the frame before: its bookkeeping may now serve "c", which must wait its own time.
+        _owner.RunRoutine(Timed(Wait.Seconds(0.2f), "c"));
+        other.RunRoutine(Timed(Wait.EndOfFrame, "eof"));
+        Frames(1);
+        other.RunRoutine(Timed(Wait.Seconds(0.1f), "d"));
+        _owner.RunRoutine(Timed(Wait.Seconds(0.1f), "stopped"));
+        _owner.StopRoutines();
+        Frames(4);
+        Assert.Equal(["a:start", "b:start", "a:done@1", "c:start", "eof:start", "eof:done@2", "d:start", "stopped:start", "d:done@3"], _log);
+    }
+
+    [Fact]
+    public void A_routine_refused_while_its_object_was_inactive_leaves_the_later_ones_stoppable()
+    {
+        _owner.Object.SetActive(false);
+        _owner.RunRoutine(Timed(Wait.NextFrame, "refused"));
+        _owner.Object.SetActive(true);
+        _owner.StartRoutine(Timed(Wait.Seconds(0.2f), "w"));
+        _owner.StopRoutines();
+        Frames(3);
+        Assert.Equal(["w:start"], _log);
+    }
 }

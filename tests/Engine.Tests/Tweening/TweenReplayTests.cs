@@ -75,4 +75,31 @@ public class TweenReplayTests
         _f.Runner.Sequence().Append(tween);
         Assert.Throws<InvalidOperationException>(() => _f.Runner.Replay<FloatTween, float>(tween, 2f, 1f));
     }
+
+    [Fact]
+    public void A_sequence_played_again_mid_way_starts_over_from_the_value_as_it_is_and_runs_its_callbacks_again()
+    {
+        var calls = new List<string>();
+        var sequence = _f.Runner.Sequence()
+            .Append(_f.ValueTo(10f, 1f).SetEase(Ease.Linear))
+            .AppendCallback(() => calls.Add("up at " + _f.Value))
+            .Append(_f.ValueTo(0f, 1f).SetEase(Ease.Linear))
+            .OnComplete(() => calls.Add("done"));
+        _f.Run(1.5);
+        Assert.Equal(5f, _f.Value, 4);
+
+        // Killed first, as a show put away until it is needed: the replay lists it again.
+        sequence.Kill();
+        _f.Run(0.5);
+        Assert.Same(sequence, _f.Runner.Replay(sequence));
+        _f.Run(0.5);
+        Assert.Equal(7.5f, _f.Value, 4);
+        _f.Run(2);
+        Assert.Equal(["up at 10", "up at 10", "done"], calls);
+        Assert.Equal(0, _f.Runner.RunningCount);
+
+        _f.Runner.Replay(sequence);
+        _f.Run(2.5);
+        Assert.Equal(["up at 10", "up at 10", "done", "up at 10", "done"], calls);
+    }
 }

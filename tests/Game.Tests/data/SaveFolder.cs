@@ -25,7 +25,9 @@ public sealed class SaveFolder : IDisposable
         DataFolder.Override(Root);
         Now = Start;
         DeviceClock.Source = () => Now;
-        DeviceLanguage.Culture = () => CultureInfo.GetCultureInfo("en-US");
+        // Looked up once: asked for by name on every read, the culture would cost a string each time.
+        var english = CultureInfo.GetCultureInfo("en-US");
+        DeviceLanguage.Culture = () => english;
         CD.C_EatTable = new();
         EngineLog.Logged += Capture;
     }

@@ -1,3 +1,4 @@
+using Bakery.Engine.Audio;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Randomness;
 using Bakery.Engine.Resources;
@@ -13,7 +14,7 @@ namespace Bakery.Game.Tests.hall;
 
 /// <summary>
 /// Half an hour of play on the hall, customers walking in and buying: what the scenes hold must stay
-/// flat, so a long session does not keep walkers, tweens or textures it no longer shows.
+/// flat, so a long session does not keep walkers, tweens, textures or sound voices it no longer uses.
 /// </summary>
 [Collection(Statics.Collection)]
 public sealed class HallSoakTests
@@ -22,13 +23,15 @@ public sealed class HallSoakTests
     private static readonly string[] Breads = ["Mini", "Mini@good", "Roll", "Toast@good"];
 
     /// <summary>What the scenes hold besides the walkers, the walkers and the most parts one walker has.</summary>
-    private readonly record struct Census(int Objects, int Components, int Walkers, int WalkerParts, int Tweens, int Textures);
+    private readonly record struct Census(int Objects, int Components, int Walkers, int WalkerParts, int Tweens, int Textures, int Voices);
 
     [Fact]
     public void After_thirty_minutes_on_the_hall_the_scenes_hold_no_more_than_after_ten()
     {
         GameRandom.Seed(21);
-        using var rig = new GameRig(SceneNames.Title);
+        // Its voices end as a device's would, so a voice kept after its sound ended shows in the count.
+        using var audio = new SilentAudioBackend();
+        using var rig = new GameRig(SceneNames.Title, audio);
         rig.World.Screen.Set(540, 960);
         CD.C_ScreenName = "";
         EventClass.Add("Tutorial");
@@ -49,7 +52,7 @@ public sealed class HallSoakTests
             for (var sample = 0; sample < 12; sample++)
             {
                 rig.Run(5f);
-                peak = Max(peak, Count(rig, seen));
+                peak = Max(peak, Count(rig, seen, audio));
             }
             rig.Save.Now = rig.Save.Now.AddMinutes(1);
             if (minute is 10 or 30)
@@ -71,6 +74,8 @@ public sealed class HallSoakTests
         Assert.True(late.Tweens <= early.Tweens + 2 * Math.Max(0, late.Walkers - early.Walkers) + 5, $"tweens grew: {early} then {late}");
         // Every texture ever shown is one of a few sheets, not one made per customer: by ten minutes all have been met.
         Assert.True(textures[30] <= textures[10] + 2, $"textures shown: {textures[10]} by ten minutes, {textures[30]} by thirty");
+        // A sale plays its sounds; the voices of ended ones are reused or closed, never kept piling up.
+        Assert.True(late.Voices <= early.Voices + 4, $"sound voices grew: {early} then {late}");
     }
 
     private static void Stock(DateTime freshUntil)
@@ -86,9 +91,10 @@ public sealed class HallSoakTests
     }
 
     private static Census Max(Census a, Census b) => new(Math.Max(a.Objects, b.Objects), Math.Max(a.Components, b.Components),
-        Math.Max(a.Walkers, b.Walkers), Math.Max(a.WalkerParts, b.WalkerParts), Math.Max(a.Tweens, b.Tweens), Math.Max(a.Textures, b.Textures));
+        Math.Max(a.Walkers, b.Walkers), Math.Max(a.WalkerParts, b.WalkerParts), Math.Max(a.Tweens, b.Tweens), Math.Max(a.Textures, b.Textures),
+        Math.Max(a.Voices, b.Voices));
 
-    private static Census Count(GameRig rig, HashSet<Texture> seen)
+    private static Census Count(GameRig rig, HashSet<Texture> seen, SilentAudioBackend audio)
     {
         int objects = 0, components = 0, walkers = 0, walkerParts = 0;
         var textures = new HashSet<Texture>(ReferenceEqualityComparer.Instance);
@@ -117,6 +123,6 @@ public sealed class HallSoakTests
         foreach (var scene in rig.World.Scenes.LoadedScenes.Append(rig.World.Scenes.KeptLayer).Distinct())
         foreach (var root in scene.Roots) Walk(root, false);
         seen.UnionWith(textures);
-        return new Census(objects, components, walkers, walkerParts, rig.World.Tweens.RunningCount, textures.Count);
+        return new Census(objects, components, walkers, walkerParts, rig.World.Tweens.RunningCount, textures.Count, audio.VoiceCount);
     }
 }

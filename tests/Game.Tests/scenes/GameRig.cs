@@ -25,13 +25,14 @@ internal sealed class GameRig : IDisposable
     private readonly IDisposable _current;
     private readonly Func<string> _language = Data.Localization.CurrentLanguage.Provider;
 
-    public GameRig(string? first = SceneNames.First)
+    /// <param name="audio">Another backend than the recording one, which keeps every voice it made.</param>
+    public GameRig(string? first = SceneNames.First, IAudioBackend? audio = null)
     {
         Save = new SaveFolder();
         Data.Localization.M_Localize.Forget();
         Services.Backend.PF_Manager.Forget();
         NetworkReach.Check = () => Online ? Reachability.ViaLocalArea : Reachability.NotReachable;
-        Sound = new SoundSystem(Backend);
+        Sound = new SoundSystem(audio ?? Backend);
         _current = World.MakeCurrent();
         World.Scenes.Loaded += (scene, _) => Loads.Add(scene.Name);
         AccountsPath = Path.Combine(Save.Root, "backend", "accounts.db");

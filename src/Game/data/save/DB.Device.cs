@@ -57,7 +57,8 @@ public static partial class DB
     /// <summary>Current language code ("jp", "en", "ko", "ru", "zh_cn", "zh_tw").</summary>
     public static string D_Localize
     {
-        get => SaveStore.Read(nameof(D_Localize), ValueCodecs.String, DeviceLanguage.Code);
+        // The device's language only when none is stored: every shown text asks for the language.
+        get => SaveStore.Read(nameof(D_Localize), ValueCodecs.String, null!) ?? DeviceLanguage.Code;
         set => SaveStore.Write(nameof(D_Localize), ValueCodecs.String, value);
     }
 

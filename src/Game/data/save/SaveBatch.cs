@@ -7,9 +7,10 @@ namespace Bakery.Game.Data;
 /// A scope whose save writes commit together when it ends: a kill inside it leaves none of them, and
 /// so does an exception leaving it. Reads inside the scope see its writes. A scope opened inside
 /// another joins the outer one; when it fails alone, only its own writes are taken back. Whatever
-/// the file takes back, the cache forgets, so reads after it come from the file again.
+/// the file takes back, the cache forgets, so reads after it come from the file again. A value, so a
+/// payment at the till many times a minute makes no garbage; use it only in a using statement.
 /// </summary>
-public sealed class SaveBatch : IDisposable
+public struct SaveBatch : IDisposable
 {
     private readonly IntPtr _exceptionAtStart;
     private readonly SaveCache _cache;

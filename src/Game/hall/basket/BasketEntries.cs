@@ -12,7 +12,9 @@ public static class BasketEntries
     public const int MaxLevel = 3;
     public const string Prefix = "Basket_";
 
-    public static string Id(int index) => Prefix + index;
+    private static readonly string[] Ids = ["Basket_0", "Basket_1", "Basket_2", "Basket_3", "Basket_4", "Basket_5", "Basket_6", "Basket_7"];
+
+    public static string Id(int index) => (uint)index < Ids.Length ? Ids[index] : Prefix + index;
 
     /// <summary>"Basket_0" to "Basket_7".</summary>
     public static bool IsBasket(string name) =>

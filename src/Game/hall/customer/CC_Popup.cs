@@ -10,17 +10,17 @@ namespace Bakery.Game.Hall.Customer;
 
 /// <summary>
 /// What pops over a customer's head: a coin, heart or ticket reward, the note mark of a walker turning in,
-/// or a speech balloon. One line at a time: a line sent while another shows is dropped.
+/// or a speech balloon. One line at a time: a line sent while another shows is dropped. Each pop's show is
+/// built once, when the figure is made, and played again for every pop.
 /// </summary>
 public sealed class CC_Popup : Component
 {
     public const string Coin = "Coin", Heart = "Heart", Ticket = "Ticket", Note = "Note";
     public const float RewardHold = 1.5f, NoteHold = 1f, LineHold = 2f;
     public const float PopFrom = -8f, PopTo = 1f, PopSeconds = 0.2f;
+    private const int LineRoom = 32;
 
-    private readonly List<Pop> _pops = [];
-
-    private sealed record Pop(SceneObject Target, TweenSequence Sequence);
+    private TweenSequence? _addShow, _noteShow, _lineShow;
 
     public SceneObject? grBalloon { get; set; }
     public Label? txtBalloon { get; set; }
@@ -35,6 +35,11 @@ public sealed class CC_Popup : Component
         // A world canvas is seen through the scene's camera, which the template cannot know.
         if (Object.Get<Canvas>() is { Camera: null } canvas && World.Scenes.MainCamera?.Get<WorldCamera>() is { } camera)
             canvas.Camera = camera;
+        // Room for the longest lines, made with the figure rather than while it walks.
+        txtBalloon?.Reserve(LineRoom, 4);
+        _addShow = Show(grAdd, RewardHold);
+        _noteShow = Show(grNote, NoteHold);
+        _lineShow = Show(grBalloon, LineHold);
     }
 
     public void Send(string word)
@@ -46,43 +51,39 @@ public sealed class CC_Popup : Component
                 gTextCoin?.SetActive(word == Coin);
                 gTextHeart?.SetActive(word == Heart);
                 gTextTicket?.SetActive(word == Ticket);
-                PopUp(grAdd, RewardHold);
+                PopUp(grAdd, _addShow);
                 break;
             case Note:
-                PopUp(grNote, NoteHold);
+                PopUp(grNote, _noteShow);
                 break;
             default:
                 if (grBalloon is null || grBalloon.ActiveSelf) return;
                 if (txtBalloon is not null) txtBalloon.Text = word;
-                PopUp(grBalloon, LineHold);
+                PopUp(grBalloon, _lineShow);
                 break;
         }
     }
 
     /// <summary>Shown low, rises with a little overshoot, hidden after the hold; popping it again starts over.</summary>
-    private void PopUp(SceneObject? target, float hold)
+    private void PopUp(SceneObject? target, TweenSequence? show)
     {
-        if (target is null) return;
-        var running = _pops.FindIndex(p => p.Target == target);
-        if (running >= 0)
-        {
-            _pops[running].Sequence.Kill();
-            _pops.RemoveAt(running);
-        }
+        if (target is null || show is null) return;
         target.SetActive(true);
         target.LocalPosition = new Vector3(0f, PopFrom, 0f);
+        World.Tweens.Replay(show);
+    }
+
+    /// <summary>The rise, the hold and the hiding of one pop, killed until it is first played.</summary>
+    private TweenSequence? Show(SceneObject? target, float hold)
+    {
+        if (target is null) return null;
         var tweens = World.Tweens;
-        Pop? pop = null;
-        var sequence = tweens.Sequence(this)
+        var show = tweens.Sequence(this)
             .Append(tweens.ToAxis(this, () => target.LocalPosition, p => target.LocalPosition = p, Axis.Y, PopTo, PopSeconds)
                 .SetEase(Ease.OutBack))
             .AppendInterval(hold)
-            .AppendCallback(() =>
-            {
-                target.SetActive(false);
-                if (pop is not null) _pops.Remove(pop);
-            });
-        pop = new Pop(target, sequence);
-        _pops.Add(pop);
+            .AppendCallback(() => target.SetActive(false));
+        show.Kill();
+        return show;
     }
 }

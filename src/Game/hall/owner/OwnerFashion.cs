@@ -5,6 +5,7 @@ using Bakery.Engine.Scheduling;
 using Bakery.Engine.Tweening;
 using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
+using Bakery.Game.Framework.Helpers;
 using Bakery.Game.Hall.Till;
 
 namespace Bakery.Game.Hall.Owner;
@@ -22,6 +23,8 @@ public sealed class OwnerFashion : Component, ICoinPopup
 
     public Animator? animator { get; private set; }
 
+    private CoinShow? _coinShow;
+
     protected override void Created() => animator = Object.Get<Animator>();
 
     protected override void Enabled() => Reload();
@@ -37,22 +40,55 @@ public sealed class OwnerFashion : Component, ICoinPopup
         if (g_Coin is null) return;
         StopRoutines();
         World.Tweens.KillAll(this);
-        StartRoutine(CoinShow(coins));
+        _coinShow ??= new CoinShow(this);
+        RunRoutine(_coinShow.For(coins));
     }
 
-    private IEnumerator CoinShow(int coins)
+    /// <summary>The coins rise over the head, then the owner goes back to the till; kept and played again for every sale.</summary>
+    private sealed class CoinShow(OwnerFashion owner) : IEnumerator
     {
-        var coin = g_Coin!;
-        if (txt_Coin is not null) txt_Coin.Text = coins.ToString();
-        coin.LocalPosition = coin.LocalPosition with { Y = CoinFrom };
-        coin.SetActive(true);
-        animator?.Play(Cash);
-        World.Tweens.To(this, () => coin.LocalPosition, p => coin.LocalPosition = p, coin.LocalPosition with { Y = CoinTo }, CoinRise)
-            .SetEase(Ease.Linear);
-        yield return Wait.Seconds(CoinRise);
-        coin.LocalPosition = coin.LocalPosition with { Y = CoinFrom };
-        coin.SetActive(false);
-        yield return Wait.Seconds(BackToIdle);
-        animator?.Play(Idle);
+        private readonly WaitSeconds _wait = Wait.Seconds(0f);
+        private FloatTween? _rise;
+        private int _coins, _step;
+
+        public object? Current => _wait;
+
+        public CoinShow For(int coins)
+        {
+            _coins = coins;
+            _step = 0;
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            var coin = owner.g_Coin!;
+            switch (_step++)
+            {
+                case 0:
+                    if (owner.txt_Coin is not null) owner.txt_Coin.Text = NumberText.Of(_coins);
+                    coin.LocalPosition = coin.LocalPosition with { Y = CoinFrom };
+                    coin.SetActive(true);
+                    owner.animator?.Play(Cash);
+                    if (_rise is null) _rise = Rise(coin);
+                    else owner.World.Tweens.Replay<FloatTween, float>(_rise, CoinTo, CoinRise);
+                    _wait.For(CoinRise);
+                    return true;
+                case 1:
+                    coin.LocalPosition = coin.LocalPosition with { Y = CoinFrom };
+                    coin.SetActive(false);
+                    _wait.For(BackToIdle);
+                    return true;
+                default:
+                    owner.animator?.Play(Idle);
+                    return false;
+            }
+        }
+
+        // Apart, so that only the first show makes the closure over the coin.
+        private FloatTween Rise(SceneObject coin) =>
+            owner.World.Tweens.ToAxis(owner, () => coin.LocalPosition, p => coin.LocalPosition = p, Axis.Y, CoinTo, CoinRise).SetEase(Ease.Linear);
+
+        public void Reset() => throw new NotSupportedException("A coin show starts by For.");
     }
 }

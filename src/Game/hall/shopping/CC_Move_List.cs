@@ -1,4 +1,3 @@
-using System.Collections;
 using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Randomness;
@@ -12,8 +11,9 @@ namespace Bakery.Game.Hall.Shopping;
 
 /// <summary>
 /// The shopping routine of a customer who turned in from the street: tray, baskets, till, and out with a bag
-/// or empty-handed. Each step is a routine that hands over to the next by starting it and ending; balloon
-/// lines run alongside and never hold up the walk.
+/// or empty-handed. Each part is a routine that hands over to the next by starting it and ending; balloon
+/// lines run alongside and never hold up the walk. The parts are the steps of one kept <see cref="Visit"/>,
+/// so a customer's visit makes no garbage once the figure is made.
 /// </summary>
 public sealed partial class CC_Move_List : Component, IShoppingRoutine
 {
@@ -39,6 +39,8 @@ public sealed partial class CC_Move_List : Component, IShoppingRoutine
     // Made once: every leg of the walk would otherwise make a delegate and a wait of its own.
     private Action _arrive = null!;
     private WaitUntil _arrived = null!;
+    private Visit _visit = null!;
+    private Stack<BalloonWait> _spareBalloons = null!;
     private SceneObject? _hallPoints;
     private SceneObject? _outPoints;
 
@@ -53,6 +55,11 @@ public sealed partial class CC_Move_List : Component, IShoppingRoutine
         _outPoints = World.FindWithTag(OutPointsTag);
         _arrive = () => bMoving = true;
         _arrived = Wait.Until(() => bMoving);
+        _visit = new Visit(this);
+        // Two lines may wait at once (one said on taking a bread, the next on the way on); made with the figure.
+        _spareBalloons = new Stack<BalloonWait>(2);
+        _spareBalloons.Push(new BalloonWait(this));
+        _spareBalloons.Push(new BalloonWait(this));
     }
 
     public void Move_Shopping()
@@ -62,7 +69,7 @@ public sealed partial class CC_Move_List : Component, IShoppingRoutine
         iViewCount = ShopperEntry.ViewCount(speedUp);
         iBuyCount = ShopperEntry.BuyCount(speedUp);
         if (Manager is { } manager) manager.sHave = Out;
-        StartRoutine(Move_Start());
+        _visit.Begin(Visit.Part.Start);
     }
 
     public void MoveHall(string name) => Move(_hallPoints?.FindChild(name), name);
@@ -77,28 +84,27 @@ public sealed partial class CC_Move_List : Component, IShoppingRoutine
         CC_Move.WalkOrArrive(Walker, target, name, _arrive);
     }
 
-    private WaitUntil Arrived() => _arrived;
-
-    private static WaitSeconds WaitBetween(float min, float max) => Wait.Seconds(GameRandom.Range(min, max));
-
     private void SetHave(string have, string direction = "") => Have?.Reload(have, direction);
 
     /// <summary>Speaks a line of the kind at the "BalloonShow" rate.</summary>
     private void Balloon(string kind)
     {
-        if (GameRandom.Value < BalloonShow) StartRoutine(ShowBalloon(kind));
+        if (GameRandom.Value < BalloonShow) ShowBalloon(kind);
     }
 
     private static float BalloonShow => J_Data.fValue("BalloonShow", "value");
 
-    public IEnumerator ShowBalloon(string kind)
+    /// <summary>Speaks a line of the kind after 1 to 3 s, on a routine of its own.</summary>
+    private void ShowBalloon(string kind)
     {
-        yield return WaitBetween(1f, 3f);
-        Manager?.ccPopup?.Send(L10N.Key(BalloonLines.Key(kind)));
+        var wait = _spareBalloons.TryPop(out var spare) ? spare : new BalloonWait(this);
+        RunRoutine(wait.For(kind));
     }
 
     /// <summary>To the till with bread on the tray, else out empty-handed.</summary>
-    private void Leave() => StartRoutine(LeaveRoutine());
+    private void Leave() => _visit.Begin(LeavePart());
+
+    private Visit.Part LeavePart() => sBread(1).Length > 0 ? Visit.Part.Pay : Visit.Part.Back;
 
     private string sBread(int n) => n switch
     {

@@ -15,9 +15,18 @@ public static class EatInChairs
     public static string TableChairCheck()
     {
         var placed = DB.D_InteriorSet;
-        var free = Chairs.Where(c => DB.Val(placed, c).Length > 0 && !CD.C_EatTable.GetValueOrDefault(c)).ToList();
+        var free = _free ??= new List<string>(Chairs.Length);
+        free.Clear();
+        foreach (var chair in Chairs)
+        {
+            if (DB.Val(placed, chair).Length > 0 && !CD.C_EatTable.GetValueOrDefault(chair)) free.Add(chair);
+        }
         return free.Count == 0 ? "" : free[GameRandom.Range(0, free.Count)];
     }
+
+    // Asked at every payment: one list, as a check ends before the next begins.
+    [ThreadStatic]
+    private static List<string>? _free;
 
     /// <summary>Customers die with the hall scene without leaving: nobody is inside and every chair is free again.</summary>
     public static void ResetHall()

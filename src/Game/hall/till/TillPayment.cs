@@ -11,7 +11,7 @@ public static class TillPayment
     public const string MasterTag = "Master";
 
     /// <summary>The sum paid; every owner figure shows it.</summary>
-    public static int BreadPayment(World world, IEnumerable<string> breads)
+    public static int BreadPayment(World world, IReadOnlyList<string> breads)
     {
         int sum;
         // The tray record, the sale counts and the balance change together or not at all.
@@ -47,11 +47,13 @@ public static class TillPayment
     private static List<ICoinPopup>? _popups;
 
     /// <summary>Takes each bread off the tray record, counts its sale and adds up what they pay.</summary>
-    public static int PayEach(IEnumerable<string> breads)
+    public static int PayEach(IReadOnlyList<string> breads)
     {
         var sum = 0;
-        foreach (var bread in breads)
+        // By index: a foreach over the interface would box the list's enumerator on every payment.
+        for (var i = 0; i < breads.Count; i++)
         {
+            var bread = breads[i];
             TrayRecord.D_TrayBread(bread, -1);
             sum += BreadPrice.Amount(bread);
             SaleLog.LogBuyName(bread);

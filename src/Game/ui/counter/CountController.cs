@@ -25,4 +25,6 @@ public sealed class CountController : CounterDisplay
     protected override float CountSeconds(long change) => 0.1f;
 
     protected override string Shown(long stored) => CountFormat.Grouped(stored);
+
+    protected override int Format(long stored, Span<char> into) => CountFormat.TryGrouped(stored, into, out var length) ? length : -1;
 }

@@ -29,6 +29,9 @@ public sealed class CountController_Stamp : CounterDisplay
 
     protected override string Shown(long stored) => (stored / UnitsPerStamp).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
+    protected override int Format(long stored, Span<char> into) =>
+        (stored / UnitsPerStamp).TryFormat(into, out var length, default, System.Globalization.CultureInfo.InvariantCulture) ? length : -1;
+
     protected override void Disabled()
     {
         base.Disabled();

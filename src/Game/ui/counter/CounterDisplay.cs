@@ -52,7 +52,7 @@ public abstract class CounterDisplay : Component
         set
         {
             _iText = value;
-            if (txtCount is not null) txtCount.Text = Shown(value);
+            if (txtCount is not null) ShowNumber(txtCount, value);
         }
     }
 
@@ -61,6 +61,27 @@ public abstract class CounterDisplay : Component
 
     /// <summary>The text for a stored value.</summary>
     protected abstract string Shown(long stored);
+
+    /// <summary>
+    /// Writes the text for a stored value into <paramref name="into"/> and gives its length, or -1 when it does not
+    /// fit; as <see cref="Shown"/> unless a counter writes its digits without making a string.
+    /// </summary>
+    protected virtual int Format(long stored, Span<char> into)
+    {
+        var text = Shown(stored);
+        if (text.Length > into.Length) return -1;
+        text.CopyTo(into);
+        return text.Length;
+    }
+
+    // A count sets its number every frame: the label takes the characters, so no string is made for each.
+    private void ShowNumber(Label label, long stored)
+    {
+        Span<char> text = stackalloc char[32];
+        var length = Format(stored, text);
+        if (length >= 0) label.SetText(text[..length]);
+        else label.Text = Shown(stored);
+    }
 
     /// <summary>Whether the number ends on the stored value once a count is done.</summary>
     protected abstract bool EndsOnStored { get; }
@@ -107,22 +128,33 @@ public abstract class CounterDisplay : Component
     /// <summary>What was pending is stored already; once its icons are gone there is nothing left to count in.</summary>
     protected override void Disabled() => CountUpCoin = 0;
 
+    // Made at the first change and played again for every later one: a counter changes many times a minute.
+    private TweenSequence? _bounce;
+    private IntTween? _counting;
+
     private void ShowChange(long change)
     {
         if (gTxtCount is { } text)
         {
             var restY = vCountS.Y;
-            World.Tweens.Sequence(this)
+            World.Tweens.Replay(_bounce ??= World.Tweens.Sequence(this)
                 .Append(ScaleY(text, restY * 1.5f))
                 .Append(ScaleY(text, restY * 0.7f))
-                .Append(ScaleY(text, restY));
+                .Append(ScaleY(text, restY)));
         }
         var target = CountFormat.Clamp(iNow + change);
-        World.Tweens.To(this, () => iNow, v => iNow = v, target, CountSeconds(change))
-            .OnComplete(() =>
-            {
-                if (EndsOnStored && txtCount is not null) txtCount.Text = Shown(iDataCount);
-            });
+        if (_counting is null)
+        {
+            _counting = World.Tweens.To(this, () => iNow, v => iNow = v, target, CountSeconds(change))
+                .OnComplete(() =>
+                {
+                    if (EndsOnStored && txtCount is not null) ShowNumber(txtCount, iDataCount);
+                });
+        }
+        else
+        {
+            World.Tweens.Replay<IntTween, int>(_counting, target, CountSeconds(change));
+        }
         SE.Play(ac_Count);
     }
 

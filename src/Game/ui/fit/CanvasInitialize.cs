@@ -25,6 +25,7 @@ public sealed class CanvasInitialize : Component
     /// <summary>The scene-load notice: the new scene's main camera takes over.</summary>
     public void SceneLoaded(Scene nextScene, LoadMode mode)
     {
+        if (!IsActiveAndEnabled) return;
         if (Scaler is { } canvas) canvas.Camera = MainCamera();
     }
 
@@ -34,6 +35,9 @@ public sealed class CanvasInitialize : Component
         canvas.Space = isUI ? CanvasSpace.Screen : CanvasSpace.World;
         canvas.Camera = MainCamera();
         if (!isUI) Object.Position = System.Numerics.Vector3.Zero;
+        // Listened to for the canvas's whole life and ignored while disabled: a panel shown and hidden many times
+        // a minute would otherwise make a new listener list each time.
+        else World.Scenes.Loaded += SceneLoaded;
     }
 
     protected override void Enabled()
@@ -42,12 +46,9 @@ public sealed class CanvasInitialize : Component
         if (!isUI) return;
         // A camera destroyed by a load missed while disabled gives way to the present main camera.
         if (Scaler is { Camera: WorldCamera { IsAlive: false } } canvas) canvas.Camera = MainCamera();
-        // Removing first keeps one registration however often it is enabled.
-        World.Scenes.Loaded -= SceneLoaded;
-        World.Scenes.Loaded += SceneLoaded;
     }
 
-    protected override void Disabled() => World.Scenes.Loaded -= SceneLoaded;
+    protected override void Destroyed() => World.Scenes.Loaded -= SceneLoaded;
 
     private WorldCamera? MainCamera() => World.Scenes.MainCamera?.Get<WorldCamera>();
 }
