@@ -24,7 +24,7 @@ public sealed class LotteryGift : Component
             imgPrize.Sprite = PicturePath(outcome) is { } path ? Assets.Sprite(path) : null;
             imgPrize.Object.SetActive(imgPrize.Sprite is not null);
         }
-        if (txtName is not null) txtName.Text = outcome.ItemId is { } id ? Data.Localization.L10N.Key(id) : "";
+        if (txtName is not null) txtName.Text = outcome.Kind is { } kind ? Data.Localization.L10N.Key(PrizeKinds.TextKey(kind)) : "";
         Amount(txtCoin, outcome.Coin);
         Amount(txtTicket, outcome.Ticket);
         Amount(txtHeart, outcome.Heart);

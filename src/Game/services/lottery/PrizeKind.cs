@@ -34,6 +34,9 @@ public static class PrizeKinds
         _ => "les_counter",
     };
 
+    /// <summary>The row of the texts naming the kind.</summary>
+    public static string TextKey(PrizeKind kind) => "Gift_" + kind;
+
     /// <summary>The kind of an "other@" id, or null for any other id.</summary>
     public static PrizeKind? Of(string id)
     {
