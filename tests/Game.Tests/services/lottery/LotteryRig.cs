@@ -8,7 +8,7 @@ using Bakery.Game.UI.Popup.Panels;
 
 namespace Bakery.Game.Tests.services.lottery;
 
-/// <summary>The main scene on a fresh save with the shop open on its stamp page, the authored sheets and the cover's dialogs.</summary>
+/// <summary>The main scene on a fresh save with the shop open, the authored sheets and the cover's dialogs.</summary>
 internal sealed class LotteryRig : IDisposable
 {
     public const string Shop = "PopCanvas/PopMain/popShop";
@@ -16,6 +16,8 @@ internal sealed class LotteryRig : IDisposable
 
     public LotteryRig(Action? save = null)
     {
+        // Transient state outlives a world; a shop left open by another test must not answer for this one.
+        CD.Reset();
         Rig = new ProductionRig(save);
         PopMain.Open(PopShopTab.PanelName);
         Rig.Run(0.5f);
@@ -27,16 +29,19 @@ internal sealed class LotteryRig : IDisposable
     public GoldTicketButton GoldTicket => Rig.Find(Pages + "page_Stamp/g_Machine/GoldTicketButton").Get<GoldTicketButton>()!;
     public SceneObject Result => Rig.Find("PopCanvas/PopSub/" + popLottery.PanelName);
 
-    /// <summary>Replaces a cell of the general-values sheet, adding the row when it has none.</summary>
-    public static void EditData(string row, string column, string value) =>
+    /// <summary>The general-values sheet as authored but for these cells; a row it lacks is added.</summary>
+    public static void EditData(params (string Row, string Column, string Value)[] cells) =>
         EditSheet(J_InData.instance!, rows =>
         {
-            var found = rows.FirstOrDefault(r => r["data"] == row);
-            if (found is null) rows.Add(found = new Dictionary<string, string> { ["data"] = row });
-            found[column] = value;
+            foreach (var (row, column, value) in cells)
+            {
+                var found = rows.FirstOrDefault(r => r["data"] == row);
+                if (found is null) rows.Add(found = new Dictionary<string, string> { ["data"] = row });
+                found[column] = value;
+            }
         });
 
-    /// <summary>Replaces a sheet's rows with the authored ones changed by <paramref name="change"/>.</summary>
+    /// <summary>Replaces a sheet's rows with the authored ones changed by <paramref name="change"/> (earlier edits are dropped).</summary>
     public static void EditSheet(MasterSheet sheet, Action<List<Dictionary<string, string>>> change)
     {
         var text = SheetAssets.Read(sheet.sSheetName)!.TrimStart('\uFEFF');

@@ -96,7 +96,7 @@ public class LotteryTurnTests
     public void A_fixed_rank_6_loses_every_stamp_and_coin_turn_and_counts_towards_the_forced_win()
     {
         using var lottery = new LotteryRig(() => DB.D_Coin = 1000);
-        LotteryRig.EditData(LotteryTurn.NumberRow, "value", "6");
+        LotteryRig.EditData((LotteryTurn.NumberRow, "value", "6"));
         using var random = new ScriptedRandom().Below(50, 0, 50, 0);
 
         for (var turn = 0; turn < 2; turn++)
@@ -136,7 +136,7 @@ public class LotteryTurnTests
     {
         using var lottery = new LotteryRig(() => DB.D_Stamp = 3);
         LotteryRig.OwnAll();
-        LotteryRig.EditData(LotteryTurn.NumberRow, "value", "1");
+        LotteryRig.EditData((LotteryTurn.NumberRow, "value", "1"));
         using var random = new ScriptedRandom().Below(99);
 
         lottery.Machine.Tap_Turn_Stamp();
@@ -150,7 +150,7 @@ public class LotteryTurnTests
     public void A_fixed_rank_outside_1_to_6_is_logged_and_the_drawn_rank_stays()
     {
         using var lottery = new LotteryRig(() => DB.D_Stamp = 3);
-        LotteryRig.EditData(LotteryTurn.NumberRow, "value", "7");
+        LotteryRig.EditData((LotteryTurn.NumberRow, "value", "7"));
         using var random = new ScriptedRandom().Below(39, 0, 0);
 
         lottery.Machine.Tap_Turn_Stamp();
