@@ -57,17 +57,20 @@ public class LotteryDrawTests
     public void With_every_kind_left_the_second_roll_falls_into_bands_of_4_8_16_24_and_48(int s, int rank) =>
         Assert.Equal(rank, Draw(Counts(), 0, 40, s));
 
-    [Theory]
-    [InlineData(91, 4)]
-    [InlineData(92, 5)]
-    public void With_only_counters_left_the_bands_are_16_19_25_and_31(int s, int rank)
+    [Fact]
+    public void With_only_counters_left_the_bands_are_16_19_25_and_31_and_only_a_roll_above_91_wins()
     {
         var counts = Counts(OnlyCounters);
         Assert.Equal((16, 19, 25, 31), LotteryDraw.Widths(counts));
-        // 1..91 lands in a used-up band and draws again; the second draw's roll decides.
-        Assert.Equal(5, Draw(counts, 0, 40, 10, 40, 92));
-        if (rank == 5) Assert.Equal(5, Draw(counts, 0, 40, s));
-        else Assert.Equal(LotteryDraw.ConsolationRank, Draw(counts, 0, 40, s, 1));
+        Assert.Equal(5, Draw(counts, 0, 40, 92));
+    }
+
+    [Fact]
+    public void A_roll_in_a_used_up_band_draws_again_with_a_new_first_roll_and_its_chance_of_a_loss()
+    {
+        var counts = Counts(OnlyCounters);
+        Assert.Equal(5, Draw(counts, 0, 40, 91, 40, 100));
+        Assert.Equal(LotteryDraw.ConsolationRank, Draw(counts, 0, 40, 91, 39));
     }
 
     [Fact]
