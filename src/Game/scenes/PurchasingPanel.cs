@@ -17,6 +17,7 @@ internal static class PurchasingPanel
 {
     public static readonly Vector2 Size = new(176, 296);
     private static readonly Vector2 ViewSize = new(168, 222), RowSize = new(162, 34), TabSize = new(56, 16);
+    private const float TabFont = 9f;
     private static readonly Colour RowColour = new(0.99f, 0.93f, 0.84f), BonusColour = new(0.96f, 0.62f, 0.3f);
 
     public static void Fill(SceneObject panel)
@@ -26,6 +27,7 @@ internal static class PurchasingPanel
         var charge = UiBuild.LocalizedButton(window, "btn_TabCharge", Purchasing_Tab.Charge, TabSize, new Vector2(-34, Size.Y / 2 - 34));
         var support = UiBuild.LocalizedButton(window, "btn_TabSupport", Purchasing_Tab.Support, TabSize, new Vector2(34, Size.Y / 2 - 34));
         UiBuild.Faced(support, "orange");
+        foreach (var tab in new[] { charge, support }) UiBuild.OneLine(tab.FindChild("Text")!.Get<Label>()!).FontSize = TabFont;
         var chargeList = List(window, "gTabCharge", ListController_Charge.ChargeIds);
         var supportList = List(window, "gTabSupport", ListController_Charge.SupportIds);
         var notice = UiBuild.LocalizedText(window, "txtKr", "Shop_Kr_Notice", new Vector2(160, 16), new Vector2(0, -Size.Y / 2 + 12), 7f).Object;
