@@ -6,6 +6,7 @@ using Bakery.Engine.UI;
 using Bakery.Game.Data;
 using Bakery.Game.Framework.Audio;
 using Bakery.Game.Production.Inventory;
+using Bakery.Game.Production.Recipe;
 using Bakery.Game.Services.Shop;
 using Bakery.Game.UI.Text;
 using UiButton = Bakery.Engine.UI.Button;
@@ -19,9 +20,12 @@ namespace Bakery.Game.Scenes;
 internal static class ShopPages
 {
     public static readonly string[] HeartItems = ["m_miracle", "m_notes"];
+
+    /// <summary>The current seasonal event's recipes, sold for hearts from the event's start on.</summary>
+    public static readonly string[] EventRecipes = ["Stollen", "Reindeer", "Santa"];
     private static readonly Vector2 BoxSize = new(164, 34), RowSize = new(82, 22), StepSize = new(12, 12);
     private static readonly Colour RowColour = new(0.97f, 0.9f, 0.75f);
-    private const float BoxY = 96;
+    private const float BoxY = 96, HeartRowHeight = 32;
 
     public static FlowText Box(SceneObject page, string name) => TextBoxes.FlowText(page, name, BoxSize, new Vector2(0, BoxY));
 
@@ -91,16 +95,47 @@ internal static class ShopPages
         var rect = list.Add(new UiRect());
         rect.SizeDelta = new Vector2(164, 180);
         rect.AnchoredPosition = new Vector2(0, -14);
-        list.Add(new ListLayout { Spacing = 4, ChildAlignment = Alignment.UpperCentre });
+        list.Add(new ListLayout { Spacing = 3, ChildAlignment = Alignment.UpperCentre });
         var icons = ProductionArt.Items();
         foreach (var item in HeartItems) HeartRow(list, item, icons, box);
+        var recipes = EventRecipes.Select(recipe => RecipeRow(list, recipe, box)).ToArray();
+        list.Add(new HeartHsopEventList { Recipe0 = recipes[0], Recipe1 = recipes[1], Recipe2 = recipes[2] });
         return box;
+    }
+
+    /// <summary>An event recipe: its picture and name, its price in hearts (struck through in a sale), and the buy button until owned.</summary>
+    private static SceneObject RecipeRow(SceneObject list, string recipe, FlowText box)
+    {
+        var row = UiBuild.Box(list, "recipe_" + recipe, new Vector2(160, HeartRowHeight), Vector2.Zero, RowColour);
+        var icon = UiBuild.Box(row, "imgIcon", new Vector2(24, 24), new Vector2(-62, 0), Colour.White);
+        icon.Add<UiButton>();
+        var label = UiBuild.OneLine(UiBuild.Text(row, "LabelText", "", new Vector2(84, 12), new Vector2(-2, 7), 8f));
+        label.Alignment = Alignment.MiddleLeft;
+        Picture(row, "img_Heart", MainArt.Heart, new Vector2(9), new Vector2(-38, -7));
+        var cost = UiBuild.Text(row, "CostText", "", new Vector2(24, 10), new Vector2(-22, -7), 8f);
+        var line = UiBuild.Box(row, "imgCostLine", new Vector2(18, 1), new Vector2(-22, -7), UiBuild.Brown);
+        line.Get<Image>()!.ReceivesPointer = false;
+        var saleCost = UiBuild.Text(row, "SaleCostText", "", new Vector2(18, 10), new Vector2(-4, -7), 8f);
+        saleCost.Colour = new Colour(0.85f, 0.2f, 0.2f);
+        var sale = UiBuild.OneLine(UiBuild.Text(row, "SaleText", "", new Vector2(20, 9), new Vector2(16, -7), 6f));
+        var held = UiBuild.Text(row, "InventoryText", "", new Vector2(12, 10), new Vector2(36, -7), 8f);
+        var buy = UiBuild.LocalizedButton(row, "BuyButton", "Shop_Buy", new Vector2(36, 18), new Vector2(58, 0));
+        var owned = UiBuild.OneLine(UiBuild.LocalizedText(row, "BuyText", "Shop_Owned", new Vector2(36, 14), new Vector2(58, 0), 8f));
+        var view = row.Add(new ListItemRecipe
+        {
+            RecipeName = recipe, acLes = AudioResources.Effect("Coin"), CostText = cost.Object, SaleCostText = saleCost.Object,
+            LabelText = label.Object, imgCostLine = line, imgIcon = icon, SaleText = sale.Object, InventoryText = held.Object,
+            BuyButton = buy, BuyText = owned.Object, csFlowText = box,
+        });
+        buy.Get<UiButton>()!.OnClick.AddListener(view.ClickBuyRecipe);
+        icon.Get<UiButton>()!.OnClick.AddListener(view.ClickItemViewPopup);
+        return row;
     }
 
     /// <summary>A special item: a tap on its picture tells what it does; the button buys one for hearts.</summary>
     private static void HeartRow(SceneObject list, string item, Engine.World2D.SpriteAtlas icons, FlowText box)
     {
-        var row = UiBuild.Box(list, item, new Vector2(160, 36), Vector2.Zero, RowColour);
+        var row = UiBuild.Box(list, item, new Vector2(160, HeartRowHeight), Vector2.Zero, RowColour);
         var icon = UiBuild.Box(row, "img_Icon", new Vector2(26, 26), new Vector2(-62, 0), Colour.White);
         icon.Add<UiButton>();
         var name = UiBuild.Text(row, "txt_Name", "", new Vector2(70, 12), new Vector2(-8, 7), 8f);

@@ -122,4 +122,21 @@ public class ShopPageTests
         Assert.Equal(L10N.Key(ListItem_Charge.NotSoldKey), content.FindChild("support_s/btn_Buy/txtPrice")!.Get<Label>()!.Text);
         Assert.DoesNotContain(shop.Rig.Find("PopCanvas/PopSub/popPurchasing/Contents/gTabCharge/Content").Children, c => c.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData("2021-12-31T23:00:00", false)]
+    [InlineData("2022-01-01T12:00:00", true)]
+    [InlineData("2027-01-01T09:00:00", true)]
+    public void The_event_s_recipes_show_from_the_event_s_start_on_also_after_its_end(string now, bool shown)
+    {
+        using var shop = new LotteryRig();
+        shop.Rig.Save.Now = DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture);
+        var list = shop.Rig.Find(LotteryRig.Pages + "page_Heart/g_HeartList");
+
+        list.SetActive(false);
+        list.SetActive(true);
+
+        Assert.All(new[] { "Stollen", "Reindeer", "Santa" }, recipe => Assert.Equal(shown, list.FindChild("recipe_" + recipe)!.ActiveSelf));
+        Assert.True(list.FindChild("m_miracle")!.ActiveSelf);
+    }
 }
