@@ -61,6 +61,7 @@ internal static partial class MainScene
         UpgradePopups.ConnectWorlds(popups, scene);
         ProductionViews.Build(popups);
         OpenFromMenu(hud.SubMenu);
+        ShopPanel.Build(popups, hud.SubMenu);
         var baskets = scene.Roots.First(r => r.Name == HallWorld.WorldName).FindChild("Hall/" + HallWorld.BasketGroup)!;
         street.Get<Hall.Customer.CC_Basket>()!.g_Hall_Basket = baskets;
         HallShop.Build(scene, baskets);

@@ -21,14 +21,14 @@ internal static class MainScenePopups
     public static readonly string[] MainPanels =
     [
         "popStorage", "popRecipeList", "popRecipeView", "popMakeResult", "popLoginBonus", "popEditFashion",
-        "popEditSelect", "popEditSelectMusic", "popOrderList", "popTodoList", "popTelephoneCall", "popOrderCreate",
+        "popEditSelect", "popEditSelectMusic", "popOrderList", "popTodoList", "popTelephoneCall", "popOrderCreate", ShopPanel.Name,
     ];
 
     public static readonly string[] SubPanels =
     [
         "popAdLoading", "popAdStamp", "popBreadCheck", "popUpGradeCheck", "popUpGradeBasket", "popShopBuyTicket",
-        "popLottery", "popManuel", "popRewardView", "popLoginBonusResult", "popEventRewardResult",
-        "popHeartFairyResult", "popInterstitialReward", "popPurchasingResult", "popOrderComplete",
+        "popLottery", "popGiftList", "popManuel", "popRewardView", "popLoginBonusResult", "popEventRewardResult",
+        "popHeartFairyResult", "popInterstitialReward", "popPurchasing", "popPurchasingResult", "popOrderComplete",
         "popTodoDailyResult", "popTodoEasyResult", "popNotesDancers", ReportPanel.Name,
     ];
 

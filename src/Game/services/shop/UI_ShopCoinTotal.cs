@@ -1,10 +1,16 @@
 using System.Globalization;
+using Bakery.Engine.Audio;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Tweening;
 using Bakery.Engine.UI;
 using Bakery.Game.Data;
+using Bakery.Game.Data.Localization;
 using Bakery.Game.Data.Master;
+using Bakery.Game.Framework.Audio;
+using Bakery.Game.UI.Counter;
+using Bakery.Game.UI.Cover;
 using Bakery.Game.UI.Presets;
+using Bakery.Game.UI.Text;
 
 namespace Bakery.Game.Services.Shop;
 
@@ -19,6 +25,18 @@ public sealed class UI_ShopCoinTotal : Component
 
     public SceneObject? g_txt_TotalCoin { get; set; }
     public SceneObject? btn_Buy { get; set; }
+    public FlowText? scFlowText { get; set; }
+    public SoundClip? acBuy { get; set; }
+    /// <summary>The parent of the coin shop's item rows.</summary>
+    public SceneObject? g_Content { get; set; }
+
+    /// <summary>Shown again, the bar reads 0 and works out its button for the basket as it stands.</summary>
+    protected override void Enabled()
+    {
+        if (g_txt_TotalCoin?.Get<Label>() is { } label) label.Text = "0";
+        if (btn_Buy?.Get<Button>() is { } buy) buy.Interactable = false;
+        ButtonState(Total(CD.C_ShopBag));
+    }
 
     /// <summary>Each item's "cost" in coins times its count in the basket.</summary>
     public static int Total(IReadOnlyDictionary<string, int> bag)
@@ -31,8 +49,13 @@ public sealed class UI_ShopCoinTotal : Component
     public void Reload()
     {
         var total = Total(CD.C_ShopBag);
+        if (g_txt_TotalCoin?.Get<Label>() is { } label) label.Text = total.ToString(CultureInfo.InvariantCulture);
+        ButtonState(total);
+    }
+
+    private void ButtonState(int total)
+    {
         var label = g_txt_TotalCoin?.Get<Label>();
-        if (label is not null) label.Text = total.ToString(CultureInfo.InvariantCulture);
         var buy = btn_Buy?.Get<Button>();
         if (total == 0)
         {
@@ -49,6 +72,36 @@ public sealed class UI_ShopCoinTotal : Component
         }
         if (buy is not null) buy.Interactable = true;
         if (label is not null) label.Colour = TextSetColor.Of(TextSetColor.ColorType.Brown);
+    }
+
+    public void Push_Buy() =>
+        PopClass.PopCheck(Buy, L10N.Key("WantBuy"), L10N.Key("Cancel"), L10N.Key("Purchase"));
+
+    /// <summary>The basket is paid and put into the inventory in one write; the rows then show their new counts.</summary>
+    private void Buy()
+    {
+        var total = Total(CD.C_ShopBag);
+        if (total == 0 || Count.Coin < total) return;
+        SE.Play(acBuy);
+        scFlowText?.Send(L10N.Key("Shop_Coin_Buy_0"));
+        using (DB.Batch())
+        {
+            LogClass.Add("UseCoin", total);
+            Count.Coin -= total;
+            var inventory = DB.D_Inventory;
+            foreach (var (item, count) in CD.C_ShopBag)
+                if (count > 0) inventory = DB.Val(inventory, item, DB.Val(inventory, item) + count);
+            DB.D_Inventory = inventory;
+        }
+        CD.C_ShopBag.Clear();
+        Reload();
+        if (g_Content is null) return;
+        foreach (var row in g_Content.Children.ToArray())
+        {
+            if (!row.ActiveSelf) continue;
+            row.SetActive(false);
+            row.SetActive(true);
+        }
     }
 
     private void Shake()
