@@ -306,6 +306,14 @@ class Art:
     def interior(self):
         interior.write(self, self.sheet, self.assets)
 
+    def tutorial(self):
+        """The first play's pointing hands, the speakers' portraits, the speech mark and the manual's page arrows."""
+        folder = self.assets / "UI" / "Tutorial"
+        for name, entry in self.map["tutorial"].items():
+            sheet = self.sheet(UI_PPU)
+            sheet.add(name, 128, 128, self.place(sheet, entry, 64, 64, 120, name))
+            sheet.save(folder / f"{name}.png")
+
 
 def licences(assets, emoji, sfxr):
     folder = assets / "LICENSES"
@@ -330,7 +338,7 @@ def main():
     if args.only in (None, "pictures"):
         art = Art(assets, PictureSet(emoji / package["folder"]), mapping)
         for step in (art.breads, art.reward_atlas, art.items, art.carried, art.effects, art.kitchen, art.baskets, art.customer, art.field, art.ui,
-                     art.fashion, art.fashion_thumbnails, art.interior, art.telephone):
+                     art.fashion, art.fashion_thumbnails, art.interior, art.telephone, art.tutorial):
             step()
     if args.only in (None, "sounds"):
         import sounds

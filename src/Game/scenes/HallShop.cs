@@ -19,6 +19,7 @@ internal static class HallShop
 {
     public const string Points = CC_Move_List.HallPointsTag;
     public const string Settlement = "EventTrayBread";
+    public const string FixturesName = "Hall_Fixtures";
     public static readonly Vector2 AisleSize = new(14f, 4f), SpotSize = new(6f, 3f);
 
     // In figure units above the street's middle.
@@ -60,7 +61,7 @@ internal static class HallShop
             else Point(points, id, at, SpotSize);
         }
 
-        var fixtures = new SceneObject(scene, "Hall_Fixtures") { LocalPosition = points.LocalPosition, LocalScale = points.LocalScale };
+        var fixtures = new SceneObject(scene, FixturesName) { LocalPosition = points.LocalPosition, LocalScale = points.LocalScale };
         Fixture(fixtures, "TrayStack", "tray", TrayAt, Colour.White);
         Fixture(fixtures, "Les", "white", TillAt, new Colour(0.55f, 0.38f, 0.25f), new Vector3(12f, 8f, 1f));
         HallOwner.Owner(fixtures, TillAt - new Vector2(0f, 2f));

@@ -70,6 +70,7 @@ internal static partial class MainScene
         HallOrders.Build(scene, popups);
         TodoPanel.Build(popups, hud.Root);
         RewardPanels.Fill(popups.FindChild(PopSub.LayerName + "/" + Progression.Rewards.RewardGrant.PanelName)!);
+        TutorialContent.Build(scene, new TutorialContent.Parts(canvas, popups, hud.Root.Get<UI_Com>()!, screens.Hall, street.Parent!, hud.Root));
     }
 
     /// <summary>The 64-pixel placeholder pictures stretched over the camera's full design height.</summary>

@@ -10,7 +10,7 @@ namespace Bakery.Game.Scenes;
 
 /// <summary>
 /// The speaking text boxes the screens place: the clerk's and confirmations' <see cref="FlowText"/> and the
-/// tutorial's <see cref="FlowTextAction"/> with its portraits. Portraits and the arrow are plain placeholders.
+/// tutorial's <see cref="FlowTextAction"/> with its speakers' portraits.
 /// </summary>
 internal static class TextBoxes
 {
@@ -38,9 +38,9 @@ internal static class TextBoxes
             txtWord = Word(box, size),
             gArrow = Arrow(box, size),
             acSE = AudioResources.Effect(UI.Text.FlowText.SpeechClip),
-            gOwner = Portrait(box, "gOwner", portraitAt, OwnerColour),
-            gGrandmother = Portrait(box, "gGrandmother", portraitAt, GrandmotherColour),
-            gTelephone = Portrait(box, "gTelephone", portraitAt, TelephoneColour),
+            gOwner = Portrait(box, "gOwner", portraitAt, OwnerColour, "owner"),
+            gGrandmother = Portrait(box, "gGrandmother", portraitAt, GrandmotherColour, "grandmother"),
+            gTelephone = Portrait(box, "gTelephone", portraitAt, TelephoneColour, "telephone"),
         });
         var tap = UiBuild.Fill(box, "TapArea", Colour.Clear);
         tap.Add<Button>().OnClick.AddListener(flow.TapSkip);
@@ -63,10 +63,14 @@ internal static class TextBoxes
         return arrow;
     }
 
-    private static SceneObject Portrait(SceneObject box, string name, Vector2 at, Colour colour)
+    /// <summary>The speaker's picture on a card of the speaker's colour.</summary>
+    private static SceneObject Portrait(SceneObject box, string name, Vector2 at, Colour colour, string picture)
     {
         var portrait = UiBuild.Box(box, name, PortraitSize, at, colour);
         portrait.Get<Image>()!.ReceivesPointer = false;
+        var face = UiBuild.Box(portrait, "img_Face", PortraitSize.X * new Vector2(0.9f), Vector2.Zero, Colour.White).Get<Image>()!;
+        face.Sprite = Bakery.Engine.Resources.Assets.Sprite("UI/Tutorial/" + picture);
+        face.ReceivesPointer = false;
         portrait.SetActive(false);
         return portrait;
     }
