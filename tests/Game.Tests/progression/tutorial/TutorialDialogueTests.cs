@@ -53,6 +53,20 @@ public sealed class TutorialDialogueTests
         Assert.Equal("", Scene(rig).seFlowTextAction!.txtWord!.Text);
     }
 
+    [Fact]
+    public void An_empty_line_still_waits_for_its_tap()
+    {
+        using var rig = new ProductionRig();
+        var scene = Scene(rig);
+        PopLayer.Open(Event_Tutorial.ObjectName, Event_Tutorial.FirstEvent);
+        scene.Event(UI.Text.FlowTextAction.Grandmother, "");
+        rig.Run(1f);
+        Assert.False(scene.bNext);
+        Assert.True(scene.seFlowTextAction!.gGrandmother!.ActiveSelf);
+        scene.seFlowTextAction.TapSkip();
+        Assert.True(scene.bNext);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

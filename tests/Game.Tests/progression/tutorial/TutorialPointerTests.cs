@@ -107,6 +107,22 @@ public sealed class TutorialPointerTests : IDisposable
     }
 
     [Fact]
+    public void A_switched_sprite_is_drawn_only_once_shown_after_the_first_play()
+    {
+        var sign = new SceneObject(_rig.Scene, "Sign");
+        sign.SetActive(false);
+        var sprite = sign.Add(new WorldSprite());
+        sign.Add<Tutorial_SpriteView>();
+        sign.SetActive(true);
+        Assert.False(sprite.IsEnabled);
+
+        EventClass.Add(Event_Tutorial.Flag);
+        sign.SetActive(false);
+        sign.SetActive(true);
+        Assert.True(sprite.IsEnabled);
+    }
+
+    [Fact]
     public void The_arrow_slides_a_hundred_to_the_right_fades_rests_and_starts_over_every_three_point_three_seconds()
     {
         var canvas = new SceneObject(_rig.Scene, "Canvas");
