@@ -1,6 +1,7 @@
 using System.Numerics;
 using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Resources;
 using Bakery.Engine.UI;
 using Bakery.Game.Framework.Audio;
 using Bakery.Game.UI.Idle;
@@ -14,7 +15,8 @@ namespace Bakery.Game.Scenes;
 /// </summary>
 internal static class TextBoxes
 {
-    private static readonly Vector2 ArrowSize = new(8, 6);
+    private const string NextLine = "UI/Tutorial/next_line";
+    private static readonly Vector2 ArrowSize = new(8, 8);
     private static readonly Vector2 PortraitSize = new(48, 64);
     private static readonly Colour OwnerColour = new(0.95f, 0.6f, 0.45f);
     private static readonly Colour GrandmotherColour = new(0.75f, 0.65f, 0.85f);
@@ -56,8 +58,10 @@ internal static class TextBoxes
 
     private static SceneObject Arrow(SceneObject box, Vector2 size)
     {
-        var arrow = UiBuild.Box(box, "gArrow", ArrowSize, new Vector2(size.X / 2 - 8, -size.Y / 2 + 7), UiBuild.Brown);
-        arrow.Get<Image>()!.ReceivesPointer = false;
+        var arrow = UiBuild.Box(box, "gArrow", ArrowSize, new Vector2(size.X / 2 - 8, -size.Y / 2 + 7), Colour.White);
+        var image = arrow.Get<Image>()!;
+        image.Sprite = Assets.Sprite(NextLine);
+        image.ReceivesPointer = false;
         arrow.Add(new AnimationFloat { fSpeed = 0.4f, v3Move = new Vector3(0, -2, 0) });
         arrow.SetActive(false);
         return arrow;
@@ -69,7 +73,7 @@ internal static class TextBoxes
         var portrait = UiBuild.Box(box, name, PortraitSize, at, colour);
         portrait.Get<Image>()!.ReceivesPointer = false;
         var face = UiBuild.Box(portrait, "img_Face", PortraitSize.X * new Vector2(0.9f), Vector2.Zero, Colour.White).Get<Image>()!;
-        face.Sprite = Bakery.Engine.Resources.Assets.Sprite("UI/Tutorial/" + picture);
+        face.Sprite = Assets.Sprite("UI/Tutorial/" + picture);
         face.ReceivesPointer = false;
         portrait.SetActive(false);
         return portrait;
