@@ -327,6 +327,14 @@ class Art:
     def buttons(self):
         buttons.write(self, self.assets, UI_PPU)
 
+    def tutorial(self):
+        """The first play's pointing hands, the speakers' portraits, the speech mark and the manual's page arrows."""
+        folder = self.assets / "UI" / "Tutorial"
+        for name, entry in self.map["tutorial"].items():
+            sheet = self.sheet(UI_PPU)
+            sheet.add(name, 128, 128, self.place(sheet, entry, 64, 64, 120, name))
+            sheet.save(folder / f"{name}.png")
+
 
 def licences(assets, emoji, sfxr):
     folder = assets / "LICENSES"
@@ -352,7 +360,7 @@ def main():
         art = Art(assets, PictureSet(emoji / package["folder"]), mapping)
         for step in (art.breads, art.reward_atlas, art.items, art.carried, art.effects, art.kitchen, art.baskets, art.customer, art.field, art.ui,
                      art.fashion, art.fashion_thumbnails, art.interior, art.telephone, art.fairy, art.fever, art.logos,
-                     art.buttons):
+                     art.buttons, art.tutorial):
             step()
     if args.only in (None, "sounds"):
         import sounds

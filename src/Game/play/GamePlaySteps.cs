@@ -10,7 +10,7 @@ namespace Bakery.Game.Play;
 /// <summary>
 /// The game's own steps: "expect-save KEY VALUE" and "expect-counter coin|heart|ticket|wheat|flour OP N
 /// [SECONDS]" read the save through the game's store, "language CODE" switches as the language popup does,
-/// "restart" quits and starts again on the same data folder, "new-device" starts it as newly installed on
+/// "restart" quits and starts again on the same data folder, "new-device [NAME]" starts it as newly installed on
 /// another device (an empty data folder, the same offline backend), "network on|off" sets the reachability,
 /// "prepared-save NAME" (first line only) names the save the script starts from.
 /// </summary>
@@ -73,11 +73,19 @@ public static class GamePlaySteps
         })
         .Add("new-device", line =>
         {
-            line.Count(0, 0, "new-device");
+            line.Count(0, 1, "new-device [prepared save]");
+            var save = line.Args.Count > 0 ? line.Choice(0, "the prepared save", PreparedSaves.Names) : null;
             return new PlayStep(line, c => Once(() =>
             {
                 c.Pointer.Release();
-                c.World = session().Restart(NextDevice());
+                var folder = NextDevice();
+                if (save != null)
+                {
+                    session().Stop();
+                    DataFolder.Override(folder);
+                    PreparedSaves.Write(save);
+                }
+                c.World = session().Restart(folder);
             }));
         })
         .Add("network", line =>

@@ -14,6 +14,9 @@ namespace Bakery.Game.Play;
 /// </summary>
 public static class PreparedSaves
 {
+    /// <summary>"played": a new game past its first play and nothing more, for scripts that play past the tutorial.</summary>
+    public const string Played = "played";
+
     /// <summary>"savings": a new game past its first play, with coins for the third basket and the second oven, and flour.</summary>
     public const string Savings = "savings";
 
@@ -41,7 +44,7 @@ public static class PreparedSaves
     public const int SavingsCoins = 6000;
     public const int SavingsFlour = 100;
 
-    public static readonly string[] Names = [Savings, Furnished, EatIn, Missions, Fever, Challenges];
+    public static readonly string[] Names = [Played, Savings, Furnished, EatIn, Missions, Fever, Challenges];
 
     /// <summary>Writes the named save into the current data folder.</summary>
     public static void Write(string name)
@@ -50,9 +53,12 @@ public static class PreparedSaves
         using (DB.Batch())
         {
             new DataSetup(new DataRevision()).FirstSetup();
-            EventClass.Add(FirstPlay.Flag);
-            DB.D_Coin = SavingsCoins;
-            DB.D_Inventory = DB.Val(DB.D_Inventory, Ingredients.Flour, SavingsFlour);
+            EventClass.Add(Event_Tutorial.Flag);
+            if (name != Played)
+            {
+                DB.D_Coin = SavingsCoins;
+                DB.D_Inventory = DB.Val(DB.D_Inventory, Ingredients.Flour, SavingsFlour);
+            }
             if (name == Furnished) DB.D_InteriorHave = DB.Val(DB.D_InteriorHave, WoodFloor, 1);
             if (name == EatIn) OpenEatIn();
             if (name == Missions) LogClass.Add("BakeBread", 10);

@@ -4,7 +4,6 @@ using Bakery.Engine.Objects;
 using Bakery.Engine.UI;
 using Bakery.Game.Production.Field;
 using Bakery.Game.Production.Upgrade;
-using Bakery.Game.Progression.Tutorial;
 using Bakery.Game.UI.Popup.Panels;
 using Bakery.Game.UI.Screens;
 
@@ -12,7 +11,7 @@ namespace Bakery.Game.Scenes;
 
 /// <summary>
 /// The field's part of the main scene: the content of its world, its screen with the machine's bar and the
-/// footer, the field upgrade panels, the upgrade popups, and the first play's step on "PopTutorial".
+/// footer, the field upgrade panels, and the upgrade popups.
 /// </summary>
 internal static class FieldContent
 {
@@ -52,10 +51,6 @@ internal static class FieldContent
             var button = UiBuild.Faced(UiBuild.NumberedButton(footer, "btnField" + field, "Btn_Field", field + 1, ButtonSize, Vector2.Zero), "cream");
             Place(button, -66 + 44 * field).Get<Button>()!.OnClick.AddListener(() => PopLayer.Open(UpgradeLayer, name));
         }
-
-        var tutorial = popupCanvas.FindChild(MainScenePopups.TutorialLayer)!;
-        var step = tutorial.Add<Event_Tutorial>();
-        tutorial.Add(new FirstPlay { eventTutorial = step });
     }
 
     /// <summary>Draws a bar as its rounded sprite cut as 9 slices, where the art has it.</summary>

@@ -19,6 +19,7 @@ internal static class HallShop
 {
     public const string Points = CC_Move_List.HallPointsTag;
     public const string Settlement = "EventTrayBread";
+    public const string FixturesName = "Hall_Fixtures";
     public static readonly Vector2 AisleSize = new(14f, 4f), SpotSize = new(6f, 3f);
 
     // In figure units above the street's middle.
@@ -63,7 +64,7 @@ internal static class HallShop
             else Point(points, id, at, SpotSize);
         }
 
-        var fixtures = new SceneObject(scene, "Hall_Fixtures") { LocalPosition = points.LocalPosition, LocalScale = points.LocalScale };
+        var fixtures = new SceneObject(scene, FixturesName) { LocalPosition = points.LocalPosition, LocalScale = points.LocalScale };
         Fixture(fixtures, "TrayStack", MainArt.TrayStack, TrayAt);
         Fixture(fixtures, "Les", MainArt.Till, TillAt);
         HallOwner.Owner(fixtures, OwnerAt);

@@ -30,7 +30,7 @@ internal static class HallViews
     public static readonly Vector2 OutAt = new(0f, 60f), EatAt = new(-2 * HallInterior.HalfWidth * ProductionContent.WorldScale, 0f);
 
     /// <summary>The hall's scene roots that move with the map; each keeps its place in the world.</summary>
-    private static readonly string[] MapParts = [StreetWalkers.Spawner, "Street", StreetWalkers.MovePoints, HallShop.Points, "Hall_Fixtures", HallEatIn.Points];
+    private static readonly string[] MapParts = [StreetWalkers.AreaCharacter, "Street", StreetWalkers.MovePoints, HallShop.Points, HallShop.FixturesName, HallEatIn.Points];
 
     /// <summary>
     /// The view buttons' row: their labels stay clear of the main buttons under them, the buttons clear of the
@@ -126,7 +126,7 @@ internal static class HallViews
             if (scene.Roots.FirstOrDefault(r => r.Name == name) is { } part) part.SetParent(map);
         }
         var baskets = map.FindChild("Hall/" + HallWorld.BasketGroup);
-        view.sg_Customer = Group(map.FindChild(StreetWalkers.Spawner));
+        view.sg_Customer = Group(map.FindChild(StreetWalkers.AreaCharacter + "/" + StreetWalkers.Spawner));
         view.g_HallBaskets = baskets;
         view.g_HallTexts = map.FindChild("Hall/Texts");
         view.sg_HallBaskets = Group(baskets);

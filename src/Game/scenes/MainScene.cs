@@ -74,6 +74,7 @@ internal static partial class MainScene
         RewardPanels.Fill(popups.FindChild(PopSub.LayerName + "/" + Progression.Rewards.RewardGrant.PanelName)!);
         FeverStage.Build(canvas, popups, manager, screens.Field);
         SharePanel.Build(canvas, popups, hud.Root, screens.Hall);
+        TutorialContent.Build(scene, new TutorialContent.Parts(canvas, popups, hud.Root.Get<UI_Com>()!, screens.Hall, street.Parent!, hud.Root));
     }
 
     /// <summary>The 64-pixel placeholder pictures stretched over the camera's full design height.</summary>

@@ -18,6 +18,7 @@ internal static class StreetWalkers
     public const string MovePoints = "MovePoint_Out";
     public const string RoadL = "Road_L", RoadR = "Road_R";
     public const string Spawner = "Customer";
+    public const string AreaCharacter = "AreaCharacter";
     /// <summary>In front of the hall's ground (z 0) for every walker's z, and under the worlds laid over the hall.</summary>
     public static readonly Vector3 Place = new(0f, -380f, -100f);
     public const float Scale = 4f;
@@ -34,7 +35,9 @@ internal static class StreetWalkers
         var left = End(points, RoadL, -EndX);
         var right = End(points, RoadR, EndX);
 
-        var spawner = new SceneObject(scene, Spawner) { LocalPosition = Place, LocalScale = new Vector3(Scale, Scale, 1f) };
+        // The end of the first play turns the area off and on, so the spawner reads the flag again.
+        var area = new SceneObject(scene, AreaCharacter);
+        var spawner = new SceneObject(area, Spawner) { LocalPosition = Place, LocalScale = new Vector3(Scale, Scale, 1f) };
         spawner.Add(new CC_Basket { g_Hall_Basket = hallBaskets });
         spawner.Add(new CC_Create { gCustomer = scene.World.Templates.Load(CustomerTemplate.Path), g_Road_L = left, g_Road_R = right });
         spawner.Add<StreetTapHint>();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Resources;
 using Bakery.Engine.UI;
 using Bakery.Game.Framework.Audio;
 using Bakery.Game.UI.Idle;
@@ -10,11 +11,12 @@ namespace Bakery.Game.Scenes;
 
 /// <summary>
 /// The speaking text boxes the screens place: the clerk's and confirmations' <see cref="FlowText"/> and the
-/// tutorial's <see cref="FlowTextAction"/> with its portraits. Portraits and the arrow are plain placeholders.
+/// tutorial's <see cref="FlowTextAction"/> with its speakers' portraits.
 /// </summary>
 internal static class TextBoxes
 {
-    private static readonly Vector2 ArrowSize = new(8, 6);
+    private const string NextLine = "UI/Tutorial/next_line";
+    private static readonly Vector2 ArrowSize = new(8, 8);
     private static readonly Vector2 PortraitSize = new(48, 64);
     private static readonly Colour OwnerColour = new(0.95f, 0.6f, 0.45f);
     private static readonly Colour GrandmotherColour = new(0.75f, 0.65f, 0.85f);
@@ -38,9 +40,9 @@ internal static class TextBoxes
             txtWord = Word(box, size),
             gArrow = Arrow(box, size),
             acSE = AudioResources.Effect(UI.Text.FlowText.SpeechClip),
-            gOwner = Portrait(box, "gOwner", portraitAt, OwnerColour),
-            gGrandmother = Portrait(box, "gGrandmother", portraitAt, GrandmotherColour),
-            gTelephone = Portrait(box, "gTelephone", portraitAt, TelephoneColour),
+            gOwner = Portrait(box, "gOwner", portraitAt, OwnerColour, "owner"),
+            gGrandmother = Portrait(box, "gGrandmother", portraitAt, GrandmotherColour, "grandmother"),
+            gTelephone = Portrait(box, "gTelephone", portraitAt, TelephoneColour, "telephone"),
         });
         var tap = UiBuild.Fill(box, "TapArea", Colour.Clear);
         tap.Add<Button>().OnClick.AddListener(flow.TapSkip);
@@ -56,17 +58,23 @@ internal static class TextBoxes
 
     private static SceneObject Arrow(SceneObject box, Vector2 size)
     {
-        var arrow = UiBuild.Box(box, "gArrow", ArrowSize, new Vector2(size.X / 2 - 8, -size.Y / 2 + 7), UiBuild.Brown);
-        arrow.Get<Image>()!.ReceivesPointer = false;
+        var arrow = UiBuild.Box(box, "gArrow", ArrowSize, new Vector2(size.X / 2 - 8, -size.Y / 2 + 7), Colour.White);
+        var image = arrow.Get<Image>()!;
+        image.Sprite = Assets.Sprite(NextLine);
+        image.ReceivesPointer = false;
         arrow.Add(new AnimationFloat { fSpeed = 0.4f, v3Move = new Vector3(0, -2, 0) });
         arrow.SetActive(false);
         return arrow;
     }
 
-    private static SceneObject Portrait(SceneObject box, string name, Vector2 at, Colour colour)
+    /// <summary>The speaker's picture on a card of the speaker's colour.</summary>
+    private static SceneObject Portrait(SceneObject box, string name, Vector2 at, Colour colour, string picture)
     {
         var portrait = UiBuild.Box(box, name, PortraitSize, at, colour);
         portrait.Get<Image>()!.ReceivesPointer = false;
+        var face = UiBuild.Box(portrait, "img_Face", PortraitSize.X * new Vector2(0.9f), Vector2.Zero, Colour.White).Get<Image>()!;
+        face.Sprite = Assets.Sprite("UI/Tutorial/" + picture);
+        face.ReceivesPointer = false;
         portrait.SetActive(false);
         return portrait;
     }

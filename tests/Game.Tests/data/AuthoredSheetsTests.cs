@@ -253,6 +253,11 @@ public partial class AuthoredSheetsTests
         }
         for (var i = 0; i <= 61; i++)
             yield return "Order_Customer_Name_" + i;
+        for (var line = 1; line <= 70; line++)
+            yield return Progression.Tutorial.TutorialScene.Key(line);
+        for (var page = 1; page <= Progression.Manuals.PopManuel.Pages; page++)
+            yield return "Manual_" + page;
+        yield return "Manual_Title";
         for (var i = 1; i <= 30; i++)
         {
             yield return "Order_Call_" + i;

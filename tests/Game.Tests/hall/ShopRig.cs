@@ -42,7 +42,7 @@ internal sealed class ShopRig : IDisposable
     /// </summary>
     public CC_Move_List Enter()
     {
-        var walker = Rig.Find("World_Hall/Customer").Get<CC_Create>()!.Create()!;
+        var walker = Rig.Find("World_Hall/AreaCharacter/Customer").Get<CC_Create>()!.Create()!;
         walker.Get<CC_TapAction>()!.IsEnabled = false;
         walker.Get<CC_Manager>()!.InShop(true);
         return walker.Get<CC_Move_List>()!;

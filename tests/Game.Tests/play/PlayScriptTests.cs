@@ -57,7 +57,7 @@ public sealed class PlayScriptTests
         var runner = Play("road.play", save, world => world.AddHook(FramePhase.SceneChanges, w =>
             w.Find("Canvas/SafeArea_Com/ui_MainButtons/g_Field")?.SetActive(false)));
         Assert.False(runner.Passed);
-        Assert.Contains(":40: tap g_Field: \"g_Field\" is inactive (", runner.Failure);
+        Assert.Contains(":42: tap g_Field: \"g_Field\" is inactive (", runner.Failure);
         Assert.Contains("Canvas/SafeArea_Com/ui_MainButtons/g_Field", runner.Failure);
     }
 
@@ -88,7 +88,8 @@ public sealed class PlayScriptTests
         using (var save = new SaveFolder())
         {
             var file = Path.Combine(save.Root, "recorded.play");
-            File.WriteAllText(file, recording);
+            // The recording starts where the road did: on a bakery past its first play.
+            File.WriteAllText(file, $"prepared-save {PreparedSaves.Played}\n" + recording);
             var replayed = HeadlessHost.Play(GamePlay.Load(file), Path.Combine(save.Root, "captures"));
             Assert.True(replayed.Passed, replayed.Failure + "\n" + recording);
             Assert.Equal(state, State());
@@ -119,7 +120,7 @@ public sealed class PlayScriptTests
         Assert.Equal("late.play:2:1: prepared-save is the script's first step", Assert.Single(error.Problems));
         var unknown = Path.Combine(save.Root, "unknown.play");
         File.WriteAllText(unknown, "prepared-save riches\n");
-        Assert.Contains("unknown.play:1:15: the prepared save is one of savings", Assert.Throws<PlayScriptException>(() => GamePlay.Load(unknown)).Message);
+        Assert.Contains("unknown.play:1:15: the prepared save is one of played, savings", Assert.Throws<PlayScriptException>(() => GamePlay.Load(unknown)).Message);
 
         // A folder that holds a save already is refused before the game starts, and its save is left as it was.
         var script = Path.Combine(save.Root, "rich.play");

@@ -29,7 +29,7 @@ public sealed class FieldSceneTests : IDisposable
     }
 
     [Fact]
-    public void A_new_game_sweeps_its_ripe_field_into_the_first_flour_and_the_first_play_ends()
+    public void A_new_game_sweeps_its_ripe_field_into_the_first_flour()
     {
         _rig.Switch("Field");
         var plots = _rig.Find("World_Field/Field/Ground0").Children.Select(c => c.Get<Wheat>()!).ToList();
@@ -48,7 +48,7 @@ public sealed class FieldSceneTests : IDisposable
         Assert.Equal(1, DB.Val(DB.D_Inventory, Ingredients.Flour));
         Assert.All(plots, p => Assert.False(p.IsHarvestable));
 
-        Assert.True(_rig.RunUntil(() => EventClass.GetBool(FirstPlay.Flag), 3f));
+        _rig.Run(3f);
         Assert.Equal("0/30", _rig.Find("Canvas/SafeArea_Field/slider/gTxtCount").Get<Engine.UI.Label>()!.Text);
     }
 }

@@ -95,38 +95,22 @@ public sealed class FlourMachineTests
     }
 
     [Fact]
-    public void During_the_first_play_each_flour_moves_the_tutorial_on_and_its_end_is_kept()
+    public void During_the_first_play_each_flour_signals_the_tutorial_and_afterwards_none_does()
     {
         var (rig, machine) = Machine(cost: "2", stored: 1);
         using var _ = rig;
-        var sent = new RecordingEngineAnalytics();
-        var was = GamePlatform.Analytics;
-        GamePlatform.Analytics = sent;
-        new SceneObject(rig.Scene, "Analytics").Add<M_Analytics>();
-        try
-        {
-            var firstPlay = rig.Tutorial!.Object.Add(new FirstPlay());
-            machine.AddWheatSystem();
-            machine.AddWheat();
-            Assert.True(rig.Tutorial.bStepDone);
-            rig.Step(2);
-            Assert.True(EventClass.GetBool(FirstPlay.Flag));
-            var story = Assert.Single(sent.Events.Calls);
-            Assert.Equal(("Story", FirstPlay.EndStory), (story.Name, story.Parameters["UnlockName"]));
-            Assert.False(rig.Tutorial.bStepDone);
+        machine.AddWheatSystem();
+        machine.AddWheat();
+        Assert.True(rig.Tutorial!.bStepDone);
 
-            machine.AddWheatSystem();
-            machine.AddWheatSystem();
-            machine.AddWheat();
-            machine.AddWheat();
-            Assert.False(rig.Tutorial.bStepDone);
-            Assert.Equal(2, Flour);
-            Assert.Equal(1, EventClass.GetInt(FirstPlay.Flag));
-        }
-        finally
-        {
-            GamePlatform.Analytics = was;
-        }
+        EventClass.Add(Event_Tutorial.Flag);
+        rig.Tutorial.bStepDone = false;
+        machine.AddWheatSystem();
+        machine.AddWheatSystem();
+        machine.AddWheat();
+        machine.AddWheat();
+        Assert.False(rig.Tutorial.bStepDone);
+        Assert.Equal(2, Flour);
     }
 
     [Theory]

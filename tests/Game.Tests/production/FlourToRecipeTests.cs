@@ -23,7 +23,7 @@ public sealed class FlourToRecipeTests : IDisposable
     private readonly ProductionRig _rig = new(() =>
     {
         new DataSetup(new DataRevision()).Setup();
-        EventClass.Set(FirstPlay.Flag, 1);
+        EventClass.Set(Event_Tutorial.Flag, 1);
         DB.D_Bread = new Dictionary<string, int> { ["Mini"] = RecipeState.Baked };
         DB.D_Inventory = new Dictionary<string, int> { [Ingredients.Flour] = 0 };
     });

@@ -4,6 +4,7 @@ using Bakery.Game.Data;
 using Bakery.Game.Hall.Basket;
 using Bakery.Game.Production.Oven;
 using Bakery.Game.Production.Storage;
+using Bakery.Game.Progression.Tutorial;
 using Bakery.Game.Scenes;
 using Bakery.Game.Tests.scenes;
 using Bakery.Game.UI.Cover;
@@ -19,9 +20,10 @@ internal sealed class ProductionRig : IDisposable
 {
     private readonly GameRig _rig;
 
-    public ProductionRig(Action? save = null)
+    /// <param name="runsTutorial">True: the tutorial script runs, as a player's start has it; else it stays off.</param>
+    public ProductionRig(Action? save = null, bool runsTutorial = false)
     {
-        _rig = new GameRig(first: null);
+        _rig = new GameRig(first: null) { RunsTutorial = runsTutorial };
         CD.C_ScreenName = "";
         CD.C_DeleteOnly = false;
         CD.C_SelectRecipe = "";
@@ -31,7 +33,9 @@ internal sealed class ProductionRig : IDisposable
         Run(0.2f);
         _rig.World.Scenes.Load(SceneNames.Main);
         Run(0.2f);
-        Switch("Hall");
+        // The first play starts in the hall as a player's does: a switch there would count as the walk-in's end.
+        if (runsTutorial) Run(1f);
+        else Switch("Hall");
     }
 
     public Engine.Runtime.World World => _rig.World;

@@ -5,6 +5,7 @@ using Bakery.Engine.Runtime;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
 using Bakery.Game.Framework;
+using Bakery.Game.Progression.Tutorial;
 using Bakery.Game.Scenes;
 using Bakery.Game.Services.Publisher;
 using Bakery.Game.Tests.data;
@@ -35,6 +36,12 @@ internal sealed class GameRig : IDisposable
         Sound = new SoundSystem(audio ?? Backend);
         _current = World.MakeCurrent();
         World.Scenes.Loaded += (scene, _) => Loads.Add(scene.Name);
+        // Unless a test plays the first play, its script is off before its first frame, so a new game's main
+        // scene stays as the test builds it.
+        World.Scenes.Loaded += (scene, _) =>
+        {
+            if (!RunsTutorial && scene.Name == SceneNames.Main && Event_Tutorial.Find(World) is { } script) script.IsEnabled = false;
+        };
         AccountsPath = Path.Combine(Save.Root, "backend", "accounts.db");
         GameScenes.Register(World, new SceneServices(Sound, Haptics)
         {
@@ -50,6 +57,9 @@ internal sealed class GameRig : IDisposable
     public string AccountsPath { get; }
 
     public bool Online { get; set; } = true;
+
+    /// <summary>True: a new game's main scene plays its first play; false: its tutorial script stays off.</summary>
+    public bool RunsTutorial { get; set; }
 
     /// <summary>Every link the platform was asked to open.</summary>
     public LinkRecorder Links { get; } = new();

@@ -41,11 +41,11 @@ public sealed class CC_Create : Component, IFirstPlayEnd
 
     protected override void Enabled()
     {
-        bTutorial = EventClass.GetBool(FirstPlay.Flag);
+        bTutorial = EventClass.GetBool(Event_Tutorial.Flag);
         fCustomerValue = J_Data.fValue("CustomerValue", TapOutcome.Column);
     }
 
-    public void FirstPlayEnded() => bTutorial = EventClass.GetBool(FirstPlay.Flag);
+    public void FirstPlayEnded() => bTutorial = EventClass.GetBool(Event_Tutorial.Flag);
 
     protected override void Frame()
     {

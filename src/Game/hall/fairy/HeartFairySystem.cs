@@ -62,7 +62,7 @@ public sealed class HeartFairySystem : Component
             Object.LocalPosition = new Vector3(0f, WaitingY, 0f);
             gFairy.SetActive(false);
         }
-        else if (EventClass.GetBool(FirstPlay.Flag))
+        else if (EventClass.GetBool(Event_Tutorial.Flag))
         {
             Object.LocalPosition = new Vector3(0f, ShownY, 0f);
             Animation(true);

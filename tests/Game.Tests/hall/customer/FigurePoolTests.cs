@@ -17,7 +17,7 @@ public sealed class FigurePoolTests
             ShopRig.Basket("Basket_0", "Mini", 20);
             ShopRig.Basket("Basket_1", "Roll@good", 20);
         });
-        var spawner = rig.Rig.Find("World_Hall/Customer").Get<CC_Create>()!;
+        var spawner = rig.Rig.Find("World_Hall/AreaCharacter/Customer").Get<CC_Create>()!;
         spawner.IsEnabled = false;
         var visit = rig.Shop();
         Assert.True(visit.Gone && visit.Breads.Length > 0);
@@ -42,7 +42,7 @@ public sealed class FigurePoolTests
     public void A_figure_changed_in_shape_is_destroyed_rather_than_taken_back()
     {
         using var rig = new ShopRig(5);
-        var spawner = rig.Rig.Find("World_Hall/Customer").Get<CC_Create>()!;
+        var spawner = rig.Rig.Find("World_Hall/AreaCharacter/Customer").Get<CC_Create>()!;
         spawner.IsEnabled = false;
         var figure = spawner.Create()!;
         _ = new SceneObject(figure, "Extra");

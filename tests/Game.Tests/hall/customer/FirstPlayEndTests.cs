@@ -3,6 +3,7 @@ using Bakery.Game.Data.Localization;
 using Bakery.Game.Hall.Customer;
 using Bakery.Game.Progression.Tutorial;
 using Bakery.Game.Tests.production;
+using Bakery.Game.Tests.progression.tutorial;
 
 namespace Bakery.Game.Tests.hall.customer;
 
@@ -10,7 +11,7 @@ namespace Bakery.Game.Tests.hall.customer;
 [Collection(Statics.Collection)]
 public sealed class FirstPlayEndTests : IDisposable
 {
-    private readonly ProductionRig _rig = new(() => new DataSetup(new DataRevision()).Setup());
+    private readonly ProductionRig _rig = new(() => new DataSetup(new DataRevision()).Setup(), runsTutorial: true);
 
     public void Dispose() => _rig.Dispose();
 
@@ -18,8 +19,8 @@ public sealed class FirstPlayEndTests : IDisposable
 
     private void EndFirstPlay()
     {
-        Event_Tutorial.Find(_rig.World)!.ActionTutorial();
-        Assert.True(_rig.RunUntil(() => EventClass.GetBool(FirstPlay.Flag), 1f));
+        new TutorialDriver(_rig).PlayThrough();
+        Assert.True(EventClass.GetBool(Event_Tutorial.Flag));
     }
 
     [Fact]
@@ -37,7 +38,6 @@ public sealed class FirstPlayEndTests : IDisposable
     [Fact]
     public void The_backup_reminder_comes_when_the_first_play_ends_on_a_main_screen()
     {
-        _rig.Switch("Field");
         Assert.Null(_rig.Dialog);
 
         EndFirstPlay();

@@ -31,7 +31,7 @@ internal sealed class EatInRig : IDisposable
     /// <summary>A street walker with the breads on its tray, handed straight to the eat-in routine.</summary>
     public CC_MoveEatIn Seat(string chair, params string[] breads)
     {
-        var walker = Rig.Find("World_Hall/Customer").Get<CC_Create>()!.Create()!;
+        var walker = Rig.Find("World_Hall/AreaCharacter/Customer").Get<CC_Create>()!.Create()!;
         walker.Get<CC_TapAction>()!.IsEnabled = false;
         var manager = walker.Get<CC_Manager>()!;
         manager.sBread_1 = breads.ElementAtOrDefault(0) ?? "";

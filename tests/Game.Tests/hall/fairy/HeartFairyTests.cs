@@ -40,7 +40,7 @@ public sealed class HeartFairyTests
 
     private static ProductionRig Rig(bool tutorialDone = true, double? dueInSeconds = null) => new(() =>
     {
-        if (tutorialDone) EventClass.Add(FirstPlay.Flag);
+        if (tutorialDone) EventClass.Add(Event_Tutorial.Flag);
         if (dueInSeconds is { } seconds) DB.D_AdTime = DB.Val(DB.D_AdTime, HeartFairySystem.TimeKey, S_Time.NowTime.AddSeconds(seconds));
     });
 

@@ -22,7 +22,7 @@ public sealed class HallFixturesTests : IDisposable
     // Past the first play, with two of the four records.
     private readonly ProductionRig _rig = new(() =>
     {
-        EventClass.Set(FirstPlay.Flag, 1);
+        EventClass.Set(Event_Tutorial.Flag, 1);
         DB.D_InteriorHave = new Dictionary<string, int> { [Music_Tap_Record.ItemPrefix + "Panderil"] = 1, [Music_Tap_Record.ItemPrefix + "Waltz"] = 1 };
         DB.D_BGM = "Panderil";
     });
@@ -45,7 +45,7 @@ public sealed class HallFixturesTests : IDisposable
 
         var shown = new List<string> { count.Text };
         // A walker may be a figure taken back from one who left, so the spawner's own count tells what it sent out.
-        var spawner = _rig.Find(HallWorld.WorldName + "/Customer").Get<CC_Create>()!;
+        var spawner = _rig.Find(HallWorld.WorldName + "/" + StreetWalkers.AreaCharacter + "/" + StreetWalkers.Spawner).Get<CC_Create>()!;
         var sent = spawner.Made;
         var first = -1;
         var made = 0;

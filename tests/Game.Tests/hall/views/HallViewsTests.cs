@@ -158,7 +158,7 @@ public sealed class HallViewsTests : IDisposable
     [Fact]
     public void Remodelling_sorts_customers_and_hall_baskets_as_blocks_and_leaving_it_restarts_the_baskets()
     {
-        var customers = Find(HallWorld.WorldName + "/" + StreetWalkers.Spawner).Get<DrawGroup>()!;
+        var customers = Find(HallWorld.WorldName + "/" + StreetWalkers.AreaCharacter + "/" + StreetWalkers.Spawner).Get<DrawGroup>()!;
         var baskets = Find(HallWorld.WorldName + "/Hall/" + HallWorld.BasketGroup);
         var edit = Find(HallWorld.WorldName + "/" + HallInterior.RootName + "/" + HallInterior.BasketRoot).Get<DrawGroup>()!;
         Assert.Equal((false, false, true), (customers.IsEnabled, baskets.Get<DrawGroup>()!.IsEnabled, edit.IsEnabled));

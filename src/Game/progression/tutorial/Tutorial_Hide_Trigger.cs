@@ -1,0 +1,13 @@
+using Bakery.Engine.Objects;
+using Bakery.Game.Data;
+
+namespace Bakery.Game.Progression.Tutorial;
+
+/// <summary>During the first play, hiding this object tells the tutorial its step was done.</summary>
+public sealed class Tutorial_Hide_Trigger : Component
+{
+    protected override void Disabled()
+    {
+        if (!EventClass.GetBool(Event_Tutorial.Flag)) Event_Tutorial.Find(World)?.ActionTutorial();
+    }
+}
