@@ -8,7 +8,7 @@ namespace com.vantro.tnaddiction;
 /// <summary>The kit's one core object: the current user, its bookkeeping in the store and the server time.</summary>
 public sealed class AntiAddictionCore
 {
-    private static readonly AntiAddictionCore Instance = new();
+    private static AntiAddictionCore Instance = new();
 
     /// <summary>The logged-in player's record, or none.</summary>
     public UserData? currentUser;
@@ -27,6 +27,9 @@ public sealed class AntiAddictionCore
     }
 
     public static AntiAddictionCore getInstance() => Instance;
+
+    /// <summary>A new process's core: no user, no callback, not initialised.</summary>
+    internal static void Forget() => Instance = new AntiAddictionCore();
 
     public void init(AntiAddictionKit.IAntiAddictionCallback? callback)
     {

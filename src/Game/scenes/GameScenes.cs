@@ -5,6 +5,7 @@ using Bakery.Game.Services.Analytics;
 using Bakery.Game.Services.Publisher;
 using Bakery.Game.UI.Buttons;
 using Bakery.Game.UI.Startup;
+using com.vantro.tnaddiction.view;
 
 namespace Bakery.Game.Scenes;
 
@@ -21,6 +22,7 @@ public static class GameScenes
         world.Templates.Register(CustomerTemplate.Path, CustomerTemplate.Build);
         KitchenContent.RegisterTemplates(world);
         PaymentTemplates.Register(world);
+        world.Templates.Register(ZODRoot.ResourcePath, ZODCanvasTemplate.Build);
 
         world.Scenes.Register(SceneNames.OverlayManager, scene => OverlayManagerScene.Build(scene, world, services));
         Screen(world, SceneNames.Splash, SplashScene.Build);
