@@ -1,6 +1,7 @@
 using System.Numerics;
 using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Resources;
 using Bakery.Engine.UI;
 using com.vantro.tnaddiction.view;
 
@@ -25,7 +26,7 @@ internal static class ZODCanvasTemplate
     private static readonly Vector2 HalfButton = new(66, 22);
     private static readonly Vector2 FieldSize = new(148, 20);
     private static readonly Colour Hint = new(0.55f, 0.42f, 0.3f);
-    private static readonly Colour Banner = new(0.2f, 0.13f, 0.06f, 0.85f);
+    private static readonly Colour Banner = new(0.2f, 0.13f, 0.06f, 0.92f);
 
     public static void Build(SceneObject root)
     {
@@ -85,9 +86,9 @@ internal static class ZODCanvasTemplate
 
     private static Label CountDown(SceneObject root)
     {
-        var pill = UiBuild.Box(root, "LabelCountDown", new Vector2(108, 14), Vector2.Zero, Banner);
+        var pill = UiBuild.Box(root, "LabelCountDown", new Vector2(112, 16), Vector2.Zero, Banner);
         AtTop(pill, -48);
-        pill.Get<Image>()!.ReceivesPointer = false;
+        Backing(pill);
         var label = UiBuild.OneLine(Text(pill, "Text", "", new Vector2(102, 12), Vector2.Zero, 8f));
         label.Colour = Colour.White;
         pill.SetActive(false);
@@ -103,8 +104,8 @@ internal static class ZODCanvasTemplate
         var authTip = Text(notice, "ll_auth_tip", "未成年人须完成实名认证后方可进入游戏。", new Vector2(150, 14), new Vector2(0, -34), 7f);
         authTip.Colour = Hint;
         authTip.Object.SetActive(false);
-        var authSwitch = KitButton(notice, "ll_auth_switch", "已成年？点此重新实名认证", new Vector2(150, 16), new Vector2(0, -34), "cream");
-        authSwitch.FindChild("Text")!.Get<Label>()!.Colour = UiBuild.Brown;
+        var authSwitch = KitButton(notice, "ll_auth_switch", "已成年？重新实名认证", new Vector2(120, 20), new Vector2(0, -32), "cream");
+        Small(authSwitch, 8f);
         authSwitch.Add<ViewClickListener>();
         var bubble = Text(notice, "ll_bubble_popup", "", new Vector2(150, 14), new Vector2(0, -34), 7f).Object;
         bubble.SetActive(false);
@@ -121,10 +122,10 @@ internal static class ZODCanvasTemplate
     {
         var form = Dialog(templates, "RealNameDialog", FormSize);
         var title = UiBuild.OneLine(Text(form, "tv_title", "实名认证", new Vector2(120, 18), new Vector2(0, 100), 12f));
-        var back = KitButton(form, "bt_back", "返回", new Vector2(34, 18), new Vector2(-62, 100), "cream");
-        back.FindChild("Text")!.Get<Label>()!.Colour = UiBuild.Brown;
-        var close = KitButton(form, "bt_close", "关闭", new Vector2(34, 18), new Vector2(62, 100), "cream");
-        close.FindChild("Text")!.Get<Label>()!.Colour = UiBuild.Brown;
+        var back = KitButton(form, "bt_back", "返回", new Vector2(38, 20), new Vector2(-60, 100), "cream");
+        Small(back, 9f);
+        var close = KitButton(form, "bt_close", "关闭", new Vector2(38, 20), new Vector2(60, 100), "cream");
+        Small(close, 9f);
         var tip = Text(form, "tv_tip", "", new Vector2(154, 60), new Vector2(0, 52), 7.5f);
         tip.Alignment = Alignment.UpperLeft;
         var name = Field(form, "et_name", "请输入真实姓名", new Vector2(0, 8));
@@ -154,7 +155,7 @@ internal static class ZODCanvasTemplate
     private static ToastView Toast(SceneObject templates)
     {
         var toast = UiBuild.Box(templates, "ToastView", new Vector2(160, 40), new Vector2(0, -90), Banner);
-        toast.Get<Image>()!.ReceivesPointer = false;
+        Backing(toast, MainArt.Panel);
         var text = Text(toast, "tv_title", "", new Vector2(150, 34), Vector2.Zero, 9f);
         text.Colour = Colour.White;
         return toast.Add(new ToastView { tv_title = text });
@@ -176,6 +177,30 @@ internal static class ZODCanvasTemplate
         KitLook(UiBuild.OneLine(label)).Text = text;
         button.Add(new UIMarker { m_Labeltext = label });
         return button;
+    }
+
+    /// <summary>
+    /// The game's pill (one line) or panel, darkened, behind a light text that must read over any screen; it lets
+    /// taps through.
+    /// </summary>
+    private static void Backing(SceneObject box, Sprite? sprite = null)
+    {
+        var image = box.Get<Image>()!;
+        if ((sprite ?? MainArt.Pill) is { } art)
+        {
+            image.Sprite = art;
+            image.Type = ImageType.Sliced;
+        }
+        image.ReceivesPointer = false;
+    }
+
+    /// <summary>A secondary button: a brown label, smaller than an action's.</summary>
+    private static void Small(SceneObject button, float fontSize)
+    {
+        var label = button.FindChild("Text")!.Get<Label>()!;
+        label.Colour = UiBuild.Brown;
+        label.FontSize = fontSize;
+        label.MinFontSize = fontSize * UiBuild.OneLineMinShare;
     }
 
     private static InputField Field(SceneObject parent, string name, string placeholder, Vector2 at)
