@@ -17,12 +17,15 @@ internal sealed class KitViewRig : IDisposable
 {
     public const float Frame = 0.05f;
 
+    public static readonly TimeZoneInfo China = TimeZoneInfo.CreateCustomTimeZone("UTC+8", TimeSpan.FromHours(8), "UTC+8", "UTC+8");
+
     private readonly IDisposable _current;
 
-    public KitViewRig()
+    public KitViewRig(KitSettings? settings = null, bool initCore = true)
     {
-        Kit = new KitFixture();
-        AntiAddictionCore.Forget();
+        Kit = new KitFixture(settings);
+        AntiAddictionKit.Forget();
+        CountTimeService.LocalZone = China;
         AntiAddictionPlatform.inGameplay = false;
         CommonConfig.getInstance().enablePopupTips = false;
         _current = World.MakeCurrent();
@@ -32,7 +35,7 @@ internal sealed class KitViewRig : IDisposable
         World.Step(Frame);
         Transport = new RecordingTransport(OfflineKitTransport.ForWorld(World));
         HttpService.transport = Transport;
-        AntiAddictionCore.getInstance().init(Quits);
+        if (initCore) AntiAddictionCore.getInstance().init(Quits);
     }
 
     public KitFixture Kit { get; }
@@ -42,10 +45,15 @@ internal sealed class KitViewRig : IDisposable
 
     public ZODRoot Root => ZODRoot.GetInstance();
 
-    public void Run(float seconds)
+    /// <summary>Steps the world; the device clock moves with it.</summary>
+    public void Run(float seconds, float frame = Frame)
     {
-        var frames = (int)Math.Round(seconds / Frame);
-        for (var i = 0; i < frames; i++) World.Step(Frame);
+        var frames = (int)Math.Round(seconds / frame);
+        for (var i = 0; i < frames; i++)
+        {
+            Kit.Now = Kit.Now.AddSeconds(frame);
+            World.Step(frame);
+        }
     }
 
     /// <summary>Taps a button of the kit's canvas as its click would; false when it is hidden or not usable now.</summary>
@@ -76,7 +84,8 @@ internal sealed class KitViewRig : IDisposable
         World.Shutdown();
         _current.Dispose();
         HttpService.UseDefaultTransport();
-        AntiAddictionCore.Forget();
+        AntiAddictionKit.Forget();
+        CountTimeService.LocalZone = TimeZoneInfo.Local;
         AntiAddictionPlatform.inGameplay = false;
         CommonConfig.getInstance().enablePopupTips = false;
         Kit.Dispose();
@@ -90,10 +99,14 @@ internal sealed class KitViewRig : IDisposable
         /// <summary>When set, the next answers are this JSON instead of the stand-in's.</summary>
         public string? Answer { get; set; }
 
+        /// <summary>When set, the next answers are this HTTP status with no body.</summary>
+        public int? Status { get; set; }
+
         public void post(string url, string paramsBase64, Action<int, string> done)
         {
             Requests.Add(KitCodec.Decode(paramsBase64) ?? "");
-            if (Answer is { } json) inner.post(url, KitCodec.Encode(AnswerRequest), (_, _) => done(200, KitCodec.Encode(json)));
+            if (Status is { } status) inner.post(url, KitCodec.Encode(AnswerRequest), (_, _) => done(status, ""));
+            else if (Answer is { } json) inner.post(url, KitCodec.Encode(AnswerRequest), (_, _) => done(200, KitCodec.Encode(json)));
             else inner.post(url, paramsBase64, done);
         }
 
