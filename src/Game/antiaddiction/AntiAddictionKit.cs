@@ -34,7 +34,10 @@ public static class AntiAddictionKit
     public const string DEBUG_LOG_TAG = "AntiAddictionKit";
     public const string InsideRegion = "CN";
 
-    private static bool isinitialized;
+    // The lifecycle object stands for the first init: it lives as long as the process's world.
+    private static SceneObject? lifecycle;
+
+    private static bool isinitialized => lifecycle is { IsAlive: true };
 
     /// <summary>Sets the bundle id every time; the first call also starts the kit and its lifecycle object.</summary>
     public static void init(string bundleId, IAntiAddictionCallback? protectCallBack)
@@ -43,11 +46,11 @@ public static class AntiAddictionKit
         if (protectCallBack == null) EngineLog.Warning("[AntiAddictionKit]AntiAddictionKit init fail, protectCallBack null");
         if (isinitialized) return;
         var world = World.Current ?? throw new InvalidOperationException("The kit starts in a running world.");
-        new SceneObject(world.Scenes.KeptLayer, "ZODLifecycle").Add<ZODLifecycle>();
+        lifecycle = new SceneObject(world.Scenes.KeptLayer, "ZODLifecycle");
+        lifecycle.Add<ZODLifecycle>();
         var core = AntiAddictionCore.getInstance();
         core.init(protectCallBack);
         if (!isChineseUser()) setForeign(true);
-        isinitialized = true;
     }
 
     public static void login(ISrvLoginListener? loginListener) => AntiAddictionCore.getInstance().login(loginListener);
@@ -71,22 +74,24 @@ public static class AntiAddictionKit
         if (isinitialized) CountTimeService.onResume();
     }
 
-    /// <summary>Inside the regulated region; a region that cannot be told counts as inside, the stricter rule.</summary>
+    /// <summary>Inside the regulated region; a region query that fails counts as inside, the stricter rule.</summary>
     public static bool isChineseUser()
     {
-        var region = RegionDection.GetCurrentLocale();
-        if (region.Length == 0)
+        try
         {
-            EngineLog.Warning("[AntiAddictionKit]the region is unknown; the kit's rules hold.");
+            return RegionDection.GetCurrentLocale() == InsideRegion;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            EngineLog.Exception("[AntiAddictionKit]the region query failed; the kit's rules hold", e);
             return true;
         }
-        return region == InsideRegion;
     }
 
     /// <summary>A new process's kit: not initialised, its core new.</summary>
     internal static void Forget()
     {
-        isinitialized = false;
+        lifecycle = null;
         AntiAddictionCore.Forget();
         CountTimeService.stop();
         AntiAddictionPlatform.inGameplay = false;

@@ -1,4 +1,3 @@
-using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Platform;
 using Bakery.Game.Services.Publisher;
 
@@ -16,15 +15,7 @@ public static class RegionDection
     {
         var region = KitSettings.Current.Region;
         if (region.Length > 0) return region;
-        try
-        {
-            return GamePlatform.Services.Bridge.CallOr(JAVA_CLASS, "ZODDeviceCurrentLocale", "", Activity);
-        }
-        catch (Exception e)
-        {
-            // The caller decides what an unknown region means; it gets an empty code.
-            EngineLog.Exception("RegionDection.GetCurrentLocale", e);
-            return "";
-        }
+        // A failing query reaches the caller, which decides what an unknown region means.
+        return GamePlatform.Services.Bridge.CallOr(JAVA_CLASS, "ZODDeviceCurrentLocale", "", Activity);
     }
 }
