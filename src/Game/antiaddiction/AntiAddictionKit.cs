@@ -34,10 +34,11 @@ public static class AntiAddictionKit
     public const string DEBUG_LOG_TAG = "AntiAddictionKit";
     public const string InsideRegion = "CN";
 
-    // The lifecycle object stands for the first init: it lives as long as the process's world.
+    // The lifecycle object stands for the first init: it lives as long as the world it was made in. A new world
+    // (the game started again in this process) starts the kit afresh.
     private static SceneObject? lifecycle;
 
-    private static bool isinitialized => lifecycle is { IsAlive: true };
+    private static bool isinitialized => lifecycle is { IsAlive: true } life && ReferenceEquals(life.World, World.Current);
 
     /// <summary>Sets the bundle id every time; the first call also starts the kit and its lifecycle object.</summary>
     public static void init(string bundleId, IAntiAddictionCallback? protectCallBack)
@@ -46,6 +47,7 @@ public static class AntiAddictionKit
         if (protectCallBack == null) EngineLog.Warning("[AntiAddictionKit]AntiAddictionKit init fail, protectCallBack null");
         if (isinitialized) return;
         var world = World.Current ?? throw new InvalidOperationException("The kit starts in a running world.");
+        if (lifecycle != null) Forget();
         lifecycle = new SceneObject(world.Scenes.KeptLayer, "ZODLifecycle");
         lifecycle.Add<ZODLifecycle>();
         var core = AntiAddictionCore.getInstance();

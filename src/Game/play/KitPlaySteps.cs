@@ -1,5 +1,7 @@
+using System.Globalization;
 using Bakery.Engine.Play;
 using com.vantro.tnaddiction;
+using com.vantro.tnaddiction.services;
 using com.vantro.tnaddiction.view;
 using static com.vantro.tnaddiction.view.LimitTipDialog;
 
@@ -8,13 +10,31 @@ namespace Bakery.Game.Play;
 /// <summary>
 /// Steps that put the anti-addiction kit's views on screen as its flows would, to look at them:
 /// "kit-notice register|login|deny|payment|retry|default" opens that notice with the kit's texts,
-/// "kit-close" closes it, "kit-toast "text"" shows a toast, "kit-label SECONDS" sets the remaining-time label.
+/// "kit-close" closes it, "kit-toast "text"" shows a toast, "kit-label SECONDS" sets the remaining-time label;
+/// "kit-region CODE" sets the kit's region for this run, as its settings' override would, before the kit starts;
+/// "kit-zone +08:00" puts the device, for the kit's play window, in that time zone.
 /// </summary>
 public static class KitPlaySteps
 {
     private static readonly string[] Notices = ["register", "login", "deny", "payment", "retry", "default"];
 
     public static PlayVocabulary AddTo(PlayVocabulary vocabulary) => vocabulary
+        .Add("kit-region", line =>
+        {
+            line.Count(1, 1, "kit-region CODE");
+            var region = line.Word(0, "the region code").Text;
+            return new PlayStep(line, c => Once(() => RegionDection.OverrideFor(c.World, region)));
+        })
+        .Add("kit-zone", line =>
+        {
+            line.Count(1, 1, "kit-zone +HH:MM");
+            var token = line.Word(0, "the zone's offset");
+            if (!TimeSpan.TryParseExact(token.Text.TrimStart('+', '-'), "hh\\:mm", CultureInfo.InvariantCulture, out var offset))
+                throw new PlaySyntaxError(token.Column, $"the zone is an offset such as +08:00, not \"{token.Text}\"");
+            if (token.Text.StartsWith('-')) offset = -offset;
+            var zone = TimeZoneInfo.CreateCustomTimeZone(token.Text, offset, token.Text, token.Text);
+            return new PlayStep(line, _ => Once(() => CountTimeService.LocalZone = zone));
+        })
         .Add("kit-notice", line =>
         {
             line.Count(1, 1, "kit-notice register|login|deny|payment|retry|default");

@@ -41,7 +41,6 @@ public sealed class LimitTipDialog : BaseDialog
     public const string NoAnswer = "无法完成实名认证，请确认网络情况并稍后重试。";
 
     private static LimitTipDialog? lastDialog;
-    private static int copies;
 
     public Button? bt_tip_confirm;
     public Button? bt_tip_quit;
@@ -81,7 +80,7 @@ public sealed class LimitTipDialog : BaseDialog
             lastDialog = null;
         }
         var copy = SceneObject.Copy(root.LimitTipDialogTemplate.Object, root.LayerDialogView);
-        copy.Name = "LimitTipDialog_" + ++copies;
+        copy.Name = "LimitTipDialog_" + root.NextCopyNumber();
         var dialog = copy.Get<LimitTipDialog>()!;
         root.AddView(dialog);
         copy.SetActive(true);

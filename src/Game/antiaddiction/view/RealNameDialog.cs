@@ -38,7 +38,6 @@ public sealed class RealNameDialog : BaseDialog
     public const int MaxNameLength = 30;
 
     private static WeakReference<RealNameDialog>? lastForm;
-    private static int copies;
 
     public Button? bt_sumbit;
     public Button? bt_close;
@@ -64,7 +63,7 @@ public sealed class RealNameDialog : BaseDialog
     {
         var root = ZODRoot.GetInstance();
         var copy = SceneObject.Copy(root.RealNameDialogTemplate.Object, root.LayerDialogView);
-        copy.Name = "RealNameDialog_" + ++copies;
+        copy.Name = "RealNameDialog_" + root.NextCopyNumber();
         var form = copy.Get<RealNameDialog>()!;
         root.AddView(form);
         copy.SetActive(true);

@@ -16,6 +16,8 @@ public sealed class ZODRoot : Component
 
     private static ZODRoot? m_Instance;
 
+    private int _copies;
+
     public SceneObject? m_ShadowLayer;
     public SceneObject? m_ProgressWaitLayer;
     public SceneObject? m_LayerDialogView;
@@ -71,6 +73,9 @@ public sealed class ZODRoot : Component
         if (m_Instance == this) m_Instance = null;
         Object.Destroy();
     }
+
+    /// <summary>Numbers the dialogs made on this canvas, 1 on.</summary>
+    public int NextCopyNumber() => ++_copies;
 
     public void AddView(BaseDialog b) => b.Object.SetParent(m_LayerDialogView, keepWorldPosition: false);
 

@@ -28,7 +28,7 @@ public sealed class NuvelaRec : Component, AntiAddictionKit.IAntiAddictionCallba
     public bool isShownAd;
 
     /// <summary>Counted once a run: the kit's second login after a registration is the same start.</summary>
-    private static bool _startCounted;
+    private static Engine.Runtime.World? _countedIn;
 
     public enum StartOffer
     {
@@ -52,7 +52,7 @@ public sealed class NuvelaRec : Component, AntiAddictionKit.IAntiAddictionCallba
     internal static void Forget()
     {
         _instance = null;
-        _startCounted = false;
+        _countedIn = null;
         app_start_times = 0;
     }
 
@@ -86,8 +86,8 @@ public sealed class NuvelaRec : Component, AntiAddictionKit.IAntiAddictionCallba
 
     public IEnumerator TryRateStars()
     {
-        if (_startCounted || !NetworkChecker.Status()) yield break;
-        _startCounted = true;
+        if (ReferenceEquals(_countedIn, World) || !NetworkChecker.Status()) yield break;
+        _countedIn = World;
         yield return Wait.Seconds(CountDelay);
         var times = XPlayerPrefs.GetInt(AppStartTimesKey) + 1;
         switch (OfferFor(times))
