@@ -87,7 +87,7 @@ internal static class ZODCanvasTemplate
     private static Label CountDown(SceneObject root)
     {
         var pill = UiBuild.Box(root, "LabelCountDown", new Vector2(112, 16), Vector2.Zero, Banner);
-        AtTop(pill, -48);
+        AtTop(pill, -62);
         Backing(pill);
         var label = UiBuild.OneLine(Text(pill, "Text", "", new Vector2(102, 12), Vector2.Zero, 8f));
         label.Colour = Colour.White;

@@ -168,6 +168,22 @@ public sealed class KitLoginTests
     }
 
     [Fact]
+    public void A_registration_that_left_no_user_just_asks_again()
+    {
+        using var rig = Started("CN");
+        AntiAddictionKit.login(new HeardAnswers());
+        rig.Run(0.3f);
+        var notice = Assert.Single(rig.Notices());
+
+        notice.onResultListener!.onPositiveButtonClicked();
+        rig.Run(0.3f);
+
+        Assert.Null(AntiAddictionKit.getCurrentUser());
+        Assert.Equal(e_DialogType.REAL_NAME_REGISTER, Assert.Single(rig.Notices()).dialogType);
+        Assert.Empty(rig.Transport.Requests);
+    }
+
+    [Fact]
     public void Reset_user_info_keeps_the_user_when_the_token_or_type_is_not_valid()
     {
         using var rig = Started("CN");
