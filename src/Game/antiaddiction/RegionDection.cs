@@ -1,5 +1,5 @@
-using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Platform;
+using Bakery.Engine.Runtime;
 using Bakery.Game.Services.Publisher;
 
 namespace com.vantro.tnaddiction;
@@ -12,19 +12,23 @@ public static class RegionDection
     // The phone passes its current activity; a desktop has none.
     private static readonly object? Activity = null;
 
+    private static WeakReference<World>? _overriddenWorld;
+    private static string _overriddenRegion = "";
+
+    /// <summary>A region for one run of the game only, as a play script sets it; the next run asks the settings again.</summary>
+    public static void OverrideFor(World world, string region)
+    {
+        _overriddenWorld = new WeakReference<World>(world);
+        _overriddenRegion = region;
+    }
+
     public static string GetCurrentLocale()
     {
+        if (_overriddenWorld != null && _overriddenWorld.TryGetTarget(out var world) && ReferenceEquals(world, World.Current))
+            return _overriddenRegion;
         var region = KitSettings.Current.Region;
         if (region.Length > 0) return region;
-        try
-        {
-            return GamePlatform.Services.Bridge.CallOr(JAVA_CLASS, "ZODDeviceCurrentLocale", "", Activity);
-        }
-        catch (Exception e)
-        {
-            // The caller decides what an unknown region means; it gets an empty code.
-            EngineLog.Exception("RegionDection.GetCurrentLocale", e);
-            return "";
-        }
+        // A failing query reaches the caller, which decides what an unknown region means.
+        return GamePlatform.Services.Bridge.CallOr(JAVA_CLASS, "ZODDeviceCurrentLocale", "", Activity);
     }
 }

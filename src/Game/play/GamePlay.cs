@@ -19,7 +19,7 @@ public sealed class GamePlay
     private GamePlay(string path)
     {
         Device = new PlayDevice(new PlayClock(PlayClock.DefaultStart));
-        var vocabulary = GamePlaySteps.AddTo(PlayVocabulary.Engine(), () => _session!, Device);
+        var vocabulary = KitPlaySteps.AddTo(GamePlaySteps.AddTo(PlayVocabulary.Engine(), () => _session!, Device));
         Script = PlayScriptParser.ParseFile(path, vocabulary);
         PreparedSave = PreparedSaveOf(Script);
     }

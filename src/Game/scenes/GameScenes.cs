@@ -5,6 +5,7 @@ using Bakery.Game.Services.Analytics;
 using Bakery.Game.Services.Publisher;
 using Bakery.Game.UI.Buttons;
 using Bakery.Game.UI.Startup;
+using com.vantro.tnaddiction.view;
 
 namespace Bakery.Game.Scenes;
 
@@ -22,6 +23,7 @@ public static class GameScenes
         KitchenContent.RegisterTemplates(world);
         PaymentTemplates.Register(world);
         WebviewTemplates.Register(world);
+        world.Templates.Register(ZODRoot.ResourcePath, ZODCanvasTemplate.Build);
 
         world.Scenes.Register(SceneNames.OverlayManager, scene => OverlayManagerScene.Build(scene, world, services));
         Screen(world, SceneNames.Splash, SplashScene.Build);

@@ -3,6 +3,7 @@ using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
+using Bakery.Game.Services.Publisher;
 using Bakery.Game.UI.Startup;
 
 namespace Bakery.Game.Scenes;
@@ -53,5 +54,6 @@ internal static class SplashScene
         var transition = splash.Add(new SplashTransition { gTransition = curtain });
 
         new SceneObject(scene, "SplashTrigger").Add(new SplashTrigger { Target = transition });
+        new SceneObject(scene, "NuvelaRec").Add<NuvelaRec>();
     }
 }

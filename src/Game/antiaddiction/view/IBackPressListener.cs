@@ -1,0 +1,7 @@
+namespace com.vantro.tnaddiction.view;
+
+/// <summary>Hears the real-name form's back button.</summary>
+public interface IBackPressListener
+{
+    void onBack();
+}
