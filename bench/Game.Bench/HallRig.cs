@@ -66,7 +66,8 @@ internal sealed class HallRig : IDisposable
         Run(0.2);
         Screens.Manager(World)!.SwitchUiMode(ScreenModes.Hall);
         Run(1);
-        Spawner = MainRoot(HallWorld.WorldName).FindChild(StreetWalkers.Spawner)!.Get<CC_Create>()!;
+        // The street's spawner moves with the hall's map, under its walkers' root.
+        Spawner = MainRoot(HallWorld.WorldName).FindChild(StreetWalkers.AreaCharacter + "/" + StreetWalkers.Spawner)!.Get<CC_Create>()!;
     }
 
     public string Root { get; }

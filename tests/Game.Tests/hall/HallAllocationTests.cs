@@ -40,7 +40,7 @@ public sealed class HallAllocationTests
         rig.World.Scenes.Load(SceneNames.Main);
         rig.Run(1f);
         UI_Manager.Find()!.SwitchUiMode(ScreenModes.Hall);
-        var spawner = rig.World.Find(HallWorld.WorldName + "/" + StreetWalkers.Spawner)!.Get<CC_Create>()!;
+        var spawner = rig.World.Find(HallWorld.WorldName + "/" + StreetWalkers.AreaCharacter + "/" + StreetWalkers.Spawner)!.Get<CC_Create>()!;
 
         // Long enough for the figures put away, the shows and the text buffers to have been made.
         Frames(rig, 4000);

@@ -40,13 +40,23 @@ public sealed class popHeartFairyResult : Component
     /// <summary>The present of the last showing; "" until it is revealed.</summary>
     public string sReward { get; private set; } = "";
 
+    // The present of this showing, drawn as the box appears so a box closed before it opens still pays it.
+    private string _present = "";
+
     protected override void Enabled() => StartRoutine(Present());
 
-    protected override void Disabled() => StopRoutines();
+    protected override void Disabled()
+    {
+        StopRoutines();
+        var unpaid = sReward.Length == 0 ? _present : "";
+        _present = "";
+        if (unpaid.Length > 0) GetReward(unpaid);
+    }
 
     private IEnumerator Present()
     {
         sReward = "";
+        _present = GameRandom.Value < 0.5f ? Ticket : Coin;
         if (txtDescription is not null) txtDescription.Text = "";
         if (txtCount is not null) txtCount.Text = "";
         imgThumbnail?.Object.SetActive(false);
@@ -66,7 +76,7 @@ public sealed class popHeartFairyResult : Component
         gSpark?.SetActive(true);
         gBoxOpen?.SetActive(false);
         imgThumbnail?.Object.SetActive(true);
-        Reveal(GameRandom.Value < 0.5f ? Ticket : Coin);
+        Reveal(_present);
     }
 
     private SceneObject?[] Effects => [gShine, gGlitter, gSpark, gSmoke];

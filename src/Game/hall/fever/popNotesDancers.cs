@@ -41,6 +41,8 @@ public sealed class popNotesDancers : Component
             PopClass.PopCheck(L10N.Key("NotBall"), L10N.Key("Close"));
             return;
         }
+        // The notes button stays tappable through the show: a second show would not start, so the note is kept.
+        if (gFever is { ActiveSelf: true }) return;
         SE.Play(acNotes);
         DB.D_Inventory = DB.Val(DB.D_Inventory, Notes, notes - 1);
         StartFever();

@@ -65,6 +65,7 @@ public static class DailyChallenges
     public static bool ClaimBonus()
     {
         if (!BonusReady()) return false;
+        using var batch = DB.Batch();
         DB.D_TodoDailyGetReward = true;
         DB.D_GoldTicket += GoldTickets;
         return true;

@@ -56,6 +56,8 @@ public static class EasyChallenges
     public static bool Claim(string slot)
     {
         if (Of(slot) is not { CanClaim: true }) return false;
+        // Marked and paid together: a claim cut short in between would otherwise lose its tickets.
+        using var batch = DB.Batch();
         DB.D_TodoEasyStatus = DB.Val(DB.D_TodoEasyStatus, slot, Claimed);
         RewardGrant.Grant(Reward);
         return true;

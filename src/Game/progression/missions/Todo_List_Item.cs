@@ -83,8 +83,12 @@ public sealed class Todo_List_Item : Component
         var reward = MissionSheet.Reward(sData, iLevel);
         M_Analytics.instance?.SendTodoClear(sData);
         if (reward.StartsWith(RewardKinds.Recipe, StringComparison.Ordinal)) M_Analytics.instance?.SendRecipeUnlock(reward);
-        RewardGrant.Claim(reward);
-        DB.D_Todo = DB.Val(DB.D_Todo, sData, DB.Val(DB.D_Todo, sData) + 1);
+        // Paid and counted together: a claim cut short in between would otherwise pay again.
+        using (DB.Batch())
+        {
+            RewardGrant.Claim(reward);
+            DB.D_Todo = DB.Val(DB.D_Todo, sData, DB.Val(DB.D_Todo, sData) + 1);
+        }
         Reload();
     }
 

@@ -90,7 +90,9 @@ public sealed class SimpleWebview : Component
             onClose?.Invoke();
             return null;
         }
-        var root = new SceneObject(world.Scenes.KeptLayer, RootName);
+        // One kept root for every panel: a closed panel takes only itself away.
+        var kept = world.Scenes.KeptLayer;
+        var root = kept.Roots.FirstOrDefault(r => r.Name == RootName && r.IsAlive) ?? new SceneObject(kept, RootName);
         var landscape = world.Screen.Width > world.Screen.Height;
         var panel = world.Templates.Instantiate(ResourcePath + (landscape ? Landscape : Portrait), root)?.Get<SimpleWebview>();
         if (panel is null)

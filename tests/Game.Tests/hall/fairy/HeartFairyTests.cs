@@ -5,6 +5,7 @@ using Bakery.Game.Data;
 using Bakery.Game.Framework;
 using Bakery.Game.Hall.Fairy;
 using Bakery.Game.Progression.Tutorial;
+using Bakery.Game.Scenes;
 using Bakery.Game.Services.Ads;
 using Bakery.Game.Tests.production;
 using Bakery.Game.Tests.scenes;
@@ -210,6 +211,20 @@ public sealed class HeartFairyTests
         {
             Ad_Manager.Video = null;
         }
+    }
+
+    [Fact]
+    public void A_box_closed_before_it_opens_still_pays_its_present_once()
+    {
+        using var rig = Rig(dueInSeconds: 3600);
+        var before = (DB.D_Coin, DB.D_Ticket);
+        PopSub.Open(HeartFairySystem.ResultPanel);
+        rig.Run(0.5f);
+        rig.Find("PopCanvas/PopSub/popHeartFairyResult/" + PopupPanels.CloseButtonName).Get<Button>()!.OnClick.Invoke();
+        rig.Run(3f);
+
+        Assert.False(rig.Find("PopCanvas/PopSub/popHeartFairyResult").ActiveSelf);
+        Assert.Contains((DB.D_Coin, DB.D_Ticket), new[] { (before.D_Coin + 100, before.D_Ticket), (before.D_Coin, before.D_Ticket + 10) });
     }
 
     // Every present kind a reward can name: its text, its count label and what it grants.

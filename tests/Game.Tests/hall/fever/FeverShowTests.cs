@@ -66,6 +66,24 @@ public sealed class FeverShowTests
     }
 
     [Fact]
+    public void A_note_tapped_while_a_show_runs_is_kept()
+    {
+        using var rig = Rig(2);
+        Popup(rig).ClickNotes();
+        rig.Run(5f);
+        Assert.True(CD.C_Fever);
+
+        Popup(rig).ClickNotes();
+        Assert.Equal(1, Notes);
+        rig.Run(20f);
+        Assert.False(Overlay(rig).ActiveSelf);
+        Popup(rig).ClickNotes();
+        Assert.Equal(0, Notes);
+        Assert.True(Overlay(rig).ActiveSelf);
+        Overlay(rig).SetActive(false);
+    }
+
+    [Fact]
     public void The_video_path_starts_the_show_without_a_note_and_hides_the_display_for_it()
     {
         using var rig = Rig(0);

@@ -5,6 +5,7 @@ using Bakery.Game.Data.Localization;
 using Bakery.Game.Progression.Challenges;
 using Bakery.Game.Scenes;
 using Bakery.Game.Services.Ads;
+using Bakery.Game.UI.Counter;
 using Bakery.Game.Tests.framework.helpers;
 
 namespace Bakery.Game.Tests.progression.challenges;
@@ -83,6 +84,33 @@ public sealed class EasyChallengeTests
         panel.SetActive(true);
         rig.Rig.Run(5f);
         Assert.Equal(6, DB.D_Ticket);
+    }
+
+    [Fact]
+    public void A_claim_that_fails_at_its_pay_stays_unclaimed()
+    {
+        using var rig = new ChallengeRig(Save(262));
+        var before = rig.Rig.Save.Snapshot();
+        // With no ticket counter running the pay logs a warning: failing there stands for a failure (or a kill)
+        // between the claimed mark and the tickets.
+        Count.Find(CountController.Type.Ticket)!.Object.Tag = "";
+        var thread = Environment.CurrentManagedThreadId;
+        void FailAtTickets(LogEntry entry)
+        {
+            if (Environment.CurrentManagedThreadId == thread && entry.Message.Contains(Count.TicketTag, StringComparison.Ordinal))
+                throw new IOException("disk gone");
+        }
+        EngineLog.Logged += FailAtTickets;
+        try
+        {
+            Assert.Throws<IOException>(() => rig.View<Easy_List_Item>(Slot(0)).ClickGetReward());
+        }
+        finally
+        {
+            EngineLog.Logged -= FailAtTickets;
+        }
+
+        Assert.Equal(before, rig.Rig.Save.Snapshot());
     }
 
     [Fact]

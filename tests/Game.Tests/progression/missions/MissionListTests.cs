@@ -137,6 +137,33 @@ public sealed class MissionListTests
     }
 
     [Fact]
+    public void A_claim_that_fails_before_its_level_is_counted_keeps_neither_the_pay_nor_the_count()
+    {
+        using var rig = Rig(0);
+        var before = rig.Save.Snapshot();
+        // With no reward panel to open the claim logs a warning: failing there stands for a failure (or a kill)
+        // between the pay and the level's count.
+        rig.Find("PopCanvas/PopSub/popRewardView").Name = "gone";
+        var thread = Environment.CurrentManagedThreadId;
+        void FailAtPanel(LogEntry entry)
+        {
+            if (Environment.CurrentManagedThreadId == thread && entry.Message.Contains(RewardGrant.PanelName, StringComparison.Ordinal))
+                throw new IOException("disk gone");
+        }
+        EngineLog.Logged += FailAtPanel;
+        try
+        {
+            Assert.Throws<IOException>(() => Item(rig, "WheatHarvest").TapGetReward());
+        }
+        finally
+        {
+            EngineLog.Logged -= FailAtPanel;
+        }
+
+        Assert.Equal(before, rig.Save.Snapshot());
+    }
+
+    [Fact]
     public void An_unlock_that_ends_in_no_number_stops_the_list_at_its_row()
     {
         var sheet = "{\"inMission\": [" + string.Join(", ",

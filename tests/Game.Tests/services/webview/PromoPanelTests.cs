@@ -80,6 +80,20 @@ public sealed class PromoPanelTests : IDisposable
     }
 
     [Fact]
+    public void Panels_opened_one_after_another_share_one_kept_root()
+    {
+        for (var i = 1; i <= 3; i++)
+        {
+            Open("{}");
+            Until(() => _closes == i);
+        }
+        _rig.World.Step(GameRig.Frame);
+
+        var root = Assert.Single(_rig.World.Scenes.KeptLayer.Roots, r => r.Name == SimpleWebview.RootName);
+        Assert.Empty(root.Children);
+    }
+
+    [Fact]
     public void A_server_that_never_answers_closes_the_panel_when_the_request_times_out()
     {
         _server.Hold = TimeSpan.FromSeconds(4);
