@@ -16,6 +16,7 @@ sys.path.insert(0, str(HERE))
 
 import drawn  # noqa: E402
 import fairy  # noqa: E402
+import login  # noqa: E402
 import fever  # noqa: E402
 import interior  # noqa: E402
 import people  # noqa: E402
@@ -316,6 +317,9 @@ class Art:
     def fairy(self):
         fairy.write(self, self.assets)
 
+    def login(self):
+        login.write(self, self.assets)
+
     def fever(self):
         fever.write(self, self.assets)
 
@@ -343,7 +347,7 @@ def main():
     if args.only in (None, "pictures"):
         art = Art(assets, PictureSet(emoji / package["folder"]), mapping)
         for step in (art.breads, art.reward_atlas, art.items, art.carried, art.effects, art.kitchen, art.baskets, art.customer, art.field, art.ui,
-                     art.fashion, art.fashion_thumbnails, art.interior, art.telephone, art.fairy, art.fever):
+                     art.fashion, art.fashion_thumbnails, art.interior, art.telephone, art.fairy, art.fever, art.login):
             step()
     if args.only in (None, "sounds"):
         import sounds

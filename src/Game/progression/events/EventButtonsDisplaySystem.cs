@@ -5,13 +5,13 @@ using Bakery.Game.Framework.Helpers;
 
 namespace Bakery.Game.Progression.Events;
 
-/// <summary>The event buttons, shown online only while their event's window is current.</summary>
+/// <summary>The event buttons, shown online only while their event's window is current, checked each time they show.</summary>
 public sealed class EventButtonsDisplaySystem : Component
 {
     public SceneObject? LoginEventButton { get; set; }
     public SceneObject?[] TaskEventButtons { get; set; } = [];
 
-    protected override void FirstFrame() => ButtonsDisplay();
+    protected override void Enabled() => ButtonsDisplay();
 
     public void ButtonsDisplay()
     {

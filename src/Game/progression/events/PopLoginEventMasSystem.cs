@@ -22,6 +22,7 @@ public sealed class PopLoginEventMasSystem : Component
     public string RewardDataName { get; set; } = "";
     public int RewardCount { get; set; } = 1;
     public bool RewardFashion { get; set; }
+    /// <summary>The popup shown; the stack's stock reward popup when none is set.</summary>
     public SceneObject? popReward { get; set; }
 
     public string Status { get; private set; } = "";
@@ -53,6 +54,6 @@ public sealed class PopLoginEventMasSystem : Component
             [PopupRewardView.SpriteKey] = RewardSprite,
             [PopupRewardView.ScaleKey] = 2.0f,
             [PopupRewardView.CountKey] = string.Format(System.Globalization.CultureInfo.InvariantCulture, "x{0}", RewardCount),
-        }, popReward, "Fade", null);
+        }, popReward ?? M.PopReward?.PopupReward, "Fade", null);
     }
 }

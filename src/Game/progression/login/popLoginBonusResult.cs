@@ -16,6 +16,8 @@ namespace Bakery.Game.Progression.Login;
 /// </summary>
 public sealed class popLoginBonusResult : Component
 {
+    public const float ThumbnailPixelsPerUnit = 8f;
+
     public Image? imgThumbnail { get; set; }
     public Label? txtDescription { get; set; }
     public Label? txtCount { get; set; }
@@ -50,6 +52,9 @@ public sealed class popLoginBonusResult : Component
             imgThumbnail.Sprite = blocked ? null : path is not null ? Assets.Sprite(path) : saRewardImage?.Find(reward);
             imgThumbnail.Object.SetActive(imgThumbnail.Sprite is not null);
             imgThumbnail.SetNativeSize();
+            // The furniture thumbnails carry no sheet: sized as the art draws them.
+            if (imgThumbnail.Sprite is { PixelsPerUnit: Sprite.DefaultPixelsPerUnit } bare)
+                imgThumbnail.Rect.SizeDelta = bare.PixelSize / ThumbnailPixelsPerUnit;
             var scale = LoginBonusReward.Scale(reward);
             imgThumbnail.Object.LocalScale = new Vector3(scale, scale, 1f);
         }

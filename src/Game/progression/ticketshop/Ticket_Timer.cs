@@ -26,6 +26,9 @@ public sealed class Ticket_Timer : Component
 
     private Routine? _countdown;
 
+    /// <summary>The list is shown with its page.</summary>
+    protected override void Enabled() => ClickShow();
+
     protected override void Disabled()
     {
         bViewList = false;
