@@ -22,6 +22,7 @@ internal static class LoginPanels
     public const string AtlasPath = "atlas/login";
     public const string EventPanel = "popLoginEvent";
     public static readonly Vector2 BonusSize = new(170, 150), EventSize = new(170, 190), ResultSize = new(150, 150);
+    private static readonly string[] DayKeys = ["LoginBonus_Day1", "LoginBonus_Day2", "LoginBonus_Day3"];
     private static readonly Vector2 DaySize = new(46, 62), CellSize = new(34, 40);
     private static readonly Colour DayColour = new(0.99f, 0.93f, 0.84f), OwnerColour = new(1f, 0.85f, 0.45f);
 
@@ -63,7 +64,7 @@ internal static class LoginPanels
             owners[i] = Picture(day, "Day" + (i + 1) + "Owner", atlas?.Find("owner"), new Vector2(40), new Vector2(0, 2));
             owners[i].Get<Image>()!.Colour = new Colour(1, 1, 1, 0.55f);
             var icon = Picture(day, "RewordImage", null, new Vector2(30), new Vector2(0, 2));
-            UiBuild.LocalizedText(day, "txt_Day", "LoginBonus_Day" + (i + 1), new Vector2(44, 10), new Vector2(0, 24), 7f);
+            UiBuild.LocalizedText(day, "txt_Day", DayKeys[i], new Vector2(44, 10), new Vector2(0, 24), 7f);
             checks[i] = Picture(day, "Day" + (i + 1) + "Check", atlas?.Find("check"), new Vector2(20), new Vector2(14, -18));
             icons[i] = day.Add(new LoginBonus_RewardIcon { DayName = LoginBonusReward.Days[i], RewordImage = icon.Get<Image>(), IconAtlas = atlas });
         }

@@ -93,11 +93,11 @@ internal static class TicketShop
         var count = UiBuild.Text(row, "txt_count", "", new Vector2(44, 9), new Vector2(0, -14), 7f);
         TicketIcon(row);
         var cost = UiBuild.Text(row, "txt_cost", "", new Vector2(26, 10), new Vector2(6, -24), 8f);
-        var fresh = UiBuild.Text(row, "txt_New", "NEW", new Vector2(24, 9), new Vector2(-12, 25), 6.5f);
+        var fresh = UiBuild.LocalizedText(row, "txt_New", "Mark_New", new Vector2(24, 9), new Vector2(-12, 25), 6.5f);
         fresh.Colour = new Colour(0.9f, 0.25f, 0.2f);
         var soldOut = UiBuild.Box(row, "g_soldout", new Vector2(RowSize.X, 14), new Vector2(0, 8), new Colour(0.35f, 0.2f, 0.1f, 0.75f));
         soldOut.Get<Image>()!.ReceivesPointer = false;
-        UiBuild.Text(soldOut, "Text", "SOLD OUT", new Vector2(RowSize.X, 14), Vector2.Zero, 7f).Colour = Colour.White;
+        UiBuild.LocalizedText(soldOut, "Text", "Shop_SoldOut", new Vector2(RowSize.X, 14), Vector2.Zero, 7f).Colour = Colour.White;
         row.Add(new Ticket_List_Item { txt_cost = cost, txt_count = count, img_object = image, g_soldout = soldOut, txt_New = fresh.Object });
         row.SetActive(false);
         return row;

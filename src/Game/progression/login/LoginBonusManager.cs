@@ -1,3 +1,5 @@
+using System.Globalization;
+using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.UI;
 using Bakery.Game.Data;
@@ -35,8 +37,17 @@ public sealed class LoginBonusManager : Component
 
     public void Reload() => ContentsShow();
 
-    /// <summary>Today's device date is later than the day of the last claim.</summary>
-    public static bool CanGetReward() => S_Time.IsNowOverDays(S_Time.ToDateTime(DB.D_LoginBonusGetTime));
+    /// <summary>Today's device date is later than the day of the last claim; a stored day that is no date is long past.</summary>
+    public static bool CanGetReward()
+    {
+        var stamp = DB.D_LoginBonusGetTime.ToString(CultureInfo.InvariantCulture);
+        if (!DateTime.TryParseExact(stamp, "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var day))
+        {
+            EngineLog.Warning($"The login bonus's last claim \"{stamp}\" is no day; a claim is due.");
+            return true;
+        }
+        return S_Time.IsNowOverDays(day);
+    }
 
     public void ContentsShow()
     {
