@@ -31,7 +31,7 @@ internal static class LoginPanels
     [
         ("shop@chair@heart", 1, false), ("shop@plant@cactus", 1, false), ("shop@mat@snow", 1, false),
         ("shop@table@heart", 1, false), ("shop@ceiling_light@bulb", 1, false), ("shop@decoration@clock", 1, false),
-        ("other@hat@straw", 1, true), ("shop@basket@wicker", 2, false), ("shop@chair@heart", 3, false),
+        ("other@hat@straw", 1, true), ("shop@decoration@wreath", 2, false), ("shop@chair@heart", 3, false),
         ("shop@plant@autumn_maple", 1, false), ("shop@table@heart", 2, false), ("other@glass@sun", 1, true),
     ];
 
@@ -118,8 +118,9 @@ internal static class LoginPanels
             var sprite = Assets.Sprite(CellPicture(item, fashion));
             Picture(cell, "RewardSprite", sprite, new Vector2(24), new Vector2(0, 4));
             UiBuild.Text(cell, "txt_Count", "x" + count, new Vector2(30, 9), new Vector2(0, -14), 7f);
-            var button = UiBuild.LocalizedButton(cell, "RewardButton", "Todo_Claim", new Vector2(32, 14), new Vector2(0, -12));
+            var button = UiBuild.LocalizedButton(cell, "RewardButton", "Todo_Claim", new Vector2(32, 12), new Vector2(0, -14));
             UiBuild.Faced(button, "orange");
+            UiBuild.OneLine(button.FindChild("Text")!.Get<Label>()!).FontSize = 6.5f;
             var mark = Picture(cell, "IconCheck", check, new Vector2(22), new Vector2(0, 2));
             cells[i] = cell.Add(new PopLoginEventMasSystem
             {

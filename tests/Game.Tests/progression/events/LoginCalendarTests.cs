@@ -75,4 +75,17 @@ public sealed class LoginCalendarTests
         Assert.True(DB.D_FashionHave["other@hat@chef"]);
         Assert.True(DB.D_FashionHave["other@glass@sun"]);
     }
+
+    [Fact]
+    public void Every_cell_names_a_row_of_its_sheet_and_shows_its_picture()
+    {
+        using var rig = new ProductionRig();
+        foreach (var cell in Open(rig).MasList)
+        {
+            var sheet = cell!.RewardFashion ? (Data.Master.MasterSheet)Data.Master.J_InFashion.instance! : Data.Master.J_InInterior.instance!;
+            Assert.True(sheet.ListNumber(cell.RewardDataName) >= 0, cell.RewardDataName);
+            Assert.True(cell.RewardSprite is not null, cell.RewardDataName);
+            Assert.True(cell.RewardCount > 0);
+        }
+    }
 }
