@@ -5,7 +5,6 @@ using Bakery.Game.Data.Master;
 using Bakery.Game.Framework.Helpers;
 using Bakery.Game.Framework.Audio;
 using Bakery.Game.Progression.Rewards;
-using Bakery.Game.UI.Counter;
 
 namespace Bakery.Game.Progression.Login;
 
@@ -63,9 +62,9 @@ public static class LoginBonusReward
         {
             case Note: Inventory(Notes); break;
             case Powder: Inventory(Miracle); break;
-            case Ticket: Count.TicketFX(Tickets); break;
-            case Heart: Count.HeartFX(Hearts); break;
-            case Coin: Count.CoinFX(Coins); break;
+            case Ticket: RewardGrant.Grant(RewardKinds.Ticket + "@" + Tickets); break;
+            case Heart: RewardGrant.Grant(RewardKinds.Heart + "@" + Hearts); break;
+            case Coin: RewardGrant.Grant(RewardKinds.Coin + "@" + Coins); break;
             default:
                 RewardGrant.S_InteriorHave(reward, 1);
                 EngineLog.Info("取得した家具::" + reward);
