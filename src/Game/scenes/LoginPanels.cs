@@ -47,7 +47,8 @@ internal static class LoginPanels
         menu.btn_4!.Get<UiButton>()!.OnClick.AddListener(() => PopMain.Open(LoginBonusManager.PanelName));
         var eventButton = menu.gr_Events!.FindChild("btn_Event")!;
         eventButton.Get<UiButton>()!.OnClick.AddListener(() => PopMain.Open(EventPanel));
-        menu.gr_Events.Add(new EventButtonsDisplaySystem { LoginEventButton = eventButton });
+        var task = EventTodoPanel.Build(popups, menu.gr_Events, atlas?.Find("Present"));
+        menu.gr_Events.Add(new EventButtonsDisplaySystem { LoginEventButton = eventButton, TaskEventButtons = [task] });
     }
 
     /// <summary>Three day cards in a row, each its icon between the owner glow and the check, the claim and the advert below.</summary>

@@ -94,4 +94,17 @@ public sealed class EventTodoListItemTests
         Assert.False(DB.D_FashionHave["other@hat@witch"]);
         Assert.Equal("Gethat", EventTodoReward.Of("hat", "witch", "1").DescriptionKey);
     }
+
+    [Fact]
+    public void The_event_popup_shows_a_row_per_event_bread_at_its_own_level()
+    {
+        using var rig = new ProductionRig(() => LogClass.Add("SellSanta", 12));
+        UI.Popup.Panels.PopMain.Open("popEventTodo");
+        rig.Run(0.6f);
+        var rows = new[] { "Stollen", "Reindeer", "Santa" }
+            .Select(b => rig.Find("PopCanvas/PopMain/popEventTodo/Contents/" + b).Get<EventTodoListItem>()!).ToArray();
+        Assert.Equal(["0/10", "0/10", "10/10"], rows.Select(r => r.CountText!.Text));
+        Assert.Equal([false, false, true], rows.Select(r => r.GetButton!.ActiveSelf));
+        Assert.All(rows, r => Assert.NotNull(r.imgThumbnail!.Sprite));
+    }
 }

@@ -29,8 +29,8 @@ public sealed class PanelLayerTests : IDisposable
             Assert.Equal(0, _rig.Filter(layer).PopOpenCount);
         }
         // The twelve panels opened by name, then the recipe book and the inventory, opened from their buttons, then
-        // the login calendar and the ticket shop.
-        Assert.Equal(12 + 2 + 2, _rig.Find(Main).ChildCount - 1);
+        // the login calendar, the ticket shop and the seasonal event's sales.
+        Assert.Equal(12 + 2 + 3, _rig.Find(Main).ChildCount - 1);
         Assert.Equal(19, _rig.Find(Sub).ChildCount - 1);
     }
 
