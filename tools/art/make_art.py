@@ -17,6 +17,7 @@ sys.path.insert(0, str(HERE))
 import buttons  # noqa: E402
 import drawn  # noqa: E402
 import fairy  # noqa: E402
+import login  # noqa: E402
 import fever  # noqa: E402
 import interior  # noqa: E402
 import logo  # noqa: E402
@@ -318,6 +319,9 @@ class Art:
     def fairy(self):
         fairy.write(self, self.assets)
 
+    def login(self):
+        login.write(self, self.assets)
+
     def fever(self):
         fever.write(self, self.assets)
 
@@ -360,7 +364,7 @@ def main():
         art = Art(assets, PictureSet(emoji / package["folder"]), mapping)
         for step in (art.breads, art.reward_atlas, art.items, art.carried, art.effects, art.kitchen, art.baskets, art.customer, art.field, art.ui,
                      art.fashion, art.fashion_thumbnails, art.interior, art.telephone, art.fairy, art.fever, art.logos,
-                     art.buttons, art.tutorial):
+                     art.buttons, art.tutorial, art.login):
             step()
     if args.only in (None, "sounds"):
         import sounds

@@ -71,6 +71,8 @@ internal static partial class MainScene
         HallViews.Connect(scene, hallView, manager);
         HallOrders.Build(scene, popups);
         TodoPanel.Build(popups, hud.Root);
+        LoginPanels.Build(popups, hud.SubMenu, manager.Object);
+        TicketShop.Host(popups, hud.SubMenu.btn_3!);
         RewardPanels.Fill(popups.FindChild(PopSub.LayerName + "/" + Progression.Rewards.RewardGrant.PanelName)!);
         FeverStage.Build(canvas, popups, manager, screens.Field);
         SharePanel.Build(canvas, popups, hud.Root, screens.Hall);

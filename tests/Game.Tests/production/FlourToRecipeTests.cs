@@ -2,6 +2,7 @@ using System.Numerics;
 using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
 using Bakery.Game.Data;
+using Bakery.Game.Framework;
 using Bakery.Game.Production.Field;
 using Bakery.Game.Production.Quick;
 using Bakery.Game.Production.Recipe;
@@ -24,6 +25,8 @@ public sealed class FlourToRecipeTests : IDisposable
     {
         new DataSetup(new DataRevision()).Setup();
         EventClass.Set(Event_Tutorial.Flag, 1);
+        // Today's login bonus taken, so it does not open over the kitchen.
+        DB.D_LoginBonusGetTime = S_Time.ToDayStamp(S_Time.NowTime);
         DB.D_Bread = new Dictionary<string, int> { ["Mini"] = RecipeState.Baked };
         DB.D_Inventory = new Dictionary<string, int> { [Ingredients.Flour] = 0 };
     });

@@ -1,0 +1,69 @@
+using Bakery.Engine.Randomness;
+using Bakery.Game.Data;
+using Bakery.Game.Data.Master;
+
+namespace Bakery.Game.Progression.TicketShop;
+
+/// <summary>
+/// The ticket shop's restock draw: per category a few distinct pieces of the shop furniture the rank allows,
+/// the more the larger its pool, stored at once as slot "category@n" to item id.
+/// </summary>
+public static class TicketStock
+{
+    public const string Event = "event";
+
+    public static readonly string[] Categories =
+        ["basket", "decoration", "ceiling_light", "table", "chair", "plant", "mat", "wall", "floor", Event];
+
+    public static int Slots(string category, int pool) => category == Event
+        ? pool switch { >= 30 => 4, >= 20 => 3, >= 10 => 2, >= 1 => 1, _ => 0 }
+        : pool switch { >= 24 => 6, >= 16 => 4, >= 8 => 3, >= 4 => 2, >= 1 => 1, _ => 0 };
+
+    public static int ShopRank => DB.Val(DB.D_Level, "shopRank");
+
+    /// <summary>The pools of the sheet's shop rows for the rank, in sheet order.</summary>
+    public static Dictionary<string, List<string>> Pools(IEnumerable<string> ids, int rank)
+    {
+        var pools = Categories.ToDictionary(c => c, _ => new List<string>());
+        foreach (var id in ids)
+        {
+            if (id.StartsWith("shop@small@", StringComparison.Ordinal)) continue;
+            var fields = id.Split('@');
+            if (fields[0] != "shop" || fields.Length < 2) continue;
+            if (rank < J_Interior.iValue(id, "rank")) continue;
+            switch (J_Interior.iValue(id, "limit"))
+            {
+                case 0 when fields[1] != Event && pools.TryGetValue(fields[1], out var pool): pool.Add(id); break;
+                case 1: pools[Event].Add(id); break;
+            }
+        }
+        return pools;
+    }
+
+    /// <summary>Draws the whole stock anew and writes it once.</summary>
+    public static void CreateInterior()
+    {
+        var pools = Pools(J_InInterior.instance?.listData ?? [], ShopRank);
+        var stock = new Dictionary<string, string>();
+        foreach (var category in Categories)
+        {
+            var pool = pools[category];
+            var slots = Slots(category, pool.Count);
+            for (var i = 0; i < slots; i++)
+            {
+                var at = GameRandom.Range(0, pool.Count);
+                stock[category + "@" + i] = pool[at];
+                pool.RemoveAt(at);
+            }
+        }
+        DB.D_ShopInterior = stock;
+    }
+
+    /// <summary>The stocked item ids of a category, in slot order.</summary>
+    public static IEnumerable<string> Of(string category) =>
+        from e in DB.D_ShopInterior
+        let slot = e.Key.Split('@')
+        where slot[0] == category
+        orderby slot.Length > 1 && int.TryParse(slot[1], out var n) ? n : int.MaxValue
+        select e.Value;
+}

@@ -1,0 +1,113 @@
+using System.Numerics;
+using Bakery.Engine.Mathematics;
+using Bakery.Engine.Objects;
+using Bakery.Engine.UI;
+using Bakery.Game.Progression.TicketShop;
+using UiButton = Bakery.Engine.UI.Button;
+
+namespace Bakery.Game.Scenes;
+
+/// <summary>
+/// The ticket shop's page: the restock countdown with its help button, a tab per category, the category's title
+/// and its scrolling list of stocked pieces, or "coming soon" when it holds none. The page checks the stock each
+/// time it shows.
+/// </summary>
+internal static class TicketShop
+{
+    public const string ListName = "scroll_Ticket", RowName = "pfTicketListItem";
+    private static readonly Vector2 RowSize = new(48, 62), ViewSize = new(160, 136);
+    private static readonly Colour RowColour = new(0.99f, 0.93f, 0.84f);
+
+    public const string HostPanel = "popTicketShop";
+    public static readonly Vector2 HostSize = new(170, 230);
+
+    /// <summary>
+    /// Until the shop's own ticket tab is in, the page is a panel of the lower layer opened by the menu's shop slot;
+    /// the shop's tab takes <see cref="Fill"/> in its place.
+    /// </summary>
+    public static Ticket_List_Create Host(SceneObject popups, SceneObject shopButton)
+    {
+        var panel = PopupPanels.Panel(popups.FindChild(UI.Popup.Panels.PopMain.LayerName)!, HostPanel);
+        var window = PopupPanels.Window(panel, HostSize);
+        var page = new SceneObject(window, "page_Ticket");
+        page.Add(new UiRect { SizeDelta = HostSize - new Vector2(0, 24) }).AnchoredPosition = new Vector2(0, -10);
+        UiBuild.LocalizedText(window, "txt_Title", "Ticket", new Vector2(100, 14), new Vector2(0, HostSize.Y / 2 - 12), 10f);
+        shopButton.Get<UiButton>()!.OnClick.AddListener(() => UI.Popup.Panels.PopMain.Open(HostPanel));
+        return Fill(page, HostSize - new Vector2(0, 24));
+    }
+
+    /// <summary>Fills <paramref name="page"/>, a page of <paramref name="size"/>; gives the list that purchases reload.</summary>
+    public static Ticket_List_Create Fill(SceneObject page, Vector2 size)
+    {
+        var top = size.Y / 2;
+        UiBuild.LocalizedText(page, "txt_Refresh", "Shop_Ticket_Refresh", new Vector2(60, 10), new Vector2(-30, top - 10), 7f);
+        var timer = UiBuild.Text(page, "txtTimerCount", "", new Vector2(34, 12), new Vector2(18, top - 10), 9f);
+        var help = UiBuild.Button(page, "btn_Q", "?", new Vector2(14, 14), new Vector2(46, top - 10));
+        UiBuild.Faced(help, "green");
+        help.Add(new Ticket_Button_Q_Refresh());
+
+        var tabs = new SceneObject[TicketStock.Categories.Length];
+        for (var i = 0; i < tabs.Length; i++)
+        {
+            var at = new Vector2((i % 5 - 2) * 31, top - 28 - i / 5 * 19);
+            tabs[i] = UiBuild.LocalizedButton(page, "tab_" + TicketStock.Categories[i], "category_name_" + TicketStock.Categories[i], new Vector2(30, 17), at);
+            var label = tabs[i].FindChild("Text")!.Get<Label>()!;
+            label.FontSize = 5.5f;
+            label.MinFontSize = 3.5f;
+        }
+        var title = UiBuild.Text(page, "txt_Category", "", new Vector2(120, 12), new Vector2(0, top - 66), 9f);
+
+        var scroll = new SceneObject(page, ListName);
+        var rect = scroll.Add(new UiRect());
+        rect.SizeDelta = ViewSize;
+        rect.AnchoredPosition = new Vector2(0, top - 74 - ViewSize.Y / 2);
+        var content = new SceneObject(scroll, "Content");
+        var contentRect = content.Add(new UiRect());
+        contentRect.SetAnchors(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
+        contentRect.Pivot = new Vector2(0.5f, 1f);
+        contentRect.SizeDelta = new Vector2(ViewSize.X, 0);
+        content.Add(new GridLayout { CellSize = RowSize, Spacing = new Vector2(4, 4), ChildAlignment = Alignment.UpperCentre, Padding = new Padding(2, 2, 2, 2) });
+        content.Add(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        scroll.Add(new ScrollView { Content = contentRect });
+        var soon = UiBuild.LocalizedText(page, "gr_ComingSoon", "Shop_Ticket_Soon", new Vector2(120, 20), rect.AnchoredPosition, 10f).Object;
+        soon.SetActive(false);
+
+        var list = content.Add(new Ticket_List_Create { Ticket_List = Row(page), gr_ComingSoon = soon, TitleText = title });
+        content.Add(new Ticket_Timer { txtTimerCount = timer, List = list });
+        for (var i = 0; i < tabs.Length; i++)
+        {
+            var category = TicketStock.Categories[i];
+            tabs[i].Get<UiButton>()!.OnClick.AddListener(() => list.Tap_Select(category));
+        }
+        return list;
+    }
+
+    /// <summary>A piece: its picture, owned of its most, its price in tickets, the New badge and the sold-out band.</summary>
+    private static SceneObject Row(SceneObject page)
+    {
+        var row = UiBuild.Box(page, RowName, RowSize, Vector2.Zero, RowColour);
+        row.Add<UiButton>();
+        var picture = new SceneObject(row, "img_object");
+        picture.Add(new UiRect { SizeDelta = new Vector2(34) }).AnchoredPosition = new Vector2(0, 8);
+        var image = picture.Add(new Image { ReceivesPointer = false });
+        var count = UiBuild.Text(row, "txt_count", "", new Vector2(44, 9), new Vector2(0, -14), 7f);
+        TicketIcon(row);
+        var cost = UiBuild.Text(row, "txt_cost", "", new Vector2(26, 10), new Vector2(6, -24), 8f);
+        var fresh = UiBuild.LocalizedText(row, "txt_New", "Mark_New", new Vector2(24, 9), new Vector2(-12, 25), 6.5f);
+        fresh.Colour = new Colour(0.9f, 0.25f, 0.2f);
+        var soldOut = UiBuild.Box(row, "g_soldout", new Vector2(RowSize.X, 14), new Vector2(0, 8), new Colour(0.35f, 0.2f, 0.1f, 0.75f));
+        soldOut.Get<Image>()!.ReceivesPointer = false;
+        UiBuild.LocalizedText(soldOut, "Text", "Shop_SoldOut", new Vector2(RowSize.X, 14), Vector2.Zero, 7f).Colour = Colour.White;
+        row.Add(new Ticket_List_Item { txt_cost = cost, txt_count = count, img_object = image, g_soldout = soldOut, txt_New = fresh.Object });
+        row.SetActive(false);
+        return row;
+    }
+
+    /// <summary>The ticket beside the price.</summary>
+    private static void TicketIcon(SceneObject row)
+    {
+        var ticket = new SceneObject(row, "img_Ticket");
+        ticket.Add(new UiRect { SizeDelta = new Vector2(10) }).AnchoredPosition = new Vector2(-10, -24);
+        ticket.Add(new Image { Sprite = MainArt.Ticket, ReceivesPointer = false });
+    }
+}
