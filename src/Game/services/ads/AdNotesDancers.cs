@@ -4,6 +4,7 @@ using Bakery.Engine.Objects;
 using Bakery.Game.Data.Localization;
 using Bakery.Game.Hall.Fever;
 using Bakery.Game.UI.Cover;
+using Bakery.Game.UI.Popup.Panels;
 
 namespace Bakery.Game.Services.Ads;
 
@@ -25,7 +26,12 @@ public sealed class AdNotesDancers : Component
 
     public void ClickAd()
     {
-        if (ButtonActive) RewardedVideo.Offer(Placement);
+        if (ButtonActive)
+        {
+            // The popup makes way for the stamp card, as it does for the show.
+            if (Object.ActiveSelf && Object.Get<popNotesDancers>() is not null) PopSub.Close(popNotesDancers.PanelName);
+            RewardedVideo.Offer(Placement);
+        }
         else PopClass.PopCheck(L10N.Key(WaitText), L10N.Key("Close"));
     }
 
