@@ -129,4 +129,100 @@ public sealed class AdPlacementTests : IDisposable
         Assert.Null(CD.C_Action);
         if (placement.Key is { } after) Assert.Equal(waitsNow || watched, !AdCooldown.IsReady(after));
     }
+    [Fact]
+    public void The_megaphone_clears_a_stored_speed_up_when_shown_ready_and_when_its_wait_ends()
+    {
+        DB.D_CustomerSpeedUp = true;
+        Click(Hall + "btn_OutSide");
+        _rig.Run(0.5f);
+        Assert.False(DB.D_CustomerSpeedUp);
+        Assert.Equal("Megaphone", Text(Hall + "btn_Megaphone/Text"));
+
+        Click(Hall + "btn_OutSide");
+        _rig.Run(0.5f);
+        AdCooldown.Start(AdMegaphoneButton.Key, TimeSpan.FromSeconds(2));
+        DB.D_CustomerSpeedUp = true;
+        Click(Hall + "btn_OutSide");
+        _rig.Run(0.5f);
+        var button = _rig.Find(Hall + "btn_Megaphone");
+        Assert.True(DB.D_CustomerSpeedUp, "a wait keeps it");
+        Assert.Equal("0:02", Text(Hall + "btn_Megaphone/Text"));
+        Assert.False(button.Get<Button>()!.Interactable);
+        Assert.Equal(AdButtonFace.DimmedAlpha, button.Get<Image>()!.Colour.A);
+
+        _rig.Run(2f);
+
+        Assert.False(DB.D_CustomerSpeedUp);
+        Assert.True(button.Get<Button>()!.Interactable);
+        Assert.Equal(1f, button.Get<Image>()!.Colour.A);
+        Assert.Equal("Megaphone", Text(Hall + "btn_Megaphone/Text"));
+    }
+
+    [Fact]
+    public void The_stamp_video_picks_its_wait_up_again_when_its_button_is_shown_again()
+    {
+        Click(Menu);
+        _rig.Yes();
+        _video.Answer(false);
+        var button = _rig.Find(Menu);
+        Assert.Equal("3:00", Text(Menu + "/Text"));
+        Assert.False(button.Get<Button>()!.Interactable);
+
+        button.SetActive(false);
+        _rig.Run(10f);
+        // While hidden, the stored wait is cut short to two seconds.
+        AdCooldown.Start(AdSabMenuVideoShow.Key, TimeSpan.FromSeconds(2.5));
+        button.SetActive(true);
+        _rig.Run(0.1f);
+        Assert.Equal("0:02", Text(Menu + "/Text"));
+        Assert.False(button.Get<Button>()!.Interactable);
+        Assert.Equal(AdButtonFace.DimmedAlpha, button.Get<Image>()!.Colour.A);
+
+        _rig.Run(3f);
+
+        Assert.Equal("Get a stamp", Text(Menu + "/Text"));
+        Assert.True(button.Get<Button>()!.Interactable);
+        Assert.Equal(1f, button.Get<Image>()!.Colour.A);
+    }
+
+    [Fact]
+    public void A_fever_tap_while_it_waits_asks_the_player_to_wait_and_starts_no_video()
+    {
+        var fever = Of("fever");
+        fever.Start();
+        _video.Answer(false);
+        PopSub.Open(popNotesDancers.PanelName);
+        _rig.Run(0.5f);
+        Assert.Equal("5:00", Text(Notes + "/Contents/btnNotesAd/Text"));
+
+        Click(Notes + "/Contents/btnNotesAd");
+
+        Assert.Equal("Please wait a little before the next video.", _rig.Dialog);
+        Assert.False(_video.Asked);
+        Assert.False(Open("popAdLoading"));
+    }
+
+    [Fact]
+    public void The_restock_counts_its_minute_in_seconds_and_without_a_shop_grants_nothing()
+    {
+        var restock = RestockButton(null);
+        var text = restock.Object.FindChild("Text")!.Get<Label>()!;
+        Assert.Equal("AD", text.Text);
+
+        restock.Click();
+        _rig.Yes();
+        _video.Answer(true);
+        CloseStampCard();
+
+        Assert.Contains(_log.Of(LogLevel.Warning), line => line.Contains("no ticket shop", StringComparison.Ordinal));
+        Assert.Null(CD.C_Action);
+        Assert.Equal(1, DB.D_Stamp);
+        Assert.Equal("60", text.Text);
+        Assert.False(restock.Object.Get<Button>()!.Interactable);
+        _rig.Run(59.2f);
+        Assert.Equal("01", text.Text);
+        _rig.Run(1f);
+        Assert.Equal("AD", text.Text);
+        Assert.True(restock.Object.Get<Button>()!.Interactable);
+    }
 }
