@@ -199,7 +199,10 @@ internal static partial class MainScene
         var still = new AnimationState(AdSabMenuVideoShow.StopState, 1f, loop: false);
         foreach (var axis in new[] { AnimatedProperty.ScaleX, AnimatedProperty.ScaleY }) still.Key("Icon", axis, new AnimationKey(0f, 1f));
         button.Add(new Animator { Graph = new AnimatorGraph().Add(beat).Add(still) });
-        button.Add(new AdSabMenuVideoShow { ggTxtCount = button.FindChild("Text"), gBtnAd = button });
+        // The ready text is longer than the square's other names; it may reach to the face's rim.
+        var text = button.FindChild("Text")!;
+        text.Get<UiRect>()!.SizeDelta = new Vector2(Square, text.Get<UiRect>()!.SizeDelta.Y);
+        button.Add(new AdSabMenuVideoShow { ggTxtCount = text, gBtnAd = button });
         return button;
     }
 
