@@ -6,6 +6,7 @@ using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
 using Bakery.Game.Framework.Audio;
 using Bakery.Game.Hall.Fever;
+using Bakery.Game.Services.Ads;
 using Bakery.Game.UI.Buttons;
 using Bakery.Game.UI.Popup.Panels;
 using Bakery.Game.UI.Screens;
@@ -18,7 +19,7 @@ namespace Bakery.Game.Scenes;
 /// </summary>
 internal static class FeverStage
 {
-    public const string Overlay = "FeverTime", Sheet = "UI/fever", NotesButton = "btn_NotesDancers", NotesClip = "Notes";
+    public const string Overlay = "FeverTime", Sheet = "UI/fever", NotesButton = "btn_NotesDancers", NotesAdButton = "btnNotesAd", NotesClip = "Notes";
     private const float LightTop = 8f;
     private static readonly float[] LightX = [-72f, -26f, 26f, 72f];
     private static readonly float[] LightAngle = [-28f, -10f, 10f, 28f];
@@ -156,7 +157,13 @@ internal static class FeverStage
         Picture(window, "Icon", art?.Find("notes"), new Vector2(40, 40), new Vector2(-16, 22));
         var count = UiBuild.Text(window, "txtCount", "", new Vector2(40, 20), new Vector2(24, 22), 14f);
         UiBuild.LocalizedText(window, "Text", "m_notes_text", new Vector2(130, 34), new Vector2(0, -16), 9f);
-        var use = UiBuild.LocalizedButton(window, "btnNotes", "Use", new Vector2(86, 22), new Vector2(0, -50));
+        var use = UiBuild.LocalizedButton(window, "btnNotes", "Use", new Vector2(60, 22), new Vector2(-34, -50));
+        // The video starts the show without a note; its label counts the wait down.
+        var ad = UiBuild.LocalizedButton(window, NotesAdButton, AdNotesDancers.ReadyText, new Vector2(60, 22), new Vector2(34, -50));
+        UiBuild.Faced(ad, "green");
+        Picture(ad, "Icon", AdPanels.Video, new Vector2(12, 12), new Vector2(-21, 1));
+        var adText = ad.FindChild("Text")!.Get<UiRect>()!;
+        (adText.SizeDelta, adText.AnchoredPosition) = (new Vector2(40, adText.SizeDelta.Y), adText.AnchoredPosition + new Vector2(7, 0));
         var popup = panel.Add(new popNotesDancers
         {
             gUIManager = manager,
@@ -165,6 +172,8 @@ internal static class FeverStage
             txtCount = count,
         });
         use.Get<Button>()!.OnClick.AddListener(popup.ClickNotes);
+        var video = panel.Add(new AdNotesDancers { gTxtCount = ad.FindChild("Text") });
+        ad.Get<Button>()!.OnClick.AddListener(video.ClickAd);
     }
 
     /// <summary>

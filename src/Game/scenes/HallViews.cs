@@ -10,6 +10,7 @@ using Bakery.Game.Framework.Audio;
 using Bakery.Game.Hall.Customer;
 using Bakery.Game.Hall.Interior;
 using Bakery.Game.Hall.Views;
+using Bakery.Game.Services.Ads;
 using Bakery.Game.UI.Buttons;
 using Bakery.Game.UI.Popup.Panels;
 using Bakery.Game.UI.Screens;
@@ -214,8 +215,8 @@ internal static class HallViews
     private const float OwnerFrameRate = 4f;
 
     /// <summary>
-    /// The megaphone button and its balloon, whose count-down runs while it is shown. Until the rewarded-video
-    /// placement takes the button over, a tap starts the count-down itself.
+    /// The megaphone button, whose video sends out its balloon; the balloon's count-down runs while it is shown.
+    /// The button's label is the video's count.
     /// </summary>
     private static SceneObject Megaphone(SceneObject hall, SceneObject owner)
     {
@@ -227,7 +228,7 @@ internal static class HallViews
         UiBuild.Faced(button, "orange");
         var icon = UiBuild.Box(button, "Icon", new Vector2(14, 14), new Vector2(-14, 1.6f), Colour.White).Get<Image>()!;
         (icon.Sprite, icon.ReceivesPointer) = (MainArt.Icon("megaphone"), false);
-        UiBuild.Outlined(OneLine(UiBuild.LocalizedText(button, "Text", "Ad_Outsaide_Call", new Vector2(28, 14), new Vector2(6, 1.6f), 8f)));
+        var label = UiBuild.Outlined(OneLine(UiBuild.LocalizedText(button, "Text", AdMegaphoneButton.ReadyText, new Vector2(28, 14), new Vector2(6, 1.6f), 8f)));
 
         var balloon = UiBuild.Box(button, "gBalloon", new Vector2(26, 16), new Vector2(0, 20), Colour.White);
         balloon.Get<Image>()!.ReceivesPointer = false;
@@ -240,7 +241,8 @@ internal static class HallViews
             acShout1 = AudioResources.Effect(ShoutClip1),
         });
         balloon.SetActive(false);
-        On(button, () => balloon.SetActive(true));
+        var video = button.Add(new AdMegaphoneButton { gTxtCount = label.Object, gBtnAd = button, gBalloon = balloon });
+        On(button, video.TapAdMessage);
         button.SetActive(false);
         return button;
     }

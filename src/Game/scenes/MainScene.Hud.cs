@@ -3,8 +3,10 @@ using Bakery.Engine.Objects;
 using Bakery.Engine.Mathematics;
 using Bakery.Engine.Resources;
 using Bakery.Engine.UI;
+using Bakery.Engine.World2D;
 using Bakery.Game.Data.Localization;
 using Bakery.Game.Framework.Audio;
+using Bakery.Game.Services.Ads;
 using Bakery.Game.UI.Buttons;
 using Bakery.Game.UI.Counter;
 using Bakery.Game.UI.Screens;
@@ -158,7 +160,7 @@ internal static partial class MainScene
         var beside = new Vector2(-(Square + Gap), 0);
         slots[^1] = UiBuild.Faced(IconButton(group, "btn_" + SlotKeys.Length, null, beside, Square), "cream");
         settings = slots[0];
-        var ad = Pictured(IconButton(group, "btn_Ad", null, beside, Square), "video", "Btn_Video");
+        var ad = StampVideo(Pictured(IconButton(group, "btn_Ad", null, beside, Square), "video", AdSabMenuVideoShow.ReadyText));
         var events = Group(group, "gr_Events", new Vector2(0.5f), new Vector2(EventSize),
             new Vector2(slotX - SlotSize.X / 2 - Gap - EventSize / 2, firstSlotY));
         var eventButton = Labelled(IconButton(events, "btn_Event", MainArt.Heart, Vector2.Zero), "category_name_event");
@@ -186,6 +188,22 @@ internal static partial class MainScene
         });
         menu.Get<Engine.UI.Button>()!.OnClick.AddListener(subMenu.MenuButtonSwitch);
         return subMenu;
+    }
+
+    /// <summary>The stamp video on the menu's ad square: its icon beats while a video is ready and stands still while it waits.</summary>
+    private static SceneObject StampVideo(SceneObject button)
+    {
+        var beat = new AnimationState(AdSabMenuVideoShow.PlayState, 1f, loop: true);
+        foreach (var axis in new[] { AnimatedProperty.ScaleX, AnimatedProperty.ScaleY })
+            beat.Key("Icon", axis, new AnimationKey(0f, 1f), new AnimationKey(0.15f, 1.2f), new AnimationKey(0.3f, 1f), new AnimationKey(1f, 1f));
+        var still = new AnimationState(AdSabMenuVideoShow.StopState, 1f, loop: false);
+        foreach (var axis in new[] { AnimatedProperty.ScaleX, AnimatedProperty.ScaleY }) still.Key("Icon", axis, new AnimationKey(0f, 1f));
+        button.Add(new Animator { Graph = new AnimatorGraph().Add(beat).Add(still) });
+        // The ready text is longer than the square's other names; it may reach to the face's rim.
+        var text = button.FindChild("Text")!;
+        text.Get<UiRect>()!.SizeDelta = new Vector2(Square, text.Get<UiRect>()!.SizeDelta.Y);
+        button.Add(new AdSabMenuVideoShow { ggTxtCount = text, gBtnAd = button });
+        return button;
     }
 
     /// <summary>A slot of the menu: a face with its label.</summary>

@@ -56,7 +56,7 @@ internal static partial class MainScene
             Transition_Cooking = cooking,
             popMakeResult = popups.FindChild(PopMain.LayerName + "/popMakeResult"),
         });
-        Bind(manager, hud);
+        Bind(manager, hud, AdPlacements(scene));
         ProductionContent.Build(scene, popups, manager.Object);
         UpgradePopups.ConnectWorlds(popups, scene);
         ProductionViews.Build(popups);

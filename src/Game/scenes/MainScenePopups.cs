@@ -52,6 +52,7 @@ internal static class MainScenePopups
         foreach (var name in SubPanels) PopupPanels.Panel(sub, name, Bakery.Game.UI.Popup.Panels.Animation_Type.Fade, Bakery.Game.UI.Popup.Panels.Animation_Type.Fade, SubColour);
         ReportPanel.Fill(sub.FindChild(ReportPanel.Name)!);
         PurchaseResultPanel.Fill(sub.FindChild("popPurchasingResult")!);
+        InterstitialRewardPanel.Fill(sub.FindChild(Services.Ads.AdSceneMoveInterstitial.RewardPanel)!);
         BuildItemView(PopupPanels.TaggedLayer(canvas, PopupTag.PopupSub));
         PopupPanels.TaggedLayer(canvas, PopupTag.PopupShere);
         PopupPanels.TaggedLayer(canvas, PopupTag.PopupEvent);

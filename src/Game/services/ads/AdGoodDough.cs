@@ -1,3 +1,4 @@
+using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.UI;
 using Bakery.Game.Production.Dough;
@@ -11,12 +12,22 @@ public sealed class AdGoodDough : Component
 
     public UI_Cook? scUI_Cook { get; set; }
 
-    protected override void Created() => Object.Get<Button>()?.OnClick.AddListener(Tap);
+    protected override void Created() => Object.Get<Button>()?.OnClick.AddListener(Click);
 
-    public void Tap() => RewardedVideo.Offer(new RewardedPlacement
+    public void Click() => RewardedVideo.Offer(new RewardedPlacement
     {
         DescriptionKey = Placement,
         AnalyticsName = Placement,
-        Reward = () => scUI_Cook?.AdGoodBread(),
+        Reward = Reward,
     });
+
+    private void Reward()
+    {
+        if (scUI_Cook is null)
+        {
+            EngineLog.Warning("The dough video has no dough game to make perfect.");
+            return;
+        }
+        scUI_Cook.AdGoodBread();
+    }
 }

@@ -37,7 +37,7 @@ public sealed record RewardedPlacement
     /// <summary>What the closing stamp card grants; null when the stamps are the reward.</summary>
     public Action? Reward { get; init; }
 
-    /// <summary>Told each answer, after the loading panel closed and a cooldown of the answer was written.</summary>
+    /// <summary>Told each answer, after the loading panel closed and a cooldown of the answer or the watch was written.</summary>
     public Action<bool>? Answered { get; init; }
 
     /// <summary>Told after the reward ran and its cooldown was written, to start the button's count-down.</summary>

@@ -40,11 +40,11 @@ public static class RewardedVideo
     private static void Answered(RewardedPlacement placement, bool watched)
     {
         PopSub.Close(LoadingPanel);
-        if (placement.CooldownMoment == CooldownMoment.OnAnswer) StartCooldown(placement);
+        if (placement.CooldownMoment == CooldownMoment.OnAnswer || (watched && placement.CooldownMoment == CooldownMoment.OnWatched))
+            StartCooldown(placement);
         placement.Answered?.Invoke(watched);
         if (!watched) return;
         EngineLog.Info("リワード有り");
-        if (placement.CooldownMoment == CooldownMoment.OnWatched) StartCooldown(placement);
         PopSub.Open(PopAdStamp.PanelName, placement.Stamps);
         CD.C_Action = placement.Reward is null ? null : () => Reward(placement);
     }

@@ -36,8 +36,9 @@ public sealed class HallFixturesTests : IDisposable
     {
         Click(Screen + "btn_OutSide");
         _rig.Run(0.5f);
-        Click(Screen + "btn_Megaphone");
+        // Its video's reward sends the balloon out.
         var balloon = _rig.Find(Screen + "btn_Megaphone/gBalloon");
+        balloon.SetActive(true);
         var count = balloon.FindChild("txt_Count")!.Get<Label>()!;
         var owner = _rig.Find(HallWorld.WorldName + "/g_MasterOut").Get<Animator>()!;
         Assert.True(balloon.ActiveSelf && DB.D_CustomerSpeedUp);

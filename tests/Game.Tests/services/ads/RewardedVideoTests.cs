@@ -140,19 +140,4 @@ public sealed class RewardedVideoTests : IDisposable
 
         Assert.True(ready);
     }
-
-    /// <summary>Answers only when the test says so, as a video that ends then.</summary>
-    private sealed class AnsweringVideo : IRewardedVideo
-    {
-        private Action<bool>? _pending;
-
-        public void Show(Action<bool> result) => _pending = result;
-
-        public void Answer(bool watched)
-        {
-            var pending = _pending ?? throw new InvalidOperationException("no video asked for");
-            _pending = null;
-            pending(watched);
-        }
-    }
 }
