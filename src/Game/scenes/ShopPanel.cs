@@ -3,6 +3,7 @@ using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
+using Bakery.Game.Progression.Tutorial;
 using Bakery.Game.Services.Shop;
 using Bakery.Game.UI.Popup.Panels;
 using Bakery.Game.UI.Screens;
@@ -75,7 +76,27 @@ internal static class ShopPanel
             var index = i;
             buttons[i].Get<UiButton>()!.OnClick.AddListener(() => tab.MoveScroll(index));
         }
+        Tutorials(panel, window, tab);
         return tab;
+    }
+
+    /// <summary>
+    /// The tab tutorials speak in the pages' own boxes. Their tap area lies over the whole window, tabs and
+    /// scroll included, so the player stays on the tab explained; the close button is outside it.
+    /// </summary>
+    private static void Tutorials(SceneObject panel, SceneObject window, PopShopTab tab)
+    {
+        var cover = UiBuild.Fill(window, "gButtonTutorial", Colour.Clear, active: false);
+        var tap = cover.Add<UiButton>();
+        var tutorial = panel.Add(new Tutorial_Shop
+        {
+            gButtonTutorial = cover,
+            scCoinText = tab.scCoinText,
+            scTicketText = tab.scTicketText,
+            scHeartText = tab.scHeartText,
+            scStampText = tab.scStampText,
+        });
+        tap.OnClick.AddListener(tutorial.Tap_Next);
     }
 
     /// <summary>The shop's mascot above the tab buttons; it walks while it moves and stands when it gets there.</summary>

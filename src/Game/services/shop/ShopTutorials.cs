@@ -1,4 +1,5 @@
 using Bakery.Engine.Objects;
+using Bakery.Game.Progression.Tutorial;
 
 namespace Bakery.Game.Services.Shop;
 
@@ -9,5 +10,10 @@ namespace Bakery.Game.Services.Shop;
 public static class ShopTutorials
 {
     /// <summary>Starts the tutorial of tab <paramref name="tabName"/> ("Coin", "Ticket", "Heart", "Stamp"); false when none ran.</summary>
-    public static bool Start(SceneObject shop, string tabName) => false;
+    public static bool Start(SceneObject shop, string tabName)
+    {
+        if (shop.Get<Tutorial_Shop>() is not { bRunning: false } tutorial) return false;
+        tutorial.StartTutorial(tabName);
+        return tutorial.bRunning;
+    }
 }
