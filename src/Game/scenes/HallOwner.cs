@@ -81,7 +81,7 @@ internal static class HallOwner
         rect.Pivot = new Vector2(0f, 0.5f);
         rect.SizeDelta = new Vector2(48, 22);
         var open = UiBuild.LocalizedButton(button, ButtonName, TitleKey, new Vector2(44, 18), Vector2.Zero);
-        UiBuild.OneLine(open.FindChild("Text")!.Get<Label>()!);
+        UiBuild.InsideFace(open);
         open.Add<FashionEditButton>();
 
         Popup(popups.FindChild(PopMain.LayerName + "/" + FashionEditButton.PopName)!, scene);

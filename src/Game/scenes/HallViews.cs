@@ -55,11 +55,12 @@ internal static class HallViews
 
         var remodeling = Pinned(hall, "g_Remodeling", new Vector2(0f, 0.34f), new Vector2(0f, 0.5f), new Vector2(40, 22), 0f);
         var remodelButton = UiBuild.LocalizedButton(remodeling, "btn_Remodeling", "Remodeling", new Vector2(36, 18), Vector2.Zero);
-        OneLine(remodelButton);
+        UiBuild.InsideFace(remodelButton);
 
         var upgrade = Pinned(hall, "g_UpGrade", UpgradeAt, new Vector2(0.5f), new Vector2(56, 16), 0f);
-        UiBuild.LocalizedButton(upgrade, "btn_UpGrade", "Upgrade", new Vector2(56, 16), Vector2.Zero).Get<Button>()!
-            .OnClick.AddListener(() => PopLayer.Open(FieldContent.UpgradeLayer, UpgradePopups.HallUpgrade));
+        var upgradeButton = UiBuild.LocalizedButton(upgrade, "btn_UpGrade", "Upgrade", new Vector2(56, 16), Vector2.Zero);
+        UiBuild.InsideFace(upgradeButton);
+        On(upgradeButton, () => PopLayer.Open(FieldContent.UpgradeLayer, UpgradePopups.HallUpgrade));
 
         // Right of the eat-in button and above its label, which stay in remodelling.
         var strip = Pinned(hall, "g_EditButtons", new Vector2(0.72f, ViewRow + 0.02f), new Vector2(0.5f), new Vector2(96, 22), 0f);

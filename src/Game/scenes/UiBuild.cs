@@ -71,6 +71,33 @@ internal static class UiBuild
     /// <summary>The room a label has on a button's face: inside its outline, above its lip.</summary>
     public static Vector2 OnFace(Vector2 size) => new(MathF.Max(4, size.X - 3), MathF.Max(6, size.Y - 5));
 
+    /// <summary>
+    /// What a short label keeps clear of a small face's rim on every side, so it never reads as touching it:
+    /// less above and below, where the face's room already leaves out the rim and the lip.
+    /// </summary>
+    public static readonly Vector2 FaceMargin = new(2.5f, 1f);
+
+    /// <summary>The box a short label has on a face of <paramref name="size"/>: the face's room less a margin all round.</summary>
+    public static Vector2 InsideFace(Vector2 size)
+    {
+        var room = OnFace(size);
+        return Vector2.Max(new Vector2(4), room - 2 * FaceMargin);
+    }
+
+    /// <summary>
+    /// Keeps a small button's label on one line inside its face's margin, at a size its height takes: at the
+    /// face's full room a word like "Remodel" spreads out to the rim.
+    /// </summary>
+    public static Label InsideFace(SceneObject button)
+    {
+        var text = button.FindChild("Text")!;
+        var box = InsideFace(button.Get<UiRect>()!.SizeDelta);
+        text.Get<UiRect>()!.SizeDelta = box;
+        var label = text.Get<Label>()!;
+        label.FontSize = MathF.Min(ButtonFont, box.Y * 0.8f);
+        return OneLine(label);
+    }
+
     /// <summary>Gives a button the rounded face of <paramref name="colour"/>, its pressed face and the grey one while it cannot be used.</summary>
     public static SceneObject Faced(SceneObject button, string colour)
     {
