@@ -79,13 +79,12 @@ internal static class ShopPages
         return total;
     }
 
-    /// <summary>The furniture bought with tickets comes with its own stall; until then the tab greets and says so.</summary>
+    /// <summary>The furniture bought with tickets: the ticket shop's restocking list.</summary>
     public static FlowText Ticket(SceneObject page)
     {
-        var box = Box(page, "scTicketText");
-        Picture(page, "img_Ticket", MainArt.Ticket, new Vector2(48), new Vector2(0, 10));
-        UiBuild.LocalizedText(page, "txt_Soon", "Shop_Ticket_Soon", new Vector2(150, 30), new Vector2(0, -40), 10f);
-        return box;
+        TicketShop.Fill(page, ShopPanel.PageSize);
+        // Made after the list so a purchase's message stands over the tabs.
+        return Box(page, "scTicketText");
     }
 
     public static FlowText Heart(SceneObject page)
