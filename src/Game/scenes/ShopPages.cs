@@ -82,9 +82,14 @@ internal static class ShopPages
     /// <summary>The furniture bought with tickets: the ticket shop's restocking list.</summary>
     public static FlowText Ticket(SceneObject page)
     {
-        TicketShop.Fill(page, ShopPanel.PageSize);
-        // Made after the list so a purchase's message stands over the tabs.
-        return Box(page, "scTicketText");
+        var box = Box(page, "scTicketText");
+        // The shop lies below the greeting's box, as the other tabs' content does.
+        var bottom = BoxY - BoxSize.Y / 2 - 2;
+        var size = new Vector2(ShopPanel.PageSize.X, ShopPanel.PageSize.Y / 2 + bottom);
+        var area = new SceneObject(page, TicketShop.AreaName);
+        area.Add(new UiRect { SizeDelta = size }).AnchoredPosition = new Vector2(0, bottom - size.Y / 2);
+        TicketShop.Fill(area, size);
+        return box;
     }
 
     public static FlowText Heart(SceneObject page)

@@ -16,7 +16,9 @@ namespace Bakery.Game.Scenes;
 internal static class TicketShop
 {
     public const string ListName = "scroll_Ticket", RowName = "pfTicketListItem", RestockButton = "btn_Refresh_Ad";
-    private static readonly Vector2 RowSize = new(48, 62), ViewSize = new(160, 136);
+    public const string AreaName = "g_TicketShop";
+    private static readonly Vector2 RowSize = new(48, 62);
+    private const float ListWidth = 160, ListTop = 74;
     private static readonly Colour RowColour = new(0.99f, 0.93f, 0.84f);
 
     /// <summary>Fills <paramref name="page"/>, a page of <paramref name="size"/>; gives the list that purchases reload.</summary>
@@ -42,13 +44,14 @@ internal static class TicketShop
 
         var scroll = new SceneObject(page, ListName);
         var rect = scroll.Add(new UiRect());
-        rect.SizeDelta = ViewSize;
-        rect.AnchoredPosition = new Vector2(0, top - 74 - ViewSize.Y / 2);
+        var view = new Vector2(ListWidth, size.Y - ListTop - 2);
+        rect.SizeDelta = view;
+        rect.AnchoredPosition = new Vector2(0, top - ListTop - view.Y / 2);
         var content = new SceneObject(scroll, "Content");
         var contentRect = content.Add(new UiRect());
         contentRect.SetAnchors(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
         contentRect.Pivot = new Vector2(0.5f, 1f);
-        contentRect.SizeDelta = new Vector2(ViewSize.X, 0);
+        contentRect.SizeDelta = new Vector2(ListWidth, 0);
         content.Add(new GridLayout { CellSize = RowSize, Spacing = new Vector2(4, 4), ChildAlignment = Alignment.UpperCentre, Padding = new Padding(2, 2, 2, 2) });
         content.Add(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         scroll.Add(new ScrollView { Content = contentRect });

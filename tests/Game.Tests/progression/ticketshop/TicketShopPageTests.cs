@@ -13,7 +13,7 @@ namespace Bakery.Game.Tests.progression.ticketshop;
 [Collection(Statics.Collection)]
 public sealed class TicketShopPageTests
 {
-    private const string Page = "PopCanvas/PopMain/popShop/Contents/scrollRect/Content/page_Ticket/";
+    private const string Page = "PopCanvas/PopMain/popShop/Contents/scrollRect/Content/page_Ticket/g_TicketShop/";
     private const string Content = Page + "scroll_Ticket/Content";
 
     private static ProductionRig Rig(Action? save = null)

@@ -251,7 +251,7 @@ public sealed class AdPlacementTests : IDisposable
     [Fact]
     public void The_ticket_pages_video_button_restocks_the_shop_at_the_countdowns_next_step()
     {
-        const string page = "PopCanvas/PopMain/popShop/Contents/scrollRect/Content/page_Ticket/";
+        const string page = "PopCanvas/PopMain/popShop/Contents/scrollRect/Content/page_Ticket/g_TicketShop/";
         PopMain.Open(Services.Shop.PopShopTab.PanelName);
         _rig.Run(0.6f);
         Assert.Equal("AD", Text(page + TicketShop.RestockButton + "/Text"));
