@@ -6,6 +6,7 @@ using Bakery.Engine.UI;
 using Bakery.Game.Framework.Audio;
 using Bakery.Game.Progression.Events;
 using Bakery.Game.Progression.Login;
+using Bakery.Game.Services.Ads;
 using Bakery.Game.UI.Popup.Panels;
 using Bakery.Game.UI.Popup.Stack;
 using Bakery.Game.UI.Screens;
@@ -73,7 +74,10 @@ internal static class LoginPanels
         UiBuild.Faced(get, "orange");
         var ad = UiBuild.LocalizedButton(window, "btnAd", "LoginBonus_Ad", new Vector2(110, 22), new Vector2(0, -50));
         UiBuild.Faced(ad, "green");
-        window.Add(new LoginBonusManager { btnGet = get, btnAd = ad, grDays = icons, DayChecks = checks, DayOwners = owners });
+        var manager = window.Add(new LoginBonusManager { btnGet = get, btnAd = ad, grDays = icons, DayChecks = checks, DayOwners = owners });
+        // The video's reward marks the advert used and hides its button before the claim.
+        var video = window.Add(new AdLoginBonusNext { Btn_Ad = ad, GetReward = manager.GetReward });
+        manager.AdLoginBonusNext = video.PlayVideo;
     }
 
     private static void Result(SceneObject panel, SpriteSheet? atlas)

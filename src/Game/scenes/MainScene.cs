@@ -72,7 +72,6 @@ internal static partial class MainScene
         HallOrders.Build(scene, popups);
         TodoPanel.Build(popups, hud.Root);
         LoginPanels.Build(popups, hud.SubMenu, manager.Object);
-        TicketShop.Host(popups, hud.SubMenu.btn_3!);
         RewardPanels.Fill(popups.FindChild(PopSub.LayerName + "/" + Progression.Rewards.RewardGrant.PanelName)!);
         FeverStage.Build(canvas, popups, manager, screens.Field);
         SharePanel.Build(canvas, popups, hud.Root, screens.Hall);

@@ -79,12 +79,16 @@ internal static class ShopPages
         return total;
     }
 
-    /// <summary>The furniture bought with tickets comes with its own stall; until then the tab greets and says so.</summary>
+    /// <summary>The furniture bought with tickets: the ticket shop's restocking list.</summary>
     public static FlowText Ticket(SceneObject page)
     {
         var box = Box(page, "scTicketText");
-        Picture(page, "img_Ticket", MainArt.Ticket, new Vector2(48), new Vector2(0, 10));
-        UiBuild.LocalizedText(page, "txt_Soon", "Shop_Ticket_Soon", new Vector2(150, 30), new Vector2(0, -40), 10f);
+        // The shop lies below the greeting's box, as the other tabs' content does.
+        var bottom = BoxY - BoxSize.Y / 2 - 2;
+        var size = new Vector2(ShopPanel.PageSize.X, ShopPanel.PageSize.Y / 2 + bottom);
+        var area = new SceneObject(page, TicketShop.AreaName);
+        area.Add(new UiRect { SizeDelta = size }).AnchoredPosition = new Vector2(0, bottom - size.Y / 2);
+        TicketShop.Fill(area, size);
         return box;
     }
 

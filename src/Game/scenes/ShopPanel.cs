@@ -34,7 +34,8 @@ internal static class ShopPanel
         var tabs = Fill(main.FindChild(Name)!);
         PurchasingPanel.Fill(sub.FindChild(Purchasing_Tab.PanelName)!);
         LotteryPanels.Fill(sub.FindChild(Services.Lottery.popLottery.PanelName)!, sub.FindChild(Services.Lottery.popGiftList.PanelName)!, tabs.scStampText);
-        TicketBuyPanel.Fill(sub.FindChild(PopShopBuyTicket.PanelName)!, tabs.scTicketText);
+        var tickets = tabs.Object.GetInDescendants<Progression.TicketShop.Ticket_List_Create>(includeInactive: true);
+        TicketBuyPanel.Fill(sub.FindChild(PopShopBuyTicket.PanelName)!, tabs.scTicketText, tickets);
         menu.btn_3!.Get<UiButton>()!.OnClick.AddListener(() => PopMain.Open(Name));
     }
 

@@ -14,7 +14,7 @@ internal static class TicketBuyPanel
 {
     public static readonly Vector2 Size = new(150, 150);
 
-    public static void Fill(SceneObject panel, FlowText? ticketBox)
+    public static void Fill(SceneObject panel, FlowText? ticketBox, ITicketList? list)
     {
         var window = PopupPanels.Window(panel, Size);
         var thumbnail = UiBuild.Box(window, "g_Thumbnail", new Vector2(40), new Vector2(0, 30), Colour.White).Get<Image>()!;
@@ -25,7 +25,7 @@ internal static class TicketBuyPanel
         var buy = UiBuild.LocalizedButton(window, "btn_Buy", "Use", new Vector2(60, 20), new Vector2(0, -56));
         var popup = panel.Add(new PopShopBuyTicket
         {
-            g_Thumbnail = thumbnail, txt_count = count, txt_cost = cost, scFlowText = ticketBox, acLes = AudioResources.Effect("Coin"),
+            g_Thumbnail = thumbnail, txt_count = count, txt_cost = cost, scFlowText = ticketBox, c_Ticket_ListCreate = list, acLes = AudioResources.Effect("Coin"),
         });
         buy.Get<UiButton>()!.OnClick.AddListener(popup.Tap_Buy);
     }

@@ -3,6 +3,7 @@ using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.UI;
 using Bakery.Game.Progression.TicketShop;
+using Bakery.Game.Services.Ads;
 using UiButton = Bakery.Engine.UI.Button;
 
 namespace Bakery.Game.Scenes;
@@ -10,39 +11,23 @@ namespace Bakery.Game.Scenes;
 /// <summary>
 /// The ticket shop's page: the restock countdown with its help button, a tab per category, the category's title
 /// and its scrolling list of stocked pieces, or "coming soon" when it holds none. The page checks the stock each
-/// time it shows.
+/// time it shows. A video restocks it at once.
 /// </summary>
 internal static class TicketShop
 {
-    public const string ListName = "scroll_Ticket", RowName = "pfTicketListItem";
-    private static readonly Vector2 RowSize = new(48, 62), ViewSize = new(160, 136);
+    public const string ListName = "scroll_Ticket", RowName = "pfTicketListItem", RestockButton = "btn_Refresh_Ad";
+    public const string AreaName = "g_TicketShop";
+    private static readonly Vector2 RowSize = new(48, 62);
+    private const float ListWidth = 160, ListTop = 74;
     private static readonly Colour RowColour = new(0.99f, 0.93f, 0.84f);
-
-    public const string HostPanel = "popTicketShop";
-    public static readonly Vector2 HostSize = new(170, 230);
-
-    /// <summary>
-    /// Until the shop's own ticket tab is in, the page is a panel of the lower layer opened by the menu's shop slot;
-    /// the shop's tab takes <see cref="Fill"/> in its place.
-    /// </summary>
-    public static Ticket_List_Create Host(SceneObject popups, SceneObject shopButton)
-    {
-        var panel = PopupPanels.Panel(popups.FindChild(UI.Popup.Panels.PopMain.LayerName)!, HostPanel);
-        var window = PopupPanels.Window(panel, HostSize);
-        var page = new SceneObject(window, "page_Ticket");
-        page.Add(new UiRect { SizeDelta = HostSize - new Vector2(0, 24) }).AnchoredPosition = new Vector2(0, -10);
-        UiBuild.LocalizedText(window, "txt_Title", "Ticket", new Vector2(100, 14), new Vector2(0, HostSize.Y / 2 - 12), 10f);
-        shopButton.Get<UiButton>()!.OnClick.AddListener(() => UI.Popup.Panels.PopMain.Open(HostPanel));
-        return Fill(page, HostSize - new Vector2(0, 24));
-    }
 
     /// <summary>Fills <paramref name="page"/>, a page of <paramref name="size"/>; gives the list that purchases reload.</summary>
     public static Ticket_List_Create Fill(SceneObject page, Vector2 size)
     {
         var top = size.Y / 2;
-        UiBuild.LocalizedText(page, "txt_Refresh", "Shop_Ticket_Refresh", new Vector2(60, 10), new Vector2(-30, top - 10), 7f);
-        var timer = UiBuild.Text(page, "txtTimerCount", "", new Vector2(34, 12), new Vector2(18, top - 10), 9f);
-        var help = UiBuild.Button(page, "btn_Q", "?", new Vector2(14, 14), new Vector2(46, top - 10));
+        UiBuild.LocalizedText(page, "txt_Refresh", "Shop_Ticket_Refresh", new Vector2(60, 10), new Vector2(-46, top - 10), 7f);
+        var timer = UiBuild.Text(page, "txtTimerCount", "", new Vector2(34, 12), new Vector2(2, top - 10), 9f);
+        var help = UiBuild.Button(page, "btn_Q", "?", new Vector2(14, 14), new Vector2(28, top - 10));
         UiBuild.Faced(help, "green");
         help.Add(new Ticket_Button_Q_Refresh());
 
@@ -59,13 +44,14 @@ internal static class TicketShop
 
         var scroll = new SceneObject(page, ListName);
         var rect = scroll.Add(new UiRect());
-        rect.SizeDelta = ViewSize;
-        rect.AnchoredPosition = new Vector2(0, top - 74 - ViewSize.Y / 2);
+        var view = new Vector2(ListWidth, size.Y - ListTop - 2);
+        rect.SizeDelta = view;
+        rect.AnchoredPosition = new Vector2(0, top - ListTop - view.Y / 2);
         var content = new SceneObject(scroll, "Content");
         var contentRect = content.Add(new UiRect());
         contentRect.SetAnchors(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f));
         contentRect.Pivot = new Vector2(0.5f, 1f);
-        contentRect.SizeDelta = new Vector2(ViewSize.X, 0);
+        contentRect.SizeDelta = new Vector2(ListWidth, 0);
         content.Add(new GridLayout { CellSize = RowSize, Spacing = new Vector2(4, 4), ChildAlignment = Alignment.UpperCentre, Padding = new Padding(2, 2, 2, 2) });
         content.Add(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         scroll.Add(new ScrollView { Content = contentRect });
@@ -73,13 +59,27 @@ internal static class TicketShop
         soon.SetActive(false);
 
         var list = content.Add(new Ticket_List_Create { Ticket_List = Row(page), gr_ComingSoon = soon, TitleText = title });
-        content.Add(new Ticket_Timer { txtTimerCount = timer, List = list });
+        var restock = content.Add(new Ticket_Timer { txtTimerCount = timer, List = list });
+        RestockVideo(page, new Vector2(60, top - 10), restock);
         for (var i = 0; i < tabs.Length; i++)
         {
             var category = TicketStock.Categories[i];
             tabs[i].Get<UiButton>()!.OnClick.AddListener(() => list.Tap_Select(category));
         }
         return list;
+    }
+
+    /// <summary>The video that restocks at once: the video's picture and the wait's seconds, or "AD" when it may play.</summary>
+    private static void RestockVideo(SceneObject page, Vector2 at, Ticket_Timer restock)
+    {
+        var button = UiBuild.Button(page, RestockButton, Ticket_Refresh_Ad.ReadyText, new Vector2(36, 14), at);
+        var icon = new SceneObject(button, "Icon");
+        icon.Add(new UiRect { SizeDelta = new Vector2(10) }).AnchoredPosition = new Vector2(-11, 0);
+        icon.Add(new Image { Sprite = AdPanels.Video, ReceivesPointer = false });
+        var text = button.FindChild("Text")!;
+        var rect = text.Get<UiRect>()!;
+        (rect.SizeDelta, rect.AnchoredPosition) = (new Vector2(22, rect.SizeDelta.Y), rect.AnchoredPosition + new Vector2(6, 0));
+        button.Add(new Ticket_Refresh_Ad { ListContent = restock.Ad_Action, gTxtCount = text, spTmb = MainArt.Ticket });
     }
 
     /// <summary>A piece: its picture, owned of its most, its price in tickets, the New badge and the sold-out band.</summary>

@@ -3,6 +3,7 @@ using Bakery.Engine.Objects;
 using Bakery.Engine.Scheduling;
 using Bakery.Engine.UI;
 using Bakery.Game.Data.Localization;
+using Bakery.Game.Services.Shop;
 
 namespace Bakery.Game.Progression.TicketShop;
 
@@ -10,7 +11,7 @@ namespace Bakery.Game.Progression.TicketShop;
 /// The ticket shop's list of one category: a row per stocked piece in slot order, one each 0.01 s, and the
 /// "coming soon" placeholder when the category holds none. The purchase popup reloads it after a purchase.
 /// </summary>
-public sealed class Ticket_List_Create : Component
+public sealed class Ticket_List_Create : Component, ITicketList
 {
     public const float RowStep = 0.01f;
 

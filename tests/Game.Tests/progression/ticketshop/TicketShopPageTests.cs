@@ -3,6 +3,7 @@ using Bakery.Game.Data;
 using Bakery.Game.Data.Localization;
 using Bakery.Game.Progression.Rewards;
 using Bakery.Game.Progression.TicketShop;
+using Bakery.Game.Services.Shop;
 using Bakery.Game.Tests.production;
 using Bakery.Game.UI.Popup.Panels;
 
@@ -12,7 +13,7 @@ namespace Bakery.Game.Tests.progression.ticketshop;
 [Collection(Statics.Collection)]
 public sealed class TicketShopPageTests
 {
-    private const string Page = "PopCanvas/PopMain/popTicketShop/Contents/page_Ticket/";
+    private const string Page = "PopCanvas/PopMain/popShop/Contents/scrollRect/Content/page_Ticket/g_TicketShop/";
     private const string Content = Page + "scroll_Ticket/Content";
 
     private static ProductionRig Rig(Action? save = null)
@@ -23,7 +24,7 @@ public sealed class TicketShopPageTests
 
     private static Ticket_Timer Show(ProductionRig rig)
     {
-        PopMain.Open("popTicketShop");
+        PopMain.Open(PopShopTab.PanelName);
         rig.Run(0.6f);
         return rig.Find(Content).Get<Ticket_Timer>()!;
     }
@@ -115,5 +116,30 @@ public sealed class TicketShopPageTests
         Assert.Equal("shop@chair@stool", PopSub.oData);
         Assert.Equal(1, DB.D_InteriorNew["shop@chair@stool"]);
         Assert.False(rows[1].txt_New!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_purchase_reloads_the_list_with_the_new_count()
+    {
+        using var rig = Rig(() =>
+        {
+            DB.D_ShopInterior = new Dictionary<string, string> { ["chair@0"] = "shop@chair@stool" };
+            DB.D_Ticket = 50;
+        });
+        DB.D_TicketShopRefresh = rig.Save.Now.AddMinutes(10);
+        Show(rig);
+        List(rig).Tap_Select("chair");
+        rig.Run(0.2f);
+        Assert.StartsWith("0/", List(rig).Rows[0].txt_count!.Text);
+
+        List(rig).Rows[0].PointerClick();
+        rig.Run(0.5f);
+        rig.Find("PopCanvas/PopSub/popShopBuyTicket").Get<PopShopBuyTicket>()!.Tap_Buy();
+        rig.Yes();
+        rig.Run(0.2f);
+
+        Assert.Equal(1, DB.Val(DB.D_InteriorHave, "shop@chair@stool"));
+        Assert.Equal(["shop@chair@stool"], List(rig).Rows.Select(r => r.sData));
+        Assert.StartsWith("1/", List(rig).Rows[0].txt_count!.Text);
     }
 }

@@ -225,4 +225,46 @@ public sealed class AdPlacementTests : IDisposable
         Assert.Equal("AD", text.Text);
         Assert.True(restock.Object.Get<Button>()!.Interactable);
     }
+
+    [Fact]
+    public void The_login_bonus_panels_video_button_claims_the_next_day_once()
+    {
+        DB.D_LoginBonusGetCount = 1;
+        DB.D_LoginBonusGetTime = Framework.S_Time.ToDayStamp(Framework.S_Time.NowTime);
+        // On a save past its tutorial the bonus may already stand open from the start: show it afresh.
+        PopMain.Close();
+        _rig.Run(0.6f);
+        PopMain.Open(Progression.Login.LoginBonusManager.PanelName);
+        _rig.Run(0.6f);
+        const string button = "PopCanvas/PopMain/popLoginBonus/Contents/btnAd";
+        Assert.True(_rig.Find(button).ActiveSelf);
+
+        Click(button);
+        _rig.Yes();
+        _video.Answer(true);
+        CloseStampCard();
+
+        Assert.Equal((2, true, false), (DB.D_LoginBonusGetCount, DB.D_LoginBonusAd, _rig.Find(button).ActiveSelf));
+        Assert.True(Open(Progression.Login.LoginBonusManager.ResultPanel));
+    }
+
+    [Fact]
+    public void The_ticket_pages_video_button_restocks_the_shop_at_the_countdowns_next_step()
+    {
+        const string page = "PopCanvas/PopMain/popShop/Contents/scrollRect/Content/page_Ticket/g_TicketShop/";
+        PopMain.Open(Services.Shop.PopShopTab.PanelName);
+        _rig.Run(0.6f);
+        Assert.Equal("AD", Text(page + TicketShop.RestockButton + "/Text"));
+        DB.D_ShopInterior = new Dictionary<string, string> { ["chair@5"] = "shop@chair@gone" };
+
+        Click(page + TicketShop.RestockButton);
+        _rig.Yes();
+        _video.Answer(true);
+        CloseStampCard();
+        _rig.Run(1.2f);
+
+        Assert.DoesNotContain("chair@5", DB.D_ShopInterior.Keys);
+        Assert.InRange(Progression.TicketShop.Ticket_Timer.SecondsLeft(), 1790, 1800);
+        Assert.False(_rig.Find(page + TicketShop.RestockButton).Get<Button>()!.Interactable);
+    }
 }

@@ -29,8 +29,8 @@ public sealed class PanelLayerTests : IDisposable
             Assert.Equal(0, _rig.Filter(layer).PopOpenCount);
         }
         // The thirteen panels opened by name, the shop among them, then the recipe book and the inventory, opened
-        // from their buttons, then the login calendar, the ticket shop and the seasonal event's sales.
-        Assert.Equal(13 + 2 + 3, _rig.Find(Main).ChildCount - 1);
+        // from their buttons, then the login calendar and the seasonal event's sales.
+        Assert.Equal(13 + 2 + 2, _rig.Find(Main).ChildCount - 1);
         Assert.Equal(21, _rig.Find(Sub).ChildCount - 1);
     }
 
