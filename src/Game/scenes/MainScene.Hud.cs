@@ -199,9 +199,10 @@ internal static partial class MainScene
         var still = new AnimationState(AdSabMenuVideoShow.StopState, 1f, loop: false);
         foreach (var axis in new[] { AnimatedProperty.ScaleX, AnimatedProperty.ScaleY }) still.Key("Icon", axis, new AnimationKey(0f, 1f));
         button.Add(new Animator { Graph = new AnimatorGraph().Add(beat).Add(still) });
-        // The ready text is longer than the square's other names; it may reach to the face's rim.
+        // The ready text is longer than the square's other names: it may shrink further to stay inside the face.
         var text = button.FindChild("Text")!;
-        text.Get<UiRect>()!.SizeDelta = new Vector2(Square, text.Get<UiRect>()!.SizeDelta.Y);
+        text.Get<Label>()!.MinFontSize = SquareCaption * 0.35f;
+        text.Get<UiRect>()!.SizeDelta = new Vector2(Square - 7, text.Get<UiRect>()!.SizeDelta.Y);
         button.Add(new AdSabMenuVideoShow { ggTxtCount = text, gBtnAd = button });
         return button;
     }
