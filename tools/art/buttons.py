@@ -66,9 +66,9 @@ def tray_stack(sheet, w, h):
 
 
 def write(art, assets, ppu):
-    spec = art.map["buttons"]
+    mapping = art.map["buttons"]
     folder = assets / "UI"
-    for name, entry in spec["icons"].items():
+    for name, entry in mapping["icons"].items():
         sheet = art.sheet(ppu)
         svg = menu_bars(sheet, 128) if entry.get("drawn") == "menu" else art.place(sheet, entry, 64, 64, 116, name)
         sheet.add(name, 128, 128, svg)
@@ -98,13 +98,13 @@ def write(art, assets, ppu):
     # The pencil button stands in the hall's world over a slot, two units across as the square it replaces.
     sheet = art.sheet(64)
     sheet.add("edit", 128, 128, round_face(sheet, 128, ORANGE, pad=8)
-              + art.place(sheet, {"picture": spec["edit"]}, 64, 60, 70, "edit"))
+              + art.place(sheet, {"picture": mapping["edit"]}, 64, 60, 70, "edit"))
     sheet.save(folder / "edit.png")
     # Waves and gauges at the boxes' own shapes (units at 8 pixels): stretched to them, they keep their look.
     sheet = art.sheet(8)
     for k, size in enumerate("SML"):
         w, h = (4 + 3 * k) * 8, (14 + 8 * k) * 8
-        sheet.add("wave_" + size, w, h, wave(w, h, spec["wave"]))
+        sheet.add("wave_" + size, w, h, wave(w, h, mapping["wave"]))
     sheet.add("gauge_back", 320, 32, bar(sheet, 320, 32, (shade(CARD, 0.8), shade(CARD, 0.9))))
     sheet.add("gauge_fill", 320, 32, bar(sheet, 320, 32, GREEN))
     sheet.save(folder / "phone_parts.png")

@@ -84,11 +84,11 @@ def lettering(sheet, face, text, w, h):
 
 def write(art, assets, ppu):
     """UI/logo_<code> for every language: the game's name in that language, as the title's plate shows it."""
-    spec = art.map["logo"]
+    mapping = art.map["logo"]
     rows = json.loads((assets / "master" / "inLocalize.json").read_text("utf-8-sig"))["inLocalize"]
-    names = next(row for row in rows if row["data"] == spec["key"])
-    w, h = spec["size"]
-    for code, face_name in spec["faces"].items():
+    names = next(row for row in rows if row["data"] == mapping["key"])
+    w, h = mapping["size"]
+    for code, face_name in mapping["faces"].items():
         face = Face(Path(assets) / "fonts" / f"NotoSansCJK-{face_name}.otf")
         sheet = art.sheet(ppu)
         sheet.add("logo_" + code, w, h, lettering(sheet, face, names[code], w, h))
