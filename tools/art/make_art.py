@@ -231,7 +231,8 @@ class Art:
             sheet = self.sheet(UI_PPU)
             sheet.add(name, 128, 128, self.place(sheet, entry, 64, 64, 120, name))
             sheet.save(folder / f"{name}.png")
-        for name, faces in (("tab_on", drawn.ORANGE), ("tab_off", (drawn.PANEL, "#D8B888"))):
+        # The selected tab is a light orange, so the brown label reads on both faces.
+        for name, faces in (("tab_on", drawn.TAB_ON), ("tab_off", (drawn.PANEL, "#D8B888"))):
             sheet = self.sheet(UI_PPU)
             sheet.add(name, 192, 192, drawn.button(sheet, 192, 192, faces, 8), border=(48, 48, 48, 56))
             sheet.save(folder / f"{name}.png")

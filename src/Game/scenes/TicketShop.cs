@@ -2,6 +2,7 @@ using System.Numerics;
 using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
 using Bakery.Engine.UI;
+using Bakery.Game.Hall.Views;
 using Bakery.Game.Progression.TicketShop;
 using Bakery.Game.Services.Ads;
 using UiButton = Bakery.Engine.UI.Button;
@@ -16,7 +17,9 @@ namespace Bakery.Game.Scenes;
 internal static class TicketShop
 {
     public const string ListName = "scroll_Ticket", RowName = "pfTicketListItem", RestockButton = "btn_Refresh_Ad";
-    public const string AreaName = "g_TicketShop";
+    public const string AreaName = "g_TicketShop", TabStrip = "gr_Tabs";
+    private static readonly Vector2 TabSize = new(30, 17), TabPitch = new(34, 20), TabGrowth = new(3, 2);
+    private const float NewMarkSide = 8;
     private static readonly Vector2 RowSize = new(48, 62);
     private const float ListWidth = 160, ListTop = 74;
     private static readonly Colour RowColour = new(0.99f, 0.93f, 0.84f);
@@ -31,15 +34,7 @@ internal static class TicketShop
         UiBuild.Faced(help, "green");
         help.Add(new Ticket_Button_Q_Refresh());
 
-        var tabs = new SceneObject[TicketStock.Categories.Length];
-        for (var i = 0; i < tabs.Length; i++)
-        {
-            var at = new Vector2((i % 5 - 2) * 31, top - 28 - i / 5 * 19);
-            tabs[i] = UiBuild.LocalizedButton(page, "tab_" + TicketStock.Categories[i], "category_name_" + TicketStock.Categories[i], new Vector2(30, 17), at);
-            var label = tabs[i].FindChild("Text")!.Get<Label>()!;
-            label.FontSize = 5.5f;
-            label.MinFontSize = 3.5f;
-        }
+        var tabs = Tabs(page, new Vector2(0, top - 38));
         var title = UiBuild.Text(page, "txt_Category", "", new Vector2(120, 12), new Vector2(0, top - 66), 9f);
 
         var scroll = new SceneObject(page, ListName);
@@ -61,12 +56,62 @@ internal static class TicketShop
         var list = content.Add(new Ticket_List_Create { Ticket_List = Row(page), gr_ComingSoon = soon, TitleText = title });
         var restock = content.Add(new Ticket_Timer { txtTimerCount = timer, List = list });
         RestockVideo(page, new Vector2(60, top - 10), restock);
+        foreach (var tab in tabs)
+        {
+            var category = tab.Name;
+            tab.Get<UiButton>()!.OnClick.AddListener(() => list.Tap_Select(category));
+        }
+        return list;
+    }
+
+    /// <summary>
+    /// The strip of category tabs, each named by its category, in two rows of five: the selected one is a
+    /// little larger, on the "on" face, and still clear of its neighbours; a red badge in its corner marks a
+    /// category that has something new at the shop's rank.
+    /// </summary>
+    private static SceneObject[] Tabs(SceneObject page, Vector2 at)
+    {
+        var strip = new SceneObject(page, TabStrip);
+        var rect = strip.Add(new UiRect());
+        rect.SizeDelta = new Vector2(5 * TabPitch.X, 2 * TabPitch.Y);
+        rect.AnchoredPosition = at;
+        strip.Add(new TicketTabs());
+        var tabs = new SceneObject[TicketStock.Categories.Length];
         for (var i = 0; i < tabs.Length; i++)
         {
             var category = TicketStock.Categories[i];
-            tabs[i].Get<UiButton>()!.OnClick.AddListener(() => list.Tap_Select(category));
+            var tab = UiBuild.LocalizedButton(strip, category, "category_name_" + category, TabSize,
+                new Vector2((i % 5 - 2) * TabPitch.X, (0.5f - i / 5) * TabPitch.Y));
+            var image = tab.Get<Image>()!;
+            (image.Sprite, image.Type) = (MainArt.TabOff, ImageType.Sliced);
+            var button = tab.Get<UiButton>()!;
+            // The selected tab is the one that cannot be pressed: it keeps the "on" face instead of going grey.
+            (button.PressedSprite, button.DisabledSprite) = (MainArt.TabOn, MainArt.TabOn);
+            // Two-word names wrap, but no label runs to the rim.
+            var text = tab.FindChild("Text")!;
+            text.Get<UiRect>()!.SizeDelta = UiBuild.InsideFace(TabSize);
+            var label = text.Get<Label>()!;
+            (label.Colour, label.Outline, label.FontSize, label.MinFontSize) = (UiBuild.Brown, null, 5.5f, 3.5f);
+            tab.Add(new UI_TapButton
+            {
+                spOn = MainArt.TabOn, spOff = MainArt.TabOff, SizeAddW = TabGrowth.X, SizeAddH = TabGrowth.Y, icon_New = NewMark(tab),
+            });
+            tabs[i] = tab;
         }
-        return list;
+        return tabs;
+    }
+
+    /// <summary>The badge the main buttons show for something new, in the tab's top right corner, hidden at first.</summary>
+    private static SceneObject NewMark(SceneObject tab)
+    {
+        var mark = new SceneObject(tab, "icon_New");
+        var rect = mark.Add(new UiRect());
+        rect.SetAnchors(Vector2.One, Vector2.One);
+        rect.SizeDelta = new Vector2(NewMarkSide);
+        rect.AnchoredPosition = new Vector2(-2.5f, -2.5f);
+        mark.Add(new Image { Sprite = MainArt.Badge, ReceivesPointer = false });
+        mark.SetActive(false);
+        return mark;
     }
 
     /// <summary>The video that restocks at once: the video's picture and the wait's seconds, or "AD" when it may play.</summary>

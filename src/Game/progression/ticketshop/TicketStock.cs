@@ -21,23 +21,42 @@ public static class TicketStock
 
     public static int ShopRank => DB.Val(DB.D_Level, "shopRank");
 
+    /// <summary>The pool a sheet row is sold in: its category for a regular piece, "event" for an event piece, else none.</summary>
+    public static string? PoolOf(string id)
+    {
+        if (id.StartsWith("shop@small@", StringComparison.Ordinal)) return null;
+        var fields = id.Split('@');
+        if (fields[0] != "shop" || fields.Length < 2) return null;
+        return J_Interior.iValue(id, "limit") switch
+        {
+            0 when fields[1] != Event && Categories.Contains(fields[1]) => fields[1],
+            1 => Event,
+            _ => null,
+        };
+    }
+
     /// <summary>The pools of the sheet's shop rows for the rank, in sheet order.</summary>
     public static Dictionary<string, List<string>> Pools(IEnumerable<string> ids, int rank)
     {
         var pools = Categories.ToDictionary(c => c, _ => new List<string>());
         foreach (var id in ids)
         {
-            if (id.StartsWith("shop@small@", StringComparison.Ordinal)) continue;
-            var fields = id.Split('@');
-            if (fields[0] != "shop" || fields.Length < 2) continue;
-            if (rank < J_Interior.iValue(id, "rank")) continue;
-            switch (J_Interior.iValue(id, "limit"))
-            {
-                case 0 when fields[1] != Event && pools.TryGetValue(fields[1], out var pool): pool.Add(id); break;
-                case 1: pools[Event].Add(id); break;
-            }
+            if (PoolOf(id) is { } pool && rank >= J_Interior.iValue(id, "rank")) pools[pool].Add(id);
         }
         return pools;
+    }
+
+    /// <summary>The shop ranks 0 to 5 from which a category sells some piece it did not sell below them.</summary>
+    public static bool[] NewRanks(string category, IEnumerable<string> ids)
+    {
+        var ranks = new bool[6];
+        foreach (var id in ids)
+        {
+            if (PoolOf(id) != category) continue;
+            var rank = J_Interior.iValue(id, "rank");
+            if (rank >= 0 && rank < ranks.Length) ranks[rank] = true;
+        }
+        return ranks;
     }
 
     /// <summary>Draws the whole stock anew and writes it once.</summary>

@@ -25,8 +25,10 @@ public sealed class Ticket_List_Create : Component, ITicketList
 
     private Routine? _build;
 
+    /// <summary>The rows and the title of the category shown.</summary>
     public void Reload()
     {
+        Title();
         _build?.Stop();
         foreach (var row in Rows) row.Object.Destroy();
         Rows.Clear();
@@ -36,16 +38,12 @@ public sealed class Ticket_List_Create : Component, ITicketList
     public void Reload(string category)
     {
         sCategory = category;
-        Title();
         Reload();
     }
 
     public void Tap_Select(string category)
     {
-        if (category == sCategory) return;
-        sCategory = category;
-        Reload();
-        Title();
+        if (category != sCategory) Reload(category);
     }
 
     private void Title()

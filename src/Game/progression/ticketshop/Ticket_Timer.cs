@@ -39,22 +39,29 @@ public sealed class Ticket_Timer : Component
     {
         if (bViewList) return;
         bViewList = true;
-        TimerCheck();
+        Check(showing: true);
     }
 
     public static int SecondsLeft() => (int)(DB.D_TicketShopRefresh - S_Time.NowTime).TotalSeconds;
 
-    public void TimerCheck()
+    public void TimerCheck() => Check(showing: false);
+
+    /// <summary>
+    /// A showing opens on the first category, as its tabs do; a restock while the list is shown keeps the
+    /// category the player chose.
+    /// </summary>
+    private void Check(bool showing)
     {
         var rank = TicketStock.ShopRank;
-        if (SecondsLeft() < 1 || OldShopRank < rank)
+        var restock = SecondsLeft() < 1 || OldShopRank < rank;
+        if (restock)
         {
             OldShopRank = rank;
             DB.D_TicketShopRefresh = S_Time.NowTime + Period;
             TicketStock.CreateInterior();
-            List?.Reload();
         }
-        else List?.Reload("basket");
+        if (restock && !showing) List?.Reload();
+        else List?.Reload(TicketStock.Categories[0]);
         _countdown?.Stop();
         _countdown = StartRoutine(Countdown());
     }

@@ -75,4 +75,20 @@ public sealed class TicketStockTests
         Assert.All(TicketStock.Categories, c => Assert.True(at5[c].Count >= at0[c].Count));
         Assert.DoesNotContain(at5.Values.SelectMany(p => p), id => id.StartsWith("shop@small@", StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData("chair", new[] { 2, 5 })]
+    [InlineData("event", new[] { 3 })]
+    [InlineData("table", new[] { 0 })]
+    [InlineData("mat", new int[0])]
+    public void A_category_has_new_pieces_at_the_ranks_0_to_5_its_sold_rows_start_at(string category, int[] ranks)
+    {
+        using var rig = new ProductionRig();
+        Sheet([Row("shop@chair@a", rank: "2"), Row("shop@chair@b", rank: "5"), Row("shop@chair@c", rank: "2"), Row("shop@chair@late", rank: "7"),
+            Row("shop@chair@snow", limit: "1", rank: "3"), Row("shop@chair@nolimit", limit: "", rank: "4"), Row("shop@small@chair", rank: "1"),
+            Row("other@chair@default", rank: "1"), Row("shop@table@low"), Row("shop@mat@odd", limit: "2", rank: "1"), Row("shop@lamp@odd", rank: "3")]);
+        var expected = new bool[6];
+        foreach (var rank in ranks) expected[rank] = true;
+        Assert.Equal(expected, TicketStock.NewRanks(category, J_InInterior.instance!.listData));
+    }
 }
