@@ -13,14 +13,14 @@ namespace Bakery.Engine.Window.Rendering;
 /// </summary>
 internal sealed unsafe class GpuTextures : IDisposable
 {
-    private sealed class Upload(GpuTextures owner, Texture2D texture, int divisor)
+    private sealed class Upload(GpuTextures owner, Texture2D texture, float factor)
     {
         public GpuTextures Owner { get; } = owner;
 
         /// <summary>The GPU texture under the engine texture's own size, so source rectangles map as drawn.</summary>
         public Texture2D Texture { get; } = texture;
 
-        public int Divisor { get; } = divisor;
+        public float Factor { get; } = factor;
         public long LastDrawn { get; set; }
     }
 
@@ -41,32 +41,31 @@ internal sealed unsafe class GpuTextures : IDisposable
         if (texture.GpuHandle is Upload upload && upload.Owner == this)
         {
             upload.LastDrawn = _frame;
-            if (UploadScale.Serves(upload.Divisor, scale)) return upload.Texture;
-            // Drawn larger than its halved copy serves: the full picture from now on.
+            if (UploadScale.Serves(upload.Factor, scale)) return upload.Texture;
+            // Drawn larger than its shrunk copy serves: the full picture from now on.
             Release(texture, upload);
         }
         var bytes = (long)texture.Width * texture.Height * 4;
-        var divisor = UploadScale.DivisorFor(bytes, scale, !texture.Encoded.IsEmpty);
-        var gpu = bytes >= UploadScale.Large && !texture.IsDecoded ? UploadNative(texture, divisor, out divisor) : default;
+        var factor = UploadScale.FactorFor(bytes, scale, !texture.Encoded.IsEmpty);
+        var gpu = bytes >= UploadScale.Large && !texture.IsDecoded ? UploadNative(texture, factor) : default;
         if (gpu.Id == 0)
         {
-            divisor = 1;
+            factor = 1;
             gpu = UploadPixels(texture);
         }
         if (gpu.Id == 0) EngineLog.Error($"Texture \"{texture.Name}\" ({texture.Width}×{texture.Height}) could not be uploaded.");
         else Raylib.SetTextureFilter(gpu, TextureFilter.Bilinear);
         gpu.Width = texture.Width;
         gpu.Height = texture.Height;
-        texture.GpuHandle = new Upload(this, gpu, divisor) { LastDrawn = _frame };
+        texture.GpuHandle = new Upload(this, gpu, factor) { LastDrawn = _frame };
         _uploaded.Add(texture);
         return gpu;
     }
 
     // A large picture is decoded by the C library, never as a managed array: those stay in the managed heap's
     // committed memory long after they die, as a steady frame makes no garbage that would run a collection.
-    private Texture2D UploadNative(EngineTexture texture, int divisor, out int uploaded)
+    private Texture2D UploadNative(EngineTexture texture, float factor)
     {
-        uploaded = divisor;
         var encoded = texture.Encoded;
         var type = EncodedType(encoded);
         if (type == null) return default;
@@ -79,7 +78,7 @@ internal sealed unsafe class GpuTextures : IDisposable
         {
             if (image.Width != texture.Width || image.Height != texture.Height) return default;
             if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(&image, PixelFormat.UncompressedR8G8B8A8);
-            if (divisor > 1) Raylib.ImageResize(&image, (image.Width + divisor - 1) / divisor, (image.Height + divisor - 1) / divisor);
+            if (factor < 1) Raylib.ImageResize(&image, UploadScale.Side(image.Width, factor), UploadScale.Side(image.Height, factor));
             return Raylib.LoadTextureFromImage(image);
         }
         finally
