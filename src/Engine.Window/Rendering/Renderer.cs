@@ -103,8 +103,8 @@ public sealed class Renderer : IBatchSource, IDisposable
             Raylib.DrawRectanglePro(placed, origin, command.Rotation, colour);
             return;
         }
-        var texture = _textures.Get(command.Texture);
         var source = command.Source;
+        var texture = _textures.Get(command.Texture, ScaleOf(command));
         Stats.Use(texture.Id);
         Raylib.DrawTexturePro(texture, new Rectangle(source.X, source.Y, source.Width, source.Height), placed, origin,
             command.Rotation, colour);
@@ -172,9 +172,13 @@ public sealed class Renderer : IBatchSource, IDisposable
     uint IBatchSource.Key(in DrawCommand command) => command.Kind switch
     {
         DrawKind.Text => _text.Key(command),
-        DrawKind.Quad or DrawKind.Triangle when command.Texture != null => _textures.Get(command.Texture).Id,
+        DrawKind.Quad when command.Texture != null => _textures.Get(command.Texture, ScaleOf(command)).Id,
+        DrawKind.Triangle when command.Texture != null => _textures.Get(command.Texture).Id,
         _ => Raylib.GetShapesTexture().Id,
     };
+
+    private static float ScaleOf(in DrawCommand quad) =>
+        UploadScale.Of(quad.Source.Width, quad.Source.Height, quad.Dest.Width, quad.Dest.Height);
 
     RectF IBatchSource.Bounds(in DrawCommand command)
     {

@@ -31,6 +31,9 @@ public sealed class Texture
 
     public bool IsDecoded => _pixels != null;
 
+    /// <summary>The encoded file this texture reads from; empty for pixels made in memory. A renderer may decode it its own way.</summary>
+    public ReadOnlySpan<byte> Encoded => _encoded;
+
     /// <summary>RGBA, Width × Height × 4 bytes. An image that fails to decode reads as transparent, logged once.</summary>
     public byte[] Pixels => _pixels ??= Decode();
 

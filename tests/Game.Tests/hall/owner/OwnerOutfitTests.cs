@@ -93,7 +93,13 @@ public sealed class OwnerOutfitTests
         var owner = Owner(rig);
         owner.SendCoin(42);
         Assert.Equal(("42", true, OwnerFashion.Cash), (owner.txt_Coin!.Text, owner.g_Coin!.ActiveSelf, owner.animator!.StateName));
-        rig.Run(0.6f);
+        // Over the owner's head, not at the middle of the hall.
+        rig.Run(0.25f);
+        var (coin, head) = (owner.g_Coin.Position, owner.Object.Position);
+        Assert.Equal(head.X, coin.X, 2);
+        var scale = owner.Object.WorldScale.Y;
+        Assert.InRange(coin.Y - head.Y, OwnerFashion.CoinFrom * scale, OwnerFashion.CoinTo * scale + 0.01f);
+        rig.Run(0.35f);
         Assert.False(owner.g_Coin.ActiveSelf);
         Assert.Equal(OwnerFashion.Cash, owner.animator.StateName);
         rig.Run(1f);
