@@ -1,7 +1,8 @@
 """The hall's furniture: one picture per row of the interior sheet at interior_<group>/<category>/<name>.png,
-with its list thumbnail at interior_<group>/<category><tmb>/<name>.png. Floors, walls, mats, counters, tables and
-shelves are patterns drawn in the palette; the rest are pictures of the art set, the standing ones on the floor
-of their cell. Baskets and music records have pictures of their own and are left alone."""
+with its list thumbnail at interior_<group>/<category><tmb>/<name>.png and, where the row names a view folder of
+its own, the shop's picture at interior_<group>/<category><view>/<name>.png. Floors, walls, mats, counters, tables,
+shelves and records are patterns drawn in the palette; the rest are pictures of the art set, the standing ones on
+the floor of their cell. Baskets have pictures of their own (baskets.py) and are left alone."""
 import json
 import math
 import sys
@@ -13,12 +14,13 @@ SIZES = {
     "wall": (194, 64), "floor": (194, 216), "mat": (40, 12), "les_counter": (44, 18), "bread_table": (48, 150),
     "ceiling_light": (18, 12), "decoration": (18, 18), "premium": (18, 30), "small": (10, 10), "plant": (14, 24),
     "stand_light": (10, 30), "chair": (12, 14), "table": (30, 18), "eat_counter": (70, 18), "eat_screen": (40, 30),
-    "drink_counter": (44, 18), "drink_coffee": (12, 16), "drink_water": (12, 16), "player": (18, 16),
+    "drink_counter": (44, 18), "drink_coffee": (12, 16), "drink_water": (12, 16), "player": (18, 16), "music": (18, 18),
 }
 # The wide grounds are soft patterns: half the pixels of the furniture are enough and keep the files small.
 PPU = {"wall": 4, "floor": 4}
 FURNITURE_PPU = 8
 THUMB = 112
+VIEW = 128  # the shop's picture of a ground or a lamp: 16 units square, as the purchase shows it
 HANGING = {"ceiling_light", "decoration", "eat_screen"}
 
 
@@ -47,6 +49,11 @@ def write(art, sheet_of, assets):
         thumb = sheet_of(ppu)
         thumb.add(name, THUMB, THUMB, thumbnail(art, thumb, entry, w, h, category, row["data"]))
         thumb.save(folder / (category + row.get("tmb", "")) / f"{name}.png", sheet_file=False)
+
+        if row.get("view") and row["view"] != row.get("tmb"):
+            shown = sheet_of(FURNITURE_PPU)
+            shown.add(name, VIEW, VIEW, view(art, shown, entry, w, h, category, row["data"]))
+            shown.save(folder / (category + row["view"]) / f"{name}.png", sheet_file=False)
         written += 1
     print(f"{written} interior items")
 
@@ -80,6 +87,25 @@ def thumbnail(art, sheet, entry, w, h, category, seed):
     body = draw(art, sheet, entry, w, h, category, seed)
     dx, dy = pad + (inner - w * scale) / 2, pad + (inner - h * scale) / 2
     return card + f'<g transform="translate({dx:.2f} {dy:.2f}) scale({scale:.4f})">{body}</g>'
+
+
+def view(art, sheet, entry, w, h, category, seed):
+    """A ground as a sample tile of its pattern, anything else fitted in whole; no card, the shop has its own."""
+    pad = VIEW * 0.06
+    inner = VIEW - 2 * pad
+    if category in ("wall", "floor"):
+        radius = VIEW * 0.1
+        clip = sheet.define(("viewclip", VIEW), lambda i: f'<clipPath id="{i}"><rect x="{pad}" y="{pad}" width="{inner}" '
+                                                             f'height="{inner}" rx="{radius}"/></clipPath>')
+        side = min(w, h) * 0.5
+        body = PATTERNS[entry["pattern"]](sheet, side, side, entry)
+        return (f'<rect x="{pad}" y="{pad}" width="{inner}" height="{inner}" rx="{radius}" fill="{CARD}" filter="{sheet.shadow(3, 3)}"/>'
+                f'<g clip-path="url(#{clip})"><g transform="translate({pad} {pad}) scale({inner / side:.4f})">{body}</g></g>'
+                f'<rect x="{pad}" y="{pad}" width="{inner}" height="{inner}" rx="{radius}" fill="none" stroke="{LINE}" stroke-width="2"/>')
+    scale = inner / max(w, h)
+    body = draw(art, sheet, entry, w, h, category, seed)
+    dx, dy = pad + (inner - w * scale) / 2, pad + (inner - h * scale) / 2
+    return f'<g transform="translate({dx:.2f} {dy:.2f}) scale({scale:.4f})">{body}</g>'
 
 
 # --- patterns, each (sheet, w, h, entry) -> SVG in a w by h box -------------------------------------------
@@ -368,7 +394,24 @@ def pot(sheet, w, h, pot_h, colour):
             + rounded(sheet, w * 0.14, top, w * 0.72, pot_h * 0.24, pot_h * 0.06, mix(colour, "#FFFFFF", 0.15), width=w * 0.02))
 
 
+def record(sheet, w, h, e):
+    """A music record half out of its sleeve: the sleeve in the tune's colour with its instrument, the disc's label in the other."""
+    sleeve, label = e["colours"]
+    line = w * 0.015
+    cx, cy, r = w * 0.62, h / 2, w * 0.36
+    out = f'<circle cx="{cx:.1f}" cy="{cy:.1f}" r="{r:.1f}" fill="#2A2226" stroke="{LINE}" stroke-width="{line:.1f}" filter="{sheet.shadow(line, line * 1.5)}"/>'
+    out += "".join(f'<circle cx="{cx:.1f}" cy="{cy:.1f}" r="{r * f:.1f}" fill="none" stroke="#FFFFFF" stroke-opacity="0.12" stroke-width="{line * 0.6:.1f}"/>'
+                   for f in (0.55, 0.7, 0.85))
+    out += (f'<circle cx="{cx:.1f}" cy="{cy:.1f}" r="{r * 0.36:.1f}" fill="{label}"/>'
+            f'<circle cx="{cx:.1f}" cy="{cy:.1f}" r="{r * 0.06:.1f}" fill="#2A2226"/>')
+    side = h * 0.74
+    face = sheet.linear([(0, mix(sleeve, "#FFFFFF", 0.2)), (1, shade(sleeve, 0.85))], 0, 0, 1, 1)
+    out += rounded(sheet, w * 0.04, (h - side) / 2, side, side, side * 0.06, face, width=line * 1.4, shadow=(line, line * 1.5))
+    out += f'<rect x="{w * 0.04 + side * 0.1:.1f}" y="{(h - side) / 2 + side * 0.78:.1f}" width="{side * 0.8:.1f}" height="{side * 0.06:.1f}" rx="{side * 0.03:.1f}" fill="{label}"/>'
+    return out + sheet.picture(e["picture"], w * 0.04 + side / 2, h / 2 - side * 0.06, side * 0.62)
+
+
 PATTERNS = {"planks": planks, "herringbone": herringbone, "tiles": tiles, "check": check, "stripes": stripes, "bricks": bricks,
             "boards": boards, "wallpaper": wallpaper, "rug": rug, "counter": counter, "shelves": shelves, "table": table,
             "stool": stool, "floor_lamp": floor_lamp, "pendant": pendant, "chandelier": chandelier, "chalkboard": chalkboard,
-            "wreath": wreath, "wall_shelf": wall_shelf}
+            "wreath": wreath, "wall_shelf": wall_shelf, "record": record}

@@ -14,6 +14,7 @@ from pathlib import Path
 HERE = Path(__file__).resolve().parent
 sys.path.insert(0, str(HERE))
 
+import baskets  # noqa: E402
 import buttons  # noqa: E402
 import drawn  # noqa: E402
 import fairy  # noqa: E402
@@ -178,14 +179,7 @@ class Art:
         sheet.save(self.assets / "Kitchen" / "kitchen.png")
 
     def baskets(self):
-        """Wicker baskets of the three levels, their handles cut so the breads show above them."""
-        for level, width in zip(range(1, 4), (40, 52, 64)):
-            sheet = self.sheet(2 * 4)
-            w, h = width * 4, 28 * 4
-            clip = sheet.define(("clip", w, h), lambda i: f'<clipPath id="{i}"><rect y="{h * 0.2:.0f}" width="{w}" height="{h}"/></clipPath>')
-            art = sheet.picture("basket", w / 2, h * 0.28, w * 1.05, scale=(1, 0.62 * 2.5 * h / w))
-            sheet.add("default", w, h, f'<g clip-path="url(#{clip})">{art}</g>')
-            sheet.save(self.assets / "interior_other" / f"basket_{level}" / "default.png")
+        baskets.write(self, self.sheet, self.assets)
 
     def customer(self):
         p = self.map["people"]
