@@ -40,8 +40,8 @@ internal static class HallOwner
 
         var coin = new SceneObject(owner, "g_Coin") { LocalPosition = new Vector3(0f, OwnerFashion.CoinFrom, -0.05f) };
         coin.Add(new UiRect { SizeDelta = new Vector2(30f, 10f) });
-        // Its own world canvas, over the head: not the fitted kind, which stands at the world's origin.
         coin.Add(new Canvas { Space = CanvasSpace.World, Camera = fixtures.Scene.MainCamera?.Get<WorldCamera>() });
+        ScreenFit.Canvas(coin, isUI: false);
         var text = new SceneObject(coin, "txt_Coin");
         text.Add(new UiRect { SizeDelta = new Vector2(30f, 10f) });
         var label = text.Add(new Label { FontSize = 7f, Colour = UiBuild.Brown, Alignment = Alignment.MiddleCentre, ReceivesPointer = false });

@@ -67,8 +67,9 @@ public sealed class OwnerFashion : Component, ICoinPopup
             {
                 case 0:
                     if (owner.txt_Coin is not null) owner.txt_Coin.Text = NumberText.Of(_coins);
-                    coin.LocalPosition = coin.LocalPosition with { Y = CoinFrom };
                     coin.SetActive(true);
+                    // Straight over the head, once shown: a fitted world canvas puts itself at the world's origin when first shown.
+                    coin.LocalPosition = coin.LocalPosition with { X = 0f, Y = CoinFrom };
                     owner.animator?.Play(Cash);
                     if (_rise is null) _rise = Rise(coin);
                     else owner.World.Tweens.Replay<FloatTween, float>(_rise, CoinTo, CoinRise);
