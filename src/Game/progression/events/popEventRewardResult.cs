@@ -1,4 +1,3 @@
-using System.Numerics;
 using Bakery.Engine.Audio;
 using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Objects;
@@ -6,6 +5,7 @@ using Bakery.Engine.Resources;
 using Bakery.Engine.UI;
 using Bakery.Game.Data.Localization;
 using Bakery.Game.Framework.Audio;
+using Bakery.Game.Progression.Rewards;
 using Bakery.Game.UI.Popup.Panels;
 
 namespace Bakery.Game.Progression.Events;
@@ -28,12 +28,7 @@ public sealed class popEventRewardResult : Component
             return;
         }
         xInteriorName = reward.ItemId;
-        if (imgThumbnail is not null)
-        {
-            imgThumbnail.Sprite = reward.PicturePath() is { } path ? Assets.Sprite(path) : null;
-            imgThumbnail.SetNativeSize();
-            imgThumbnail.Object.LocalScale = new Vector3(reward.Scale, reward.Scale, 1f);
-        }
+        if (imgThumbnail is not null) RewardPicture.Show(imgThumbnail, reward.PicturePath() is { } path ? Assets.Sprite(path) : null, reward.Scale);
         if (txtDescription is not null)
         {
             var key = reward.DescriptionKey;

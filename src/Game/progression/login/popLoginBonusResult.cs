@@ -1,4 +1,3 @@
-using System.Numerics;
 using Bakery.Engine.Audio;
 using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Objects;
@@ -6,6 +5,7 @@ using Bakery.Engine.Resources;
 using Bakery.Engine.UI;
 using Bakery.Game.Data.Localization;
 using Bakery.Game.Framework.Audio;
+using Bakery.Game.Progression.Rewards;
 using Bakery.Game.UI.Popup.Panels;
 
 namespace Bakery.Game.Progression.Login;
@@ -16,8 +16,6 @@ namespace Bakery.Game.Progression.Login;
 /// </summary>
 public sealed class popLoginBonusResult : Component
 {
-    public const float ThumbnailPixelsPerUnit = 8f;
-
     public Image? imgThumbnail { get; set; }
     public Label? txtDescription { get; set; }
     public Label? txtCount { get; set; }
@@ -49,14 +47,9 @@ public sealed class popLoginBonusResult : Component
         if (imgThumbnail is not null)
         {
             var path = LoginBonusReward.PicturePath(reward, out var blocked);
-            imgThumbnail.Sprite = blocked ? null : path is not null ? Assets.Sprite(path) : saRewardImage?.Find(reward);
-            imgThumbnail.Object.SetActive(imgThumbnail.Sprite is not null);
-            imgThumbnail.SetNativeSize();
-            // The furniture thumbnails carry no sheet: sized as the art draws them.
-            if (imgThumbnail.Sprite is { PixelsPerUnit: Sprite.DefaultPixelsPerUnit } bare)
-                imgThumbnail.Rect.SizeDelta = bare.PixelSize / ThumbnailPixelsPerUnit;
-            var scale = LoginBonusReward.Scale(reward);
-            imgThumbnail.Object.LocalScale = new Vector3(scale, scale, 1f);
+            var sprite = blocked ? null : path is not null ? Assets.Sprite(path) : saRewardImage?.Find(reward);
+            imgThumbnail.Object.SetActive(sprite is not null);
+            RewardPicture.Show(imgThumbnail, sprite, LoginBonusReward.Scale(reward));
         }
         if (txtCount is not null) txtCount.Text = LoginBonusReward.CountText(reward);
     }

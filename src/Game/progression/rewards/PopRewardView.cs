@@ -1,4 +1,3 @@
-using System.Numerics;
 using Bakery.Engine.Audio;
 using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Objects;
@@ -56,10 +55,9 @@ public sealed class PopRewardView : Component
     private void ImageReload(RewardLook look)
     {
         if (imgThumbnail is null) return;
-        imgThumbnail.Sprite = look.PicturePath is { } path ? Assets.Sprite(path) : saRewardImage?.Find(look.AtlasSprite ?? "");
-        imgThumbnail.Object.SetActive(imgThumbnail.Sprite is not null);
-        imgThumbnail.SetNativeSize();
-        imgThumbnail.Object.LocalScale = new Vector3(look.Scale, look.Scale, 1f);
+        var sprite = look.PicturePath is { } path ? Assets.Sprite(path) : saRewardImage?.Find(look.AtlasSprite ?? "");
+        imgThumbnail.Object.SetActive(sprite is not null);
+        RewardPicture.Show(imgThumbnail, sprite, look.Scale);
     }
 
     private void ValueReload(RewardLook look)

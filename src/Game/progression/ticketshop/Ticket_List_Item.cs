@@ -7,6 +7,7 @@ using Bakery.Game.Data;
 using Bakery.Game.Data.Localization;
 using Bakery.Game.Data.Master;
 using Bakery.Game.Framework.Audio;
+using Bakery.Game.Hall.Interior;
 using Bakery.Game.UI.Cover;
 using Bakery.Game.UI.Popup.Panels;
 
@@ -27,9 +28,7 @@ public sealed class Ticket_List_Item : Component
     public SceneObject? txt_New { get; set; }
 
     public string sData { get; private set; } = "";
-    public string sDirectly { get; private set; } = "";
-    public string sCategory { get; private set; } = "";
-    public string sItem { get; private set; } = "";
+    public InteriorId? Item { get; private set; }
     public int iMax { get; private set; }
     public int iCost { get; private set; }
 
@@ -43,10 +42,7 @@ public sealed class Ticket_List_Item : Component
     public void Status(string id)
     {
         sData = id;
-        var fields = id.Split('@');
-        sDirectly = fields[0];
-        sCategory = fields.Length > 1 ? fields[1] : "";
-        sItem = fields.Length > 2 ? fields[2] : "";
+        Item = InteriorId.Parse(id, "the ticket shop");
         iMax = J_Interior.iValue(id, "max");
         iCost = J_Interior.iValue(id, "cost");
         iRank = J_Interior.iValue(id, "rank");
@@ -63,12 +59,12 @@ public sealed class Ticket_List_Item : Component
 
     public bool IsNew => iRank == TicketStock.ShopRank && iRank >= DB.Val(DB.D_InteriorNew, sData);
 
-    /// <summary>The stock comes from the save: an id whose fields are no plain names shows no picture.</summary>
+    /// <summary>The stock comes from the save and the folder from the sheet: either may name no plain picture.</summary>
     private string? PicturePath()
     {
+        if (Item is not { } item) return null;
         var tmb = J_Interior.sValue(sData, "tmb");
-        if (AudioResources.IsPlainName(sCategory) && AudioResources.IsPlainName(sItem) && (tmb.Length == 0 || AudioResources.IsPlainName(tmb)))
-            return "interior_shop/" + sCategory + tmb + "/" + sItem;
+        if (tmb.Length == 0 || AudioResources.IsPlainName(tmb)) return "interior_shop/" + item.Category + tmb + "/" + item.Name;
         EngineLog.Warning($"Ticket shop item \"{sData}\" names no plain picture; none is shown.");
         return null;
     }

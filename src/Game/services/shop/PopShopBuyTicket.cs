@@ -7,6 +7,7 @@ using Bakery.Game.Data;
 using Bakery.Game.Data.Localization;
 using Bakery.Game.Data.Master;
 using Bakery.Game.Framework.Audio;
+using Bakery.Game.Hall.Interior;
 using Bakery.Game.UI.Counter;
 using Bakery.Game.UI.Cover;
 using Bakery.Game.UI.Popup.Panels;
@@ -30,19 +31,14 @@ public sealed class PopShopBuyTicket : Component
     public FlowText? scFlowText { get; set; }
     public SoundClip? acLes { get; set; }
     public string sData { get; private set; } = "";
-    public string sDirectly { get; private set; } = "";
-    public string sCategory { get; private set; } = "";
-    public string sItem { get; private set; } = "";
+    public InteriorId? Item { get; private set; }
     public int iMax { get; private set; }
     public int iCost { get; private set; }
 
     protected override void Enabled()
     {
         sData = PopSub.oData as string ?? "";
-        var fields = sData.Split('@');
-        sDirectly = fields[0];
-        sCategory = fields.Length > 1 ? fields[1] : "";
-        sItem = fields.Length > 2 ? fields[2] : "";
+        Item = InteriorId.Parse(sData, "the ticket purchase");
         iMax = J_Interior.iValue(sData, "max");
         iCost = J_Interior.iValue(sData, "cost");
         if (txt_count is not null)
@@ -50,8 +46,10 @@ public sealed class PopShopBuyTicket : Component
         if (txt_cost is not null) txt_cost.Text = iCost.ToString(CultureInfo.InvariantCulture);
         if (g_Thumbnail is not null)
         {
-            g_Thumbnail.Sprite = Assets.Sprite("interior_shop/" + sCategory + J_Interior.sValue(sData, "view") + "/" + sItem);
-            var scale = Scale(sCategory);
+            g_Thumbnail.Object.SetActive(Item is not null);
+            if (Item is not { } item) return;
+            g_Thumbnail.Sprite = Assets.Sprite("interior_shop/" + item.Category + J_Interior.sValue(sData, "view") + "/" + item.Name);
+            var scale = Scale(item.Category);
             g_Thumbnail.Object.LocalScale = new System.Numerics.Vector3(scale, scale, 1);
         }
     }
@@ -63,8 +61,10 @@ public sealed class PopShopBuyTicket : Component
         _ => ThumbnailScale,
     };
 
+    /// <summary>A saved id that is no plain item id buys nothing; its showing has warned.</summary>
     public void Tap_Buy()
     {
+        if (Item is null) return;
         if (Count.Ticket >= J_Interior.iValue(sData, "cost"))
             PopClass.PopCheck(Exchange, L10N.Key("ExchangeTicket"), L10N.Key("Cancel"), L10N.Key("Use"));
         else
