@@ -6,6 +6,7 @@ using Bakery.Engine.UI;
 using Bakery.Game.Data;
 using Bakery.Game.Data.Localization;
 using Bakery.Game.Data.Master;
+using Bakery.Game.Progression.Rewards;
 using Bakery.Game.UI.Popup.Panels;
 
 namespace Bakery.Game.Progression.Events;
@@ -92,10 +93,8 @@ public sealed class EventTodoListItem : Component
     {
         if (imgThumbnail is null) return;
         imgThumbnail.Object.SetActive(true);
-        imgThumbnail.Sprite = EventTodoReward.RowPicturePath(_category, name) is { } path ? Assets.Sprite(path) : null;
-        imgThumbnail.SetNativeSize();
-        var scale = EventTodoReward.RowScale(_category);
-        imgThumbnail.Object.LocalScale = new Vector3(scale, scale, 1f);
+        var sprite = EventTodoReward.RowPicturePath(_category, name) is { } path ? Assets.Sprite(path) : null;
+        RewardPicture.Show(imgThumbnail, sprite, EventTodoReward.RowScale(_category));
     }
 
     public void CountShow(int now, int _max)

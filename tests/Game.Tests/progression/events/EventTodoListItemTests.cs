@@ -3,6 +3,7 @@ using Bakery.Engine.UI;
 using Bakery.Game.Data;
 using Bakery.Game.Data.Localization;
 using Bakery.Game.Progression.Events;
+using Bakery.Game.Progression.Rewards;
 using Bakery.Game.Tests.production;
 
 namespace Bakery.Game.Tests.progression.events;
@@ -31,6 +32,18 @@ public sealed class EventTodoListItemTests
         row.Add(item);
         rig.Run(0.1f);
         return item;
+    }
+
+    // The wall, floor and ceiling-light views carry no sheet file: sized as the art draws them, not as specks.
+    [Fact]
+    public void A_view_picture_without_a_sheet_shows_at_the_interface_s_size()
+    {
+        using var rig = new ProductionRig();
+        var row = Row(rig, "Santa", "2022_Winter");
+        row.ShowThumbnail("ceiling_light", "chandelier");
+        var image = row.imgThumbnail!;
+        Assert.NotNull(image.Sprite);
+        Assert.Equal(image.Sprite!.PixelSize / RewardPicture.ThumbnailPixelsPerUnit, image.Rect.SizeDelta);
     }
 
     [Fact]
