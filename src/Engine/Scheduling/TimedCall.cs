@@ -23,11 +23,10 @@ internal sealed class TimedCall
 
     public bool Cancelled { get; set; }
 
-    public TimedCall Set(ILifetime? owner, string name, Action callback, double due, float interval, bool realTime, long frame)
+    public void Set(ILifetime? owner, string name, Action callback, double due, float interval, bool realTime, long frame)
     {
         (Owner, Name, Callback, Due, Interval, RealTime, Frame) = (owner, name, callback, due, interval, realTime, frame);
         Cancelled = false;
-        return this;
     }
 
     /// <summary>Lets go of the owner and the callback, so a call waiting to be set up again keeps nothing alive.</summary>
