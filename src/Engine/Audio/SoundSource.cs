@@ -11,7 +11,8 @@ public sealed class SoundSource
     private readonly List<(IAudioVoice Voice, float Scale, SoundClip Clip)> _oneShots = new();
     // Voices of one-shots that ended, kept by clip: an effect played at every sale opens no new voice each time.
     private readonly List<(SoundClip Clip, IAudioVoice Voice)> _ended = new(SpareMost);
-    private const int SpareMost = 4;
+    // Room for a few effects that each often sound twice at once.
+    private const int SpareMost = 8;
     private SoundClip? _clip;
     private IAudioVoice? _main;
     private float _volume = 1f;

@@ -26,6 +26,26 @@ public sealed partial class SceneObject
         set => LocalPosition = _parent is null ? value : _parent.InverseTransformPoint(value);
     }
 
+    /// <summary>
+    /// Position, scale and angle in the world from one walk up the tree, the same values as <see cref="Position"/>,
+    /// <see cref="WorldScale"/> and <see cref="WorldAngle"/>: asked apart, each walks the tree again, and the
+    /// position does so at every level.
+    /// </summary>
+    public void GetWorldPose(out Vector3 position, out Vector3 scale, out float angle)
+    {
+        if (_parent is null)
+        {
+            (position, scale, angle) = (LocalPosition, LocalScale, Angle);
+            return;
+        }
+        _parent.GetWorldPose(out var parentPosition, out var parentScale, out var parentAngle);
+        var scaled = LocalPosition * parentScale;
+        var (sin, cos) = MathF.SinCos(parentAngle * (MathF.PI / 180f));
+        position = parentPosition + new Vector3(scaled.X * cos - scaled.Y * sin, scaled.X * sin + scaled.Y * cos, scaled.Z);
+        scale = parentScale * LocalScale;
+        angle = parentAngle + Angle;
+    }
+
     /// <summary>A point in this object's local space, seen in the world.</summary>
     public Vector3 TransformPoint(Vector3 local)
     {

@@ -16,7 +16,7 @@ public sealed class Delays
     public void After(ILifetime owner, Action method, float seconds) => After(owner, method.Method.Name, method, seconds);
 
     public void After(ILifetime owner, string name, Action action, float seconds) =>
-        _scheduler.Schedule(new TimedCall(owner, name, action, Due(seconds), 0f, false, _scheduler.Clock.FrameCount));
+        _scheduler.Schedule(owner, name, action, Due(seconds), 0f, false);
 
     /// <summary>Calls <paramref name="method"/> after <paramref name="delay"/>, then every <paramref name="interval"/> seconds.</summary>
     public void Every(ILifetime owner, Action method, float delay, float interval) =>
@@ -26,7 +26,7 @@ public sealed class Delays
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(interval);
         if (float.IsNaN(interval)) throw new ArgumentOutOfRangeException(nameof(interval), interval, "The interval is a number of seconds.");
-        _scheduler.Schedule(new TimedCall(owner, name, action, Due(delay), interval, false, _scheduler.Clock.FrameCount));
+        _scheduler.Schedule(owner, name, action, Due(delay), interval, false);
     }
 
     public bool IsPending(ILifetime owner, string name) => _scheduler.IsPending(owner, name);

@@ -24,7 +24,7 @@ public static class FrameTask
         var done = new TaskCompletionSource();
         var clock = world.Clock;
         var due = Scheduler.Later(realTime ? clock.RealTime : clock.Time, seconds);
-        world.Scheduler.Schedule(new TimedCall(owner, "FrameTask.Delay", () => done.TrySetResult(), due, 0f, realTime, clock.FrameCount));
+        world.Scheduler.Schedule(owner, "FrameTask.Delay", () => done.TrySetResult(), due, 0f, realTime);
         return done.Task;
     }
 }

@@ -27,6 +27,8 @@ internal sealed class Scheduler(World world)
     private readonly List<Routine> _ended = new(32);
     private readonly List<TimedCall> _calls = new(64);
     private readonly List<TimedCall> _callsJoining = new(16);
+    // Calls that ran out or were cancelled, set up again for later ones: a delayed call is asked for many times a minute.
+    private readonly Stack<TimedCall> _spareCalls = new(16);
     private bool _walking;
     private bool _routinesDirty;
     private bool _callsDirty;
@@ -80,7 +82,12 @@ internal sealed class Scheduler(World world)
 
     public void WaitForEndOfFrame(Routine routine) => _endOfFrame.Add(routine);
 
-    public void Schedule(TimedCall call) => (_walking ? _callsJoining : _calls).Add(call);
+    public void Schedule(ILifetime? owner, string name, Action callback, double due, float interval, bool realTime)
+    {
+        var call = _spareCalls.TryPop(out var spare) ? spare : new TimedCall();
+        call.Set(owner, name, callback, due, interval, realTime, Clock.FrameCount);
+        (_walking ? _callsJoining : _calls).Add(call);
+    }
 
     public bool IsPending(ILifetime owner, string? name)
     {
@@ -253,7 +260,19 @@ internal sealed class Scheduler(World world)
         if (_callsDirty)
         {
             _callsDirty = false;
-            _calls.RemoveAll(static c => c.Cancelled);
+            var kept = 0;
+            for (var i = 0; i < _calls.Count; i++)
+            {
+                var call = _calls[i];
+                if (!call.Cancelled)
+                {
+                    _calls[kept++] = call;
+                    continue;
+                }
+                call.Clear();
+                _spareCalls.Push(call);
+            }
+            _calls.RemoveRange(kept, _calls.Count - kept);
         }
     }
 }

@@ -22,7 +22,7 @@ public sealed class WorldSprite : WorldRenderer, ISpriteDisplay
         var sprite = Sprite;
         if (sprite is null || Colour.A <= 0) return;
         var owner = Object;
-        var scale = owner.WorldScale;
+        owner.GetWorldPose(out var position, out var scale, out var angle);
         var size = sprite.Size * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)) * view.PixelsPerUnit;
         if (size.X <= 0 || size.Y <= 0) return;
 
@@ -30,12 +30,11 @@ public sealed class WorldSprite : WorldRenderer, ISpriteDisplay
         var mirrorY = scale.Y < 0;
         var pivot = sprite.Pivot;
         var origin = new Vector2((mirrorX ? 1 - pivot.X : pivot.X) * size.X, (mirrorY ? 1 - pivot.Y : pivot.Y) * size.Y);
-        var position = owner.Position;
         var at = view.WorldToScreen(new Vector2(position.X, position.Y));
         var rect = sprite.Rect;
         var source = new RectF(rect.X, rect.Y, mirrorX ? -rect.Width : rect.Width, mirrorY ? -rect.Height : rect.Height);
         // World angles turn counter-clockwise with y up; on screen that is clockwise negative.
         list.Quad(sprite.Texture, source, new RectF(at.X - origin.X, at.Y - origin.Y, size.X, size.Y), Colour,
-            origin, -owner.WorldAngle);
+            origin, -angle);
     }
 }

@@ -59,10 +59,11 @@ public sealed class WorldStage
             _items = new int[_keys.Length];
         }
         if (_order.Length < Renderers.Count) _order = new WorldRenderer[Math.Max(Renderers.Count, _order.Length * 2)];
+        // Doubled as the others are: grown by one, they would be made again for every figure more than ever before.
         if (_bucketStart.Length < groupCount + 1)
         {
-            _bucketStart = new int[groupCount + 1];
-            _bucketCount = new int[groupCount + 1];
+            _bucketStart = new int[Math.Max(groupCount + 1, _bucketStart.Length * 2)];
+            _bucketCount = new int[_bucketStart.Length];
         }
 
         for (var i = 0; i < groupCount; i++) Groups[i].SortId = i;

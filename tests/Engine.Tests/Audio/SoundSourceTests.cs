@@ -72,6 +72,38 @@ public sealed class SoundSourceTests : IDisposable
     }
 
     [Fact]
+    public void A_round_of_effects_sounding_twice_at_once_plays_again_on_the_voices_it_left()
+    {
+        var backend = new RecordingBackend();
+        using var sound = new SoundSystem(backend);
+        var se = sound.CreateSource();
+        // As in a busy hall: a few effects, each of two payments close together sounding at once.
+        SoundClip[] clips =
+        [
+            _click,
+            SoundClip.FromFile("Audio/SE/Coin", _files.Write("Coin.wav", 0.2), streamed: false)!,
+            SoundClip.FromFile("Audio/SE/Count", _files.Write("Count.wav", 0.2), streamed: false)!,
+        ];
+        void Round()
+        {
+            foreach (var clip in clips)
+            {
+                se.PlayOneShot(clip);
+                se.PlayOneShot(clip);
+            }
+            foreach (var voice in backend.Voices) voice.Stop();
+            sound.Update(0.1f);
+        }
+
+        Round();
+        var opened = backend.Voices.Count;
+        Round();
+
+        Assert.Equal(6, opened);
+        Assert.Equal(opened, backend.Voices.Count);
+    }
+
+    [Fact]
     public void Stop_ends_the_clip_and_every_one_shot()
     {
         var se = _sound.CreateSource();

@@ -196,6 +196,23 @@ public class SceneObjectTests
     }
 
     [Fact]
+    public void The_world_pose_in_one_walk_is_what_position_scale_and_angle_give_apart()
+    {
+        var (_, root) = Tree();
+        root.LocalPosition = new Vector3(3, -2, 1);
+        root.Angle = 30;
+        var arm = new SceneObject(root, "Arm") { LocalPosition = new Vector3(10, 0, 2), LocalScale = new Vector3(-2, 0.5f, 1), Angle = -75 };
+        var hand = new SceneObject(arm, "Hand") { LocalPosition = new Vector3(1, 4, -3), LocalScale = new Vector3(1.5f, 3, 2), Angle = 200 };
+
+        foreach (var node in new[] { root, arm, hand })
+        {
+            node.GetWorldPose(out var position, out var scale, out var angle);
+            // Equal to the bit: a sprite drawn from the pose sits exactly where one drawn from the properties did.
+            Assert.Equal((node.Position, node.WorldScale, node.WorldAngle), (position, scale, angle));
+        }
+    }
+
+    [Fact]
     public void Reordering_a_destroyed_object_keeps_it_out_of_its_scene()
     {
         // Back in the roots, a dead object would make the scene's unload loop for ever.

@@ -70,6 +70,32 @@ public class DelaysTests
     }
 
     [Fact]
+    public void A_call_that_ran_is_set_up_again_for_the_next_one_asked_for_whoever_asks()
+    {
+        var rung = 0;
+        Action ring = () => rung++;
+        var other = new SceneObject(_world.Scenes.Active!, "Other").Add<Owner>();
+        _world.Delays.After(_owner, nameof(Owner.Ring), ring, 0.1f);
+        Frames(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 3; i++)
+        {
+            _world.Delays.After(other, nameof(Owner.Ring), ring, 0.1f);
+            Frames(2);
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((4, 0L), (rung, allocated));
+        // The first owner's call, now the other's, is not the first owner's to test or cancel.
+        _world.Delays.After(other, nameof(Owner.Ring), ring, 0.1f);
+        Assert.False(_world.Delays.IsPending(_owner));
+        _world.Delays.Cancel(_owner);
+        Frames(2);
+        Assert.Equal(5, rung);
+    }
+
+    [Fact]
     public void Destroy_after_a_delay_removes_the_object_then()
     {
         var obj = new SceneObject(_world.Scenes.Active!, "Popup");

@@ -19,7 +19,7 @@ public sealed class HallAllocationTests
     private static readonly string[] Breads = ["Mini", "Mini@good", "Roll", "Toast@good"];
 
     [Fact]
-    public void Frames_of_a_busy_hall_that_make_no_figure_allocate_nothing_but_for_its_timed_checks()
+    public void Frames_of_a_busy_hall_that_make_no_figure_allocate_nothing_but_when_a_pool_grows()
     {
         GameRandom.Seed(21);
         using var audio = new SilentAudioBackend();
@@ -62,10 +62,11 @@ public sealed class HallAllocationTests
 
         Assert.True(LogClass.Get(sold) > soldBefore, "nobody paid: the hall was not busy");
         Assert.True(steady > 400, $"only {steady} of 600 frames made no figure");
-        // The customers' steps, shows, payments and the coin counter make nothing. The tests run a debug build, whose
-        // code keeps on the heap some small objects that optimised code keeps on the stack, and the hall's timed
-        // checks are not done yet: most frames, not all, are clean here (the release benchmark counts the bytes).
-        Assert.True(clean >= steady * 0.9, $"{steady - clean} of {steady} steady frames allocated, {bytes} B in all, {most} B at most");
+        // The customers' steps, shows, payments, turn-ins and the coin counter make nothing. What is left is a pool or a
+        // cache meeting a new high now and then (one routine, timed call or balloon line more than ever at once), a
+        // frame in hundreds and at most a few objects; on this seed not even that.
+        Assert.True(clean >= steady * 0.98 && most <= 1024,
+            $"{steady - clean} of {steady} steady frames allocated, {bytes} B in all, {most} B at most");
     }
 
     private static void Frames(GameRig rig, int count)

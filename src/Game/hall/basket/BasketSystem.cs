@@ -46,6 +46,14 @@ public sealed class BasketSystem : Component
         Size_L?.SetActive(level >= 3);
         if (txt_Count is null) return;
         txt_Count.Object.SetActive(level != 0);
-        if (level != 0) txt_Count.Text = count.ToString(CultureInfo.InvariantCulture);
+        if (level != 0) ShowCount(txt_Count, count);
+    }
+
+    // Redrawn at every bread a customer takes: the label keeps the digits, so no string is made for each.
+    private static void ShowCount(Label label, int count)
+    {
+        Span<char> digits = stackalloc char[11];
+        count.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
+        label.SetText(digits[..length]);
     }
 }

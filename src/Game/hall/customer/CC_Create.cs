@@ -22,7 +22,8 @@ public sealed class CC_Create : Component, IFirstPlayEnd
     /// <summary>Figures kept put away at most; more leaving at once are destroyed.</summary>
     public const int KeptMost = 64;
 
-    private readonly List<SceneObject> _kept = [];
+    // Room for the most it keeps: putting a figure away never grows the list.
+    private readonly List<SceneObject> _kept = new(KeptMost);
 
     public SceneObject? gCustomer { get; set; }
     public SceneObject? g_Road_L { get; set; }

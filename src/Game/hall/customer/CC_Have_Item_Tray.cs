@@ -20,12 +20,19 @@ public sealed class CC_Have_Item_Tray : Component
             foreach (var name in Breads) Object.FindChild(name)?.SetActive(false);
             return;
         }
-        string[] held = [customer.sBread_1, customer.sBread_2, customer.sBread_3];
         for (var i = 0; i < Breads.Length; i++)
         {
             if (Object.FindChild(Breads[i]) is not { } bread || bread.ActiveSelf) continue;
-            if (held[i].Length == 0) break;
+            if (Held(customer, i).Length == 0) break;
             bread.SetActive(true);
         }
     }
+
+    // Read by place rather than gathered into an array: a tray is shown again at every turn of the walk.
+    private static string Held(CC_Manager customer, int place) => place switch
+    {
+        0 => customer.sBread_1,
+        1 => customer.sBread_2,
+        _ => customer.sBread_3,
+    };
 }

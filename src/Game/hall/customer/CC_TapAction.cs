@@ -24,6 +24,8 @@ public sealed class CC_TapAction : Component, IPointerReceiver
     public const float SquashStep = 0.1f;
 
     private TweenSequence? _squash;
+    // Made once: a walker that may turn in on its own asks for the call each time it appears on the street.
+    private Action _autoClick = null!;
 
     public SceneObject? g_Balloon { get; set; }
     public SoundClip? acTap { get; set; }
@@ -38,13 +40,17 @@ public sealed class CC_TapAction : Component, IPointerReceiver
     {
         ccManager = Object.Get<CC_Manager>();
         boxCollider = Object.Get<TapArea>();
+        _autoClick = AutoClick;
     }
 
     protected override void FirstFrame()
     {
         if (GameRandom.Value <= AutoChance && CD.C_CustomerCount <= AutoMaxInside)
-            World.Delays.After(this, AutoClick, GameRandom.Range(AutoMin, AutoMax));
+            World.Delays.After(this, nameof(AutoClick), _autoClick, GameRandom.Range(AutoMin, AutoMax));
     }
+
+    // Put away under the spawner, the figure has left the street: a turn-in still waiting would walk it in unseen.
+    protected override void Disabled() => World.Delays.Cancel(this, nameof(AutoClick));
 
     /// <summary>Turning in on its own ignores the screen shown.</summary>
     public void AutoClick()

@@ -129,4 +129,22 @@ public sealed class TapTests
         rig.Run(0.2f);
         Assert.Equal((1, 0, 0), (loneEntry.Count, tappedEntry.Count, crowdedEntry.Count));
     }
+
+    [Fact]
+    public void A_walker_put_away_before_its_own_turn_in_never_turns_in()
+    {
+        using var rig = new StreetRig();
+        CD.C_ScreenName = "Cook";
+        var walker = rig.Spawner!.Create()!;
+        var entry = walker.Add<Entry>();
+        // Its first frame draws 0.2 and waits the longest, 13 s; it leaves the street before then.
+        using (new ScriptedRandom().Steps(Step(0.2f), GameRandom.Steps))
+            rig.Run(0.05f);
+        CC_Create.Release(walker);
+        Assert.Equal(1, rig.Spawner.Kept);
+
+        rig.Run(13.2f);
+
+        Assert.Equal(0, entry.Count);
+    }
 }
