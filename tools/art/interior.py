@@ -56,6 +56,7 @@ def write(art, sheet_of, assets):
             shown.save(folder / (category + row["view"]) / f"{name}.png", sheet_file=False)
         written += 1
     print(f"{written} interior items")
+    write_record_parts(sheet_of, assets, mapping)
 
 
 def draw(art, sheet, entry, w, h, category, seed):
@@ -396,19 +397,65 @@ def pot(sheet, w, h, pot_h, colour):
 
 def record(sheet, w, h, e):
     """A music record half out of its sleeve: the sleeve in the tune's colour with its instrument, the disc's label in the other."""
-    sleeve, label = e["colours"]
     line = w * 0.015
-    cx, cy, r = w * 0.62, h / 2, w * 0.36
-    out = f'<circle cx="{cx:.1f}" cy="{cy:.1f}" r="{r:.1f}" fill="#2A2226" stroke="{LINE}" stroke-width="{line:.1f}" filter="{sheet.shadow(line, line * 1.5)}"/>'
+    side = h * 0.74
+    return (disc(sheet, w * 0.62, h / 2, w * 0.36, e, line, shadow=(line, line * 1.5))
+            + sleeve(sheet, w * 0.04, (h - side) / 2, side, e, line))
+
+
+def disc(sheet, cx, cy, r, e, line, shadow, marks=False):
+    """The black disc with its grooves and its label in the tune's second colour; marks print a line of text on the label."""
+    label = e["colours"][1]
+    out = f'<circle cx="{cx:.1f}" cy="{cy:.1f}" r="{r:.1f}" fill="#2A2226" stroke="{LINE}" stroke-width="{line:.1f}" filter="{sheet.shadow(*shadow)}"/>'
     out += "".join(f'<circle cx="{cx:.1f}" cy="{cy:.1f}" r="{r * f:.1f}" fill="none" stroke="#FFFFFF" stroke-opacity="0.12" stroke-width="{line * 0.6:.1f}"/>'
                    for f in (0.55, 0.7, 0.85))
-    out += (f'<circle cx="{cx:.1f}" cy="{cy:.1f}" r="{r * 0.36:.1f}" fill="{label}"/>'
-            f'<circle cx="{cx:.1f}" cy="{cy:.1f}" r="{r * 0.06:.1f}" fill="#2A2226"/>')
-    side = h * 0.74
-    face = sheet.linear([(0, mix(sleeve, "#FFFFFF", 0.2)), (1, shade(sleeve, 0.85))], 0, 0, 1, 1)
-    out += rounded(sheet, w * 0.04, (h - side) / 2, side, side, side * 0.06, face, width=line * 1.4, shadow=(line, line * 1.5))
-    out += f'<rect x="{w * 0.04 + side * 0.1:.1f}" y="{(h - side) / 2 + side * 0.78:.1f}" width="{side * 0.8:.1f}" height="{side * 0.06:.1f}" rx="{side * 0.03:.1f}" fill="{label}"/>'
-    return out + sheet.picture(e["picture"], w * 0.04 + side / 2, h / 2 - side * 0.06, side * 0.62)
+    out += f'<circle cx="{cx:.1f}" cy="{cy:.1f}" r="{r * 0.36:.1f}" fill="{label}"/>'
+    if marks:
+        out += record_marks(cx, cy, r, e)
+    return out + f'<circle cx="{cx:.1f}" cy="{cy:.1f}" r="{r * 0.06:.1f}" fill="#2A2226"/>'
+
+
+def record_marks(cx, cy, r, e):
+    """What shows a disc turning: a gleam across the grooves on one side and the title printed above the hole."""
+    sleeve_colour, label = e["colours"]
+    gleam = (f'<path d="M {cx + r * 0.45:.1f} {cy - r * 0.72:.1f} A {r * 0.85:.1f} {r * 0.85:.1f} 0 0 1 {cx + r * 0.8:.1f} {cy - r * 0.28:.1f}" '
+             f'fill="none" stroke="#FFFFFF" stroke-opacity="0.35" stroke-linecap="round" stroke-width="{r * 0.07:.1f}"/>')
+    ink = shade(sleeve_colour, 0.7)
+    bars = "".join(f'<rect x="{cx - r * half:.1f}" y="{cy + r * dy:.1f}" width="{r * half * 2:.1f}" height="{r * 0.05:.1f}" '
+                   f'rx="{r * 0.025:.1f}" fill="{ink}"/>' for half, dy in ((0.2, -0.24), (0.13, -0.15)))
+    return gleam + bars + f'<circle cx="{cx:.1f}" cy="{cy + r * 0.2:.1f}" r="{r * 0.05:.1f}" fill="{mix(label, ink, 0.5)}"/>'
+
+
+def sleeve(sheet, x, y, side, e, line):
+    """The square sleeve in the tune's colour with its instrument above a band in the label's colour."""
+    colour, label = e["colours"]
+    face = sheet.linear([(0, mix(colour, "#FFFFFF", 0.2)), (1, shade(colour, 0.85))], 0, 0, 1, 1)
+    out = rounded(sheet, x, y, side, side, side * 0.06, face, width=line * 1.4, shadow=(line, line * 1.5))
+    out += f'<rect x="{x + side * 0.1:.1f}" y="{y + side * 0.78:.1f}" width="{side * 0.8:.1f}" height="{side * 0.06:.1f}" rx="{side * 0.03:.1f}" fill="{label}"/>'
+    return out + sheet.picture(e["picture"], x + side / 2, y + side / 2 - side * 0.06, side * 0.62)
+
+
+RECORD_PART = 144  # pixels of the rack's sleeve and disc pictures, as wide as the whole record's
+
+
+def write_record_parts(sheet_of, assets, mapping):
+    """The record rack's two pictures per tune, the sleeve at music_cover/<tune> and the disc centred on its hole at
+    music_disc/<tune>, so the disc turns about its middle while the sleeve slides aside."""
+    tunes = [(key.split("@")[2], e) for key, e in mapping.items()
+             if key.startswith("other@music@") and e.get("pattern") == "record"]
+    folder = assets / "interior_other"
+    for name, e in tunes:
+        size = RECORD_PART
+        line = size * 0.02
+        cover = sheet_of(FURNITURE_PPU)
+        side = size * 0.9
+        cover.add(name, size, size, sleeve(cover, (size - side) / 2, (size - side) / 2 - line, side, e, line))
+        cover.save(folder / "music_cover" / f"{name}.png")
+        turning = sheet_of(FURNITURE_PPU)
+        # A shadow straight below would turn with the disc, so it falls evenly all round.
+        turning.add(name, size, size, disc(turning, size / 2, size / 2, size * 0.45, e, line, shadow=(0, line * 1.5), marks=True))
+        turning.save(folder / "music_disc" / f"{name}.png")
+    print(f"{len(tunes)} record sleeves and discs")
 
 
 PATTERNS = {"planks": planks, "herringbone": herringbone, "tiles": tiles, "check": check, "stripes": stripes, "bricks": bricks,

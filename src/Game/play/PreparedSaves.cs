@@ -37,14 +37,18 @@ public static class PreparedSaves
     /// <summary>"challenges": the savings with five flours milled, so the first easy challenge can be claimed.</summary>
     public const string Challenges = "challenges";
 
+    /// <summary>"records": the savings with every record of the music player's rack owned.</summary>
+    public const string Records = "records";
+
     public const string WoodFloor = "shop@floor@wood";
     public const string Cap = "other@hat@cap", Beret = "other@hat@beret";
     public const string DripCoffee = "other@drink_coffee@drip", LemonWater = "other@drink_water@water_lemon";
+    public static readonly string[] BoughtRecords = ["other@music@Waltz", "other@music@Jazz", "other@music@Bossa"];
 
     public const int SavingsCoins = 6000;
     public const int SavingsFlour = 100;
 
-    public static readonly string[] Names = [Played, Savings, Furnished, EatIn, Missions, Fever, Challenges];
+    public static readonly string[] Names = [Played, Savings, Furnished, EatIn, Missions, Fever, Challenges, Records];
 
     /// <summary>Writes the named save into the current data folder.</summary>
     public static void Write(string name)
@@ -64,6 +68,10 @@ public static class PreparedSaves
             if (name == Missions) LogClass.Add("BakeBread", 10);
             if (name == Fever) DB.D_Inventory = DB.Val(DB.D_Inventory, "m_notes", 1);
             if (name == Challenges) LogClass.Add("CountFlour", 5);
+            if (name == Records)
+            {
+                foreach (var record in BoughtRecords) DB.D_InteriorHave = DB.Val(DB.D_InteriorHave, record, 1);
+            }
         }
         // The game opens the file afresh, as after a quit.
         SaveStore.Close();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Resources;
 using Bakery.Engine.UI;
 using Bakery.Game.Data.Master;
 using Bakery.Game.Hall.Views;
@@ -10,13 +11,21 @@ namespace Bakery.Game.Scenes;
 /// <summary>The record rack in "popEditSelectMusic", which the music player opens: a record with its cover per music track.</summary>
 internal static class RecordRack
 {
+    private const float Spacing = 36f;
+
+    /// <summary>
+    /// A playing record reaches further left, with its sleeve, than right, with its disc, so the row sits this
+    /// far right of the middle to keep the first and the last inside the window while they play.
+    /// </summary>
+    private const float PlayingShift = -(Music_Tap_Record.CoverOut + Music_Tap_Record.RecordOut) / 2;
+
     /// <summary>One record per music item of the interior sheet; each shows only while the item is owned.</summary>
     public static void Build(SceneObject panel)
     {
-        var window = PopupPanels.Window(panel, new Vector2(160, 120));
+        var window = PopupPanels.Window(panel, new Vector2(176, 120));
         UiBuild.LocalizedText(window, "txt_Title", "Volume_BGM", new Vector2(120, 18), new Vector2(0, 46), 12f);
         var rack = new SceneObject(window, "Records");
-        rack.Add(new UiRect { SizeDelta = new Vector2(150, 80) }).AnchoredPosition = new Vector2(0, -10);
+        rack.Add(new UiRect { SizeDelta = new Vector2(166, 80) }).AnchoredPosition = new Vector2(0, -4);
         var tracks = (J_InInterior.instance?.listData ?? [])
             .Where(id => id.StartsWith(Music_Tap_Record.ItemPrefix, StringComparison.Ordinal))
             .Select(id => id[Music_Tap_Record.ItemPrefix.Length..])
@@ -25,16 +34,23 @@ internal static class RecordRack
         {
             var record = new SceneObject(rack, tracks[i]);
             var at = record.Add(new UiRect { SizeDelta = new Vector2(34, 34) });
-            at.AnchoredPosition = new Vector2(-54 + i * 36, 0);
+            at.AnchoredPosition = new Vector2((i - (tracks.Length - 1) / 2f) * Spacing + PlayingShift, 0);
             record.Add(new Image { Colour = Colour.Clear });
-            var disc = UiBuild.Box(record, "imgRecord", new Vector2(28, 28), Vector2.Zero, new Colour(0.15f, 0.12f, 0.12f));
-            disc.Get<Image>()!.ReceivesPointer = false;
-            UiBuild.Box(disc, "Label", new Vector2(10, 10), Vector2.Zero, new Colour(0.9f, 0.5f, 0.3f + 0.15f * i)).Get<Image>()!.ReceivesPointer = false;
-            var cover = UiBuild.Box(record, "imgCover", new Vector2(30, 30), Vector2.Zero, new Colour(0.85f, 0.7f - 0.1f * i, 0.45f + 0.12f * i));
-            cover.Get<Image>()!.ReceivesPointer = false;
-            UiBuild.Text(cover, "txt_Name", tracks[i], new Vector2(30, 12), new Vector2(0, -20), 7f);
+            Picture(record, "imgRecord", "interior_other/music_disc/" + tracks[i], new Vector2(28, 28));
+            Picture(record, "imgCover", "interior_other/music_cover/" + tracks[i], new Vector2(30, 30));
+            // The name stays under its place while the sleeve slides aside, clear of the next sleeve.
+            UiBuild.Text(record, "txt_Name", tracks[i], new Vector2(34, 12), new Vector2(0, -21), 7f);
             var tap = record.Add<Music_Tap_Record>();
             record.Add<Button>().OnClick.AddListener(tap.TapActions);
         }
+    }
+
+    /// <summary>The disc and its sleeve are pictures of their own, so the disc turns about its hole while the sleeve only slides.</summary>
+    private static SceneObject Picture(SceneObject record, string name, string art, Vector2 size)
+    {
+        var picture = new SceneObject(record, name);
+        picture.Add(new UiRect { SizeDelta = size });
+        picture.Add(new Image { Sprite = Assets.Sprite(art), ReceivesPointer = false });
+        return picture;
     }
 }

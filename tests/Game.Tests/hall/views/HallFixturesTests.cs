@@ -106,4 +106,19 @@ public sealed class HallFixturesTests : IDisposable
         Assert.Equal(angle, _rig.Find(Rack + "Waltz/imgRecord").Angle);
         Assert.True(waltz.bActive);
     }
+
+    [Theory]
+    [InlineData("Panderil")]
+    [InlineData("Bossa")]
+    public void Each_record_turns_its_own_round_disc_about_its_hole_apart_from_its_sleeve(string track)
+    {
+        var disc = _rig.Find(Rack + track + "/imgRecord").Get<Image>()!.Sprite;
+        var cover = _rig.Find(Rack + track + "/imgCover").Get<Image>()!.Sprite;
+        Assert.NotNull(disc);
+        Assert.NotNull(cover);
+        Assert.NotSame(disc.Texture, cover.Texture);
+        Assert.All(new[] { disc, cover }, sprite => Assert.Equal(track, sprite.Name));
+        Assert.Equal(disc.Rect.Width, disc.Rect.Height);
+        Assert.Equal(new System.Numerics.Vector2(0.5f, 0.5f), disc.Pivot);
+    }
 }
