@@ -23,6 +23,7 @@ import interior  # noqa: E402
 import logo  # noqa: E402
 import people  # noqa: E402
 import scenes  # noqa: E402
+import worktable  # noqa: E402
 from svgsheet import PictureSet, Sheet  # noqa: E402
 
 CACHE = Path.home() / ".cache" / "bakery-art"
@@ -176,6 +177,7 @@ class Art:
         for kind in ("dough", "dough_perfect", "dough_good", "dough_miss"):
             sheet.add(kind, w, h, drawn.dough(sheet, w, h, kind))
         sheet.save(self.assets / "Kitchen" / "kitchen.png")
+        worktable.write(self, self.assets)
 
     def baskets(self):
         """Wicker baskets of the three levels, their handles cut so the breads show above them."""
