@@ -22,6 +22,7 @@ import fever  # noqa: E402
 import interior  # noqa: E402
 import logo  # noqa: E402
 import people  # noqa: E402
+import portraits  # noqa: E402
 import scenes  # noqa: E402
 import worktable  # noqa: E402
 from svgsheet import PictureSet, Sheet  # noqa: E402
@@ -335,12 +336,13 @@ class Art:
         buttons.write(self, self.assets, UI_PPU)
 
     def tutorial(self):
-        """The first play's pointing hands, the speakers' portraits, the speech mark and the manual's page arrows."""
+        """The first play's pointing hands, the speakers' portraits and their cards, the speech mark and the manual's page arrows."""
         folder = self.assets / "UI" / "Tutorial"
         for name, entry in self.map["tutorial"].items():
             sheet = self.sheet(UI_PPU)
             sheet.add(name, 128, 128, self.place(sheet, entry, 64, 64, 120, name))
             sheet.save(folder / f"{name}.png")
+        portraits.write(self, folder)
 
 
 def licences(assets, emoji, sfxr):
