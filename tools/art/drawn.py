@@ -64,6 +64,23 @@ def balloon(sheet, w, h, pointer=True):
     return f'<g filter="{sheet.shadow(h * 0.03, h * 0.03)}">{tail}{body}{cover}</g>'
 
 
+def speech_balloon(sheet, w, h, tail):
+    """A customer's speech balloon: a white rounded body and, drawn in one outline with it, a curved tail
+    of height tail pointing down at the speaker a little left of the middle."""
+    line = h * 0.045
+    x0, y0, x1, y1 = line, line, w - line, h - tail
+    r = (y1 - y0) * 0.42
+    cx, half = w * 0.47, tail * 0.8
+    body = (f"M{x0 + r:.1f} {y0:.1f} H{x1 - r:.1f} Q{x1:.1f} {y0:.1f} {x1:.1f} {y0 + r:.1f} V{y1 - r:.1f} "
+            f"Q{x1:.1f} {y1:.1f} {x1 - r:.1f} {y1:.1f} H{cx + half:.1f} "
+            f"Q{cx + half * 0.2:.1f} {y1 + tail * 0.5:.1f} {cx - half * 0.6:.1f} {h - line:.1f} "
+            f"Q{cx - half * 0.4:.1f} {y1 + tail * 0.45:.1f} {cx - half * 0.6:.1f} {y1:.1f} "
+            f"H{x0 + r:.1f} Q{x0:.1f} {y1:.1f} {x0:.1f} {y1 - r:.1f} V{y0 + r:.1f} Q{x0:.1f} {y0:.1f} {x0 + r:.1f} {y0:.1f}Z")
+    face = sheet.linear([(0, "#FFFFFF"), (0.7, "#FFFFFF"), (1, PANEL)])
+    return (f'<path d="{body}" fill="{face}" stroke="{LINE}" stroke-width="{line:.1f}" stroke-linejoin="round" '
+            f'filter="{sheet.shadow(line * 0.8, line)}"/>')
+
+
 def tray(sheet, w, h, colour):
     return (f'<rect x="1" y="{h * 0.2:.1f}" width="{w - 2}" height="{h * 0.6:.1f}" rx="{h * 0.3:.1f}" fill="{colour}" '
             f'stroke="{LINE}" stroke-width="{max(1, h * 0.08):.1f}"/>')

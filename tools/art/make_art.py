@@ -23,7 +23,9 @@ import fever  # noqa: E402
 import interior  # noqa: E402
 import logo  # noqa: E402
 import people  # noqa: E402
+import portraits  # noqa: E402
 import scenes  # noqa: E402
+import worktable  # noqa: E402
 from svgsheet import PictureSet, Sheet  # noqa: E402
 
 CACHE = Path.home() / ".cache" / "bakery-art"
@@ -128,18 +130,18 @@ class Art:
         sheet = self.sheet(2 * scale)
         sizes = {"white": (4, 4), "tray": (18, 4), "etray": (18, 4), "pack": (12, 14), "coffee": (8, 8), "coffee_off": (8, 8),
                  "water_off": (6, 10), "berry": (6, 10), "lemon": (6, 10), "orange": (6, 10), "flyer": (10, 12), "note": (12, 12),
-                 "balloon": (16, 10), "coin": (12, 12), "heart": (12, 12), "ticket": (14, 10)}
+                 "coin": (12, 12), "heart": (12, 12), "ticket": (14, 10)}
         for name, (w, h) in sizes.items():
             w, h = w * scale, h * scale
             if name == "white":
                 svg = f'<rect width="{w}" height="{h}" fill="#FFFFFF"/>'
             elif name in ("tray", "etray"):
                 svg = drawn.tray(sheet, w, h, "#C88A50" if name == "tray" else "#5E9E70")
-            elif name == "balloon":
-                svg = drawn.balloon(sheet, w, h)
             else:
                 svg = self.place(sheet, self.map["carried"][name], w / 2, h / 2, min(w, h) * 1.0, name)
             sheet.add(name, w, h, svg)
+        # The speech balloon over a line of text, 48 by 16 units at 8 pixels a unit, as the figure shows it.
+        sheet.add("balloon", 384, 128, drawn.speech_balloon(sheet, 384, 128, 28))
         sheet.save(self.assets / "atlas" / "customer.png")
 
     def effects(self):
@@ -177,6 +179,7 @@ class Art:
         for kind in ("dough", "dough_perfect", "dough_good", "dough_miss"):
             sheet.add(kind, w, h, drawn.dough(sheet, w, h, kind))
         sheet.save(self.assets / "Kitchen" / "kitchen.png")
+        worktable.write(self, self.assets)
 
     def baskets(self):
         baskets.write(self, self.sheet, self.assets)
@@ -327,12 +330,13 @@ class Art:
         buttons.write(self, self.assets, UI_PPU)
 
     def tutorial(self):
-        """The first play's pointing hands, the speakers' portraits, the speech mark and the manual's page arrows."""
+        """The first play's pointing hands, the speakers' portraits and their cards, the speech mark and the manual's page arrows."""
         folder = self.assets / "UI" / "Tutorial"
         for name, entry in self.map["tutorial"].items():
             sheet = self.sheet(UI_PPU)
             sheet.add(name, 128, 128, self.place(sheet, entry, 64, 64, 120, name))
             sheet.save(folder / f"{name}.png")
+        portraits.write(self, folder)
 
 
 def licences(assets, emoji, sfxr):

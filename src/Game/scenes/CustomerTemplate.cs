@@ -112,6 +112,13 @@ internal static class CustomerTemplate
         return obj;
     }
 
+    // The balloon's picture is 48 by 16 units, the lowest 3.5 of them its tail; the hint shows it larger.
+    private static readonly Vector2 SpeechSize = new(48f, 16f), HintSize = new(54f, 18f);
+    private const float TailShare = 3.5f / 16f;
+
+    /// <summary>The middle of the balloon's body, above its tail, where its text goes.</summary>
+    private static Vector3 AboveTail(Vector2 size) => new(0f, size.Y * TailShare / 2f, 0f);
+
     /// <summary>A small world canvas over the head: the speech balloon, the note mark and the reward pop-up.</summary>
     private static SceneObject Balloon(SceneObject root)
     {
@@ -119,9 +126,9 @@ internal static class CustomerTemplate
         balloon.Add(new UiRect { SizeDelta = new Vector2(40f, 16f) });
         balloon.Add(new Canvas { Space = CanvasSpace.World });
 
-        var speech = Picture(balloon, "grBalloon", "balloon", new Vector2(40f, 14f));
-        var line = new SceneObject(speech, "txtBalloon");
-        line.Add(new UiRect { SizeDelta = new Vector2(38f, 10f) });
+        var speech = Picture(balloon, "grBalloon", "balloon", SpeechSize);
+        var line = new SceneObject(speech, "txtBalloon") { LocalPosition = AboveTail(SpeechSize) };
+        line.Add(new UiRect { SizeDelta = new Vector2(42f, 10f) });
         var text = line.Add(new Label { FontSize = 4f, Colour = UiBuild.Brown, Alignment = Alignment.MiddleCentre, ReceivesPointer = false });
         speech.SetActive(false);
 
@@ -148,9 +155,9 @@ internal static class CustomerTemplate
     /// <summary>The bubble that tells a new player a tap calls the walker in; it bobs gently while shown.</summary>
     private static void TapHint(SceneObject balloon)
     {
-        var hint = Picture(balloon, "grTapHint", "balloon", new Vector2(52f, 16f));
+        var hint = Picture(balloon, "grTapHint", "balloon", HintSize);
         hint.Add(new AnimationFloat { fSpeed = 0.5f, v3Move = new Vector3(0f, 2f, 0f) });
-        var line = new SceneObject(hint, "Text");
+        var line = new SceneObject(hint, "Text") { LocalPosition = AboveTail(HintSize) };
         line.Add(new UiRect { SizeDelta = new Vector2(48f, 12f) });
         line.Add(new Label { FontSize = 5f, MinFontSize = 5f * UiBuild.MinTextShare, Colour = UiBuild.Brown, Alignment = Alignment.MiddleCentre, ReceivesPointer = false });
         line.Add(new LocalizeText { sData = "Hall_Customer_TapHint" });

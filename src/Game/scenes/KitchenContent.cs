@@ -1,6 +1,7 @@
 using System.Numerics;
 using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Resources;
 using Bakery.Engine.Runtime;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
@@ -51,17 +52,21 @@ internal static class KitchenContent
     public static void RegisterTemplates(World world) =>
         world.Templates.Register(QuickPopRecipeTemplate.Path, QuickPopRecipeTemplate.Build);
 
+    private const string WorkTable = "UI/work_table";
+    private static readonly Vector2 TableSize = new(188, 24);
+
     private static void Kitchen(SceneObject canvas)
     {
         var make = new SceneObject(canvas, "SafeArea_Make");
         make.SetActive(false);
         make.Add(new UiRect()).Stretch();
-        // A clear tap area over the dough table the kitchen's ground draws, named by its label.
-        var table = UiBuild.Box(make, "TapCooking", new Vector2(120, 50), new Vector2(0, -20), Colour.Clear);
-        UiBuild.Outlined(UiBuild.LocalizedText(table, "Text", "Kitchen_Table", new Vector2(120, 20), Vector2.Zero));
-        table.Add<TapCooking>();
-        var footer = UiBuild.Box(make, "Footer", new Vector2(188, 24), new Vector2(0, -150), new Colour(0.9f, 0.8f, 0.6f));
-        footer.Get<Image>()!.ReceivesPointer = false;
+        // The work table slides in with the view; its front stands over the counter the kitchen's ground draws.
+        var footer = UiBuild.Box(make, "Footer", TableSize, new Vector2(0, -150), Colour.White);
+        var table = footer.Get<Image>()!;
+        table.Sprite = Assets.Sprite(WorkTable);
+        table.ReceivesPointer = false;
+        // A clear tap area over the table and the dough on the counter above it.
+        UiBuild.Box(make, "TapCooking", TableSize + new Vector2(0, 10), new Vector2(0, 5), Colour.Clear).Add<TapCooking>();
         // The board of the storage and oven upgrades, which nothing else in the kitchen opens.
         UiBuild.LocalizedButton(make, "btn_UpGrade", "Upgrade", new Vector2(64, 20), new Vector2(56, -120)).Get<Button>()!
             .OnClick.AddListener(() => UI.Popup.Panels.PopLayer.Open(FieldContent.UpgradeLayer, UpgradePopups.MakeUpgrade));

@@ -17,10 +17,11 @@ internal static class TextBoxes
 {
     private const string NextLine = "UI/Tutorial/next_line";
     private static readonly Vector2 ArrowSize = new(8, 8);
+    private const string Cards = "UI/Tutorial/cards";
     private static readonly Vector2 PortraitSize = new(48, 64);
-    private static readonly Colour OwnerColour = new(0.95f, 0.6f, 0.45f);
-    private static readonly Colour GrandmotherColour = new(0.75f, 0.65f, 0.85f);
-    private static readonly Colour TelephoneColour = new(0.45f, 0.7f, 0.5f);
+
+    /// <summary>The portrait's share of the card's width: the mat inside the frame, which the picture's own margin keeps it in.</summary>
+    private const float InsideFrame = 0.86f;
 
     /// <summary>A text box of <paramref name="size"/> at <paramref name="at"/>, with a floating next-arrow hidden until wanted.</summary>
     public static FlowText FlowText(SceneObject parent, string name, Vector2 size, Vector2 at)
@@ -40,9 +41,9 @@ internal static class TextBoxes
             txtWord = Word(box, size),
             gArrow = Arrow(box, size),
             acSE = AudioResources.Effect(UI.Text.FlowText.SpeechClip),
-            gOwner = Portrait(box, "gOwner", portraitAt, OwnerColour, "owner"),
-            gGrandmother = Portrait(box, "gGrandmother", portraitAt, GrandmotherColour, "grandmother"),
-            gTelephone = Portrait(box, "gTelephone", portraitAt, TelephoneColour, "telephone"),
+            gOwner = Portrait(box, "gOwner", portraitAt, "owner"),
+            gGrandmother = Portrait(box, "gGrandmother", portraitAt, "grandmother"),
+            gTelephone = Portrait(box, "gTelephone", portraitAt, "telephone"),
         });
         var tap = UiBuild.Fill(box, "TapArea", Colour.Clear);
         tap.Add<Button>().OnClick.AddListener(flow.TapSkip);
@@ -67,12 +68,14 @@ internal static class TextBoxes
         return arrow;
     }
 
-    /// <summary>The speaker's picture on a card of the speaker's colour.</summary>
-    private static SceneObject Portrait(SceneObject box, string name, Vector2 at, Colour colour, string picture)
+    /// <summary>The speaker's picture on the framed card of the speaker's colour.</summary>
+    private static SceneObject Portrait(SceneObject box, string name, Vector2 at, string picture)
     {
-        var portrait = UiBuild.Box(box, name, PortraitSize, at, colour);
-        portrait.Get<Image>()!.ReceivesPointer = false;
-        var face = UiBuild.Box(portrait, "img_Face", PortraitSize.X * new Vector2(0.9f), Vector2.Zero, Colour.White).Get<Image>()!;
+        var portrait = UiBuild.Box(box, name, PortraitSize, at, Colour.White);
+        var card = portrait.Get<Image>()!;
+        card.Sprite = Assets.Sheet(Cards)?.Find(picture);
+        card.ReceivesPointer = false;
+        var face = UiBuild.Box(portrait, "img_Face", PortraitSize.X * new Vector2(InsideFrame), Vector2.Zero, Colour.White).Get<Image>()!;
         face.Sprite = Assets.Sprite("UI/Tutorial/" + picture);
         face.ReceivesPointer = false;
         portrait.SetActive(false);

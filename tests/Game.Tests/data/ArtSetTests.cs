@@ -64,6 +64,9 @@ public sealed class ArtSetTests : IDisposable
         data.Add("UI/tray_stack", "tray_stack");
         data.Add("UI/edit", "edit");
         data.Add("UI/shelf", "shelf");
+        data.Add("UI/work_table", "work_table");
+        foreach (var speaker in new[] { "owner", "grandmother", "telephone" })
+            data.Add("UI/Tutorial/cards", speaker);
         foreach (var part in new[] { "switch_on", "switch_off", "track", "fill" })
             data.Add("UI/settings_parts", part);
         foreach (var part in new[] { "wave_S", "wave_M", "wave_L", "gauge_back", "gauge_fill" })

@@ -130,6 +130,21 @@ public sealed class MainLayoutTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void In_the_kitchen_a_tap_anywhere_on_the_work_table_opens_the_recipe_list(int width, int height)
+    {
+        using var rig = new MainLayoutRig(width, height);
+        rig.Show(ScreenModes.Make);
+        var table = rig.ScreenRect(rig.ScreenRoot(ScreenModes.Make).FindChild("Footer")!.Get<UiRect>()!);
+        var centre = table.Position + table.Size / 2;
+        var missed = new[] { centre }.Concat(Corners(table).Select(c => (c + centre) / 2))
+            .Select(at => (at, hit: rig.HitName(at)))
+            .Where(tap => !tap.hit.EndsWith("SafeArea_Make/TapCooking", StringComparison.Ordinal))
+            .Select(tap => $"the table at {tap.at} reaches {tap.hit}").ToList();
+        Assert.True(missed.Count == 0, string.Join("\n", missed));
+    }
+
     private static Vector2[] Corners(RectF r) =>
         [r.Position, new(r.Right, r.Y), new(r.X, r.Bottom), new(r.Right, r.Bottom)];
 
