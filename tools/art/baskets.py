@@ -4,12 +4,11 @@ thumbnail on a card at interior_<group>/basket<tmb>/<name>.png and the shop's pi
 breads in it, at interior_<group>/basket/<name>.png. The looks are the `baskets` section of pictures.json:
 the default is the art set's basket, the others are drawn here from a body shape, a material and their
 trimmings."""
-import json
 import math
 import sys
 
-from drawn import LINE, CARD, rounded, mix, shade, jitter
-from interior import THUMB
+from drawn import LINE, rounded, mix, shade, jitter
+from interior import THUMB, sheet_items, thumb_card
 
 LEVEL_WIDTHS = (40, 52, 64)  # quarter pixels of each level's basket, as wide as the hall's basket stands
 HEIGHT = 28 * 4
@@ -19,14 +18,11 @@ BREADS = ("bread", "croissant", "baguette-bread")
 
 
 def write(art, sheet_of, assets):
-    rows = json.loads((assets / "master" / "inInterior.json").read_text(encoding="utf-8-sig"))["inInterior"]
     looks = art.map["baskets"]
     written = 0
-    for row in rows:
-        parts = row["data"].split("@")
-        if len(parts) != 3 or parts[1] != "basket":
+    for row, group, category, name in sheet_items(assets):
+        if category != "basket":
             continue
-        group, _, name = parts
         look = looks.get(row["data"])
         if look is None:
             print(f"warning: basket \"{row['data']}\" has no look in pictures.json; drawn as plain wicker", file=sys.stderr)
@@ -43,9 +39,7 @@ def write(art, sheet_of, assets):
         shop.save(folder / "basket" / f"{name}.png")
 
         thumb = sheet_of(PPU)
-        pad = THUMB * 0.06
-        card = rounded(thumb, pad / 2, pad / 2, THUMB - pad, THUMB - pad, THUMB * 0.14, CARD, width=2)
-        inner = THUMB - 2 * pad
+        card, pad, inner = thumb_card(thumb)
         body = filled(art, thumb, look, SHOP)
         thumb.add(name, THUMB, THUMB, card + f'<g transform="translate({pad:.2f} {pad:.2f}) scale({inner / SHOP:.4f})">{body}</g>')
         thumb.save(folder / ("basket" + row.get("tmb", "")) / f"{name}.png", sheet_file=False)

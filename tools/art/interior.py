@@ -24,15 +24,28 @@ VIEW = 128  # the shop's picture of a ground or a lamp: 16 units square, as the 
 HANGING = {"ceiling_light", "decoration", "eat_screen"}
 
 
-def write(art, sheet_of, assets):
+def sheet_items(assets):
+    """Each row of the interior sheet whose id is a group, a category and a name: the row and those three."""
     rows = json.loads((assets / "master" / "inInterior.json").read_text(encoding="utf-8-sig"))["inInterior"]
-    mapping = art.map["interior"]
-    written = 0
     for row in rows:
         parts = row["data"].split("@")
-        if len(parts) != 3 or parts[1] not in SIZES:
+        if len(parts) == 3:
+            yield (row, *parts)
+
+
+def thumb_card(sheet):
+    """The card a list thumbnail stands on, with its padding and the room inside it."""
+    pad = THUMB * 0.06
+    card = rounded(sheet, pad / 2, pad / 2, THUMB - pad, THUMB - pad, THUMB * 0.14, CARD, width=2)
+    return card, pad, THUMB - 2 * pad
+
+
+def write(art, sheet_of, assets):
+    mapping = art.map["interior"]
+    written = 0
+    for row, group, category, name in sheet_items(assets):
+        if category not in SIZES:
             continue
-        group, category, name = parts
         entry = mapping.get(row["data"])
         if entry is None:
             print(f"warning: interior \"{row['data']}\" has no picture in pictures.json; drawn as a labelled shape",
@@ -74,9 +87,7 @@ def draw(art, sheet, entry, w, h, category, seed):
 
 def thumbnail(art, sheet, entry, w, h, category, seed):
     """The item on a card: the whole picture fitted in, or for a ground a square of its pattern."""
-    pad = THUMB * 0.06
-    inner = THUMB - 2 * pad
-    card = rounded(sheet, pad / 2, pad / 2, THUMB - pad, THUMB - pad, THUMB * 0.14, CARD, width=2)
+    card, pad, inner = thumb_card(sheet)
     if category in ("wall", "floor"):
         clip = sheet.define(("thumbclip", THUMB), lambda i: f'<clipPath id="{i}"><rect x="{pad}" y="{pad}" width="{inner}" '
                                                                f'height="{inner}" rx="{THUMB * 0.1}"/></clipPath>')

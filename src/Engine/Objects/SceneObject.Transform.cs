@@ -28,8 +28,7 @@ public sealed partial class SceneObject
 
     /// <summary>
     /// Position, scale and angle in the world from one walk up the tree, the same values as <see cref="Position"/>,
-    /// <see cref="WorldScale"/> and <see cref="WorldAngle"/>: asked apart, each walks the tree again, and the
-    /// position does so at every level.
+    /// <see cref="WorldScale"/> and <see cref="WorldAngle"/>, each of which walks the tree again.
     /// </summary>
     public void GetWorldPose(out Vector3 position, out Vector3 scale, out float angle)
     {
@@ -39,9 +38,7 @@ public sealed partial class SceneObject
             return;
         }
         _parent.GetWorldPose(out var parentPosition, out var parentScale, out var parentAngle);
-        var scaled = LocalPosition * parentScale;
-        var (sin, cos) = MathF.SinCos(parentAngle * (MathF.PI / 180f));
-        position = parentPosition + new Vector3(scaled.X * cos - scaled.Y * sin, scaled.X * sin + scaled.Y * cos, scaled.Z);
+        position = Place(LocalPosition, parentPosition, parentScale, parentAngle);
         scale = parentScale * LocalScale;
         angle = parentAngle + Angle;
     }
@@ -49,10 +46,15 @@ public sealed partial class SceneObject
     /// <summary>A point in this object's local space, seen in the world.</summary>
     public Vector3 TransformPoint(Vector3 local)
     {
-        var scaled = local * WorldScale;
-        var (sin, cos) = MathF.SinCos(WorldAngle * (MathF.PI / 180f));
-        var rotated = new Vector3(scaled.X * cos - scaled.Y * sin, scaled.X * sin + scaled.Y * cos, scaled.Z);
-        return Position + rotated;
+        GetWorldPose(out var position, out var scale, out var angle);
+        return Place(local, position, scale, angle);
+    }
+
+    private static Vector3 Place(Vector3 local, Vector3 position, Vector3 scale, float angle)
+    {
+        var scaled = local * scale;
+        var (sin, cos) = MathF.SinCos(angle * (MathF.PI / 180f));
+        return position + new Vector3(scaled.X * cos - scaled.Y * sin, scaled.X * sin + scaled.Y * cos, scaled.Z);
     }
 
     /// <summary>A world point, seen in this object's local space.</summary>

@@ -34,7 +34,7 @@ internal static class AdPanels
     {
         panel.FindChild(PopupPanels.CloseButtonName)?.SetActive(false);
         var window = PopupPanels.Window(panel, LoadingSize);
-        Picture(window, "img_Video", Video, new Vector2(28, 28), new Vector2(0, 12));
+        UiBuild.Picture(window, "img_Video", Video, new Vector2(28, 28), new Vector2(0, 12));
         UiBuild.LocalizedText(window, "Text", "Loading", new Vector2(110, 18), new Vector2(0, -20), 11f);
     }
 
@@ -55,7 +55,7 @@ internal static class AdPanels
         var counterRect = counter.Add(new UiRect());
         counterRect.SizeDelta = new Vector2(60, 24);
         counterRect.AnchoredPosition = new Vector2(-44, -52);
-        Picture(counter, "img_Card", StampCard, new Vector2(22, 22), new Vector2(-16, 0));
+        UiBuild.Picture(counter, "img_Card", StampCard, new Vector2(22, 22), new Vector2(-16, 0));
         var count = UiBuild.Text(counter, "txt_Count", "x0", new Vector2(34, 18), new Vector2(14, 0), 12f);
         count.Alignment = Alignment.MiddleLeft;
         counter.Add(new IconStampCard { txt_Count = count.Object });
@@ -78,21 +78,12 @@ internal static class AdPanels
         var rect = slot.Add(new UiRect());
         rect.SizeDelta = new Vector2(SlotSide);
         rect.AnchoredPosition = new Vector2((index - 1) * 42f, 0);
-        var ghost = Picture(slot, "img_Empty", Stamp, new Vector2(SlotSide - 4), Vector2.Zero);
+        var ghost = UiBuild.Picture(slot, "img_Empty", Stamp, new Vector2(SlotSide - 4), Vector2.Zero);
         ghost.Get<Image>()!.Colour = new Colour(1f, 1f, 1f, 0.2f);
-        var stamp = Picture(slot, "goStamp", Stamp, new Vector2(SlotSide), Vector2.Zero);
+        var stamp = UiBuild.Picture(slot, "goStamp", Stamp, new Vector2(SlotSide), Vector2.Zero);
         stamp.SetActive(false);
         slot.Add(new StampIcon { goStamp = stamp, acStamp = AudioResources.Effect("Click") });
         return slot;
     }
 
-    private static SceneObject Picture(SceneObject parent, string name, Sprite? sprite, Vector2 size, Vector2 at)
-    {
-        var picture = new SceneObject(parent, name);
-        var rect = picture.Add(new UiRect());
-        rect.SizeDelta = size;
-        rect.AnchoredPosition = at;
-        picture.Add(new Image { Sprite = sprite, ReceivesPointer = false });
-        return picture;
-    }
 }

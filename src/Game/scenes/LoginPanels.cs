@@ -63,11 +63,11 @@ internal static class LoginPanels
         for (var i = 0; i < 3; i++)
         {
             var day = UiBuild.Box(window, "grDay" + (i + 1), DaySize, new Vector2((i - 1) * (DaySize.X + 6), 10), DayColour);
-            owners[i] = Picture(day, "Day" + (i + 1) + "Owner", atlas?.Find("owner"), new Vector2(40), new Vector2(0, 2));
+            owners[i] = UiBuild.Picture(day, "Day" + (i + 1) + "Owner", atlas?.Find("owner"), new Vector2(40), new Vector2(0, 2));
             owners[i].Get<Image>()!.Colour = new Colour(1, 1, 1, 0.55f);
-            var icon = Picture(day, "RewordImage", null, new Vector2(30), new Vector2(0, 2));
+            var icon = UiBuild.Picture(day, "RewordImage", null, new Vector2(30), new Vector2(0, 2));
             UiBuild.LocalizedText(day, "txt_Day", DayKeys[i], new Vector2(44, 10), new Vector2(0, 24), 7f);
-            checks[i] = Picture(day, "Day" + (i + 1) + "Check", atlas?.Find("check"), new Vector2(20), new Vector2(14, -18));
+            checks[i] = UiBuild.Picture(day, "Day" + (i + 1) + "Check", atlas?.Find("check"), new Vector2(20), new Vector2(14, -18));
             icons[i] = day.Add(new LoginBonus_RewardIcon { DayName = LoginBonusReward.Days[i], RewordImage = icon.Get<Image>(), IconAtlas = atlas });
         }
         var get = UiBuild.LocalizedButton(window, "btnGet", "Todo_Claim", new Vector2(70, 22), new Vector2(0, -50));
@@ -83,7 +83,7 @@ internal static class LoginPanels
     private static void Result(SceneObject panel, SpriteSheet? atlas)
     {
         var window = PopupPanels.Window(panel, ResultSize);
-        var thumbnail = Picture(window, "imgThumbnail", null, new Vector2(24), new Vector2(0, 26));
+        var thumbnail = UiBuild.Picture(window, "imgThumbnail", null, new Vector2(24), new Vector2(0, 26));
         var count = UiBuild.Text(window, "txtCount", "", new Vector2(120, 16), new Vector2(0, -22), 13f);
         var description = UiBuild.Text(window, "txtDescription", "", new Vector2(136, 18), new Vector2(0, -40), 9f);
         var ok = UiBuild.LocalizedButton(window, "btn_OK", "Close", new Vector2(56, 18), new Vector2(0, -60));
@@ -98,7 +98,7 @@ internal static class LoginPanels
     private static void EventReward(SceneObject panel)
     {
         var window = PopupPanels.Window(panel, ResultSize);
-        var thumbnail = Picture(window, "imgThumbnail", null, new Vector2(24), new Vector2(0, 20));
+        var thumbnail = UiBuild.Picture(window, "imgThumbnail", null, new Vector2(24), new Vector2(0, 20));
         var description = UiBuild.Text(window, "txtDescription", "", new Vector2(136, 18), new Vector2(0, -36), 9f);
         var ok = UiBuild.LocalizedButton(window, "btn_OK", "Close", new Vector2(56, 18), new Vector2(0, -60));
         ok.Get<UiButton>()!.OnClick.AddListener(() => PopSub.Close(EventTodoListItem.ResultPanel));
@@ -121,12 +121,12 @@ internal static class LoginPanels
             var at = new Vector2((i % 4 - 1.5f) * (CellSize.X + 4), 50 - i / 4 * (CellSize.Y + 6));
             var cell = UiBuild.Box(window, "Mas" + (i + 1), CellSize, at, DayColour);
             var sprite = Assets.Sprite(CellPicture(item, fashion));
-            Picture(cell, "RewardSprite", sprite, new Vector2(24), new Vector2(0, 4));
+            UiBuild.Picture(cell, "RewardSprite", sprite, new Vector2(24), new Vector2(0, 4));
             UiBuild.Text(cell, "txt_Count", "x" + count, new Vector2(30, 9), new Vector2(0, -14), 7f);
             var button = UiBuild.LocalizedButton(cell, "RewardButton", "Todo_Claim", new Vector2(32, 12), new Vector2(0, -14));
             UiBuild.Faced(button, "orange");
             UiBuild.OneLine(button.FindChild("Text")!.Get<Label>()!).FontSize = 6.5f;
-            var mark = Picture(cell, "IconCheck", check, new Vector2(22), new Vector2(0, 2));
+            var mark = UiBuild.Picture(cell, "IconCheck", check, new Vector2(22), new Vector2(0, 2));
             cells[i] = cell.Add(new PopLoginEventMasSystem
             {
                 IconCheck = mark, RewardButton = button, RewardSprite = sprite, RewardDataName = item, RewardCount = count,
@@ -142,11 +142,4 @@ internal static class LoginPanels
         return fashion ? "Fashion/" + fields[1] + "_tmb/" + fields[2] : "interior_shop/" + fields[1] + "/" + fields[2];
     }
 
-    private static SceneObject Picture(SceneObject parent, string name, Sprite? sprite, Vector2 size, Vector2 at)
-    {
-        var obj = new SceneObject(parent, name);
-        obj.Add(new UiRect { SizeDelta = size }).AnchoredPosition = at;
-        obj.Add(new Image { Sprite = sprite, ReceivesPointer = false });
-        return obj;
-    }
 }

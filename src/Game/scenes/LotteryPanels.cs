@@ -31,7 +31,7 @@ internal static class LotteryPanels
         var glitter = Effect(window, "FX_Glitter", ProductionArt.Fx("glitter"), 80);
         var smoke = Effect(window, "gFX_Smoke", ProductionArt.Fx("puff"), 70);
         var spark = Effect(window, "fxSpark", ProductionArt.Fx("light"), 60);
-        var ball = ShopPages.Picture(window, "gImgColorBall", null, new Vector2(48), new Vector2(0, 24)).Get<Image>()!;
+        var ball = UiBuild.Picture(window, "gImgColorBall", null, new Vector2(48), new Vector2(0, 24)).Get<Image>()!;
         var gifts = new LotteryGift?[GiftNames.Length];
         for (var i = 0; i < GiftNames.Length - 1; i++) gifts[i] = ItemGift(window, GiftNames[i]);
         gifts[^1] = CoinGift(window);
@@ -55,7 +55,7 @@ internal static class LotteryPanels
 
     private static SceneObject Effect(SceneObject window, string name, Engine.Resources.Sprite? sprite, float side)
     {
-        var effect = ShopPages.Picture(window, name, sprite, new Vector2(side), new Vector2(0, 24));
+        var effect = UiBuild.Picture(window, name, sprite, new Vector2(side), new Vector2(0, 24));
         effect.SetActive(false);
         return effect;
     }
@@ -65,7 +65,7 @@ internal static class LotteryPanels
     {
         var group = new SceneObject(window, name);
         group.Add(new UiRect { SizeDelta = new Vector2(140, 90) }).AnchoredPosition = new Vector2(0, 16);
-        var picture = ShopPages.Picture(group, "imgPrize", null, new Vector2(52), new Vector2(0, 8));
+        var picture = UiBuild.Picture(group, "imgPrize", null, new Vector2(52), new Vector2(0, 8));
         var label = UiBuild.OneLine(UiBuild.Text(group, "txtName", "", new Vector2(130, 14), new Vector2(0, -30), 10f));
         group.SetActive(false);
         return group.Add(new LotteryGift { imgPrize = picture.Get<Image>(), txtName = label });
@@ -78,7 +78,7 @@ internal static class LotteryPanels
         group.Add(new UiRect { SizeDelta = new Vector2(140, 90) }).AnchoredPosition = new Vector2(0, 16);
         Label Line(string name, Engine.Resources.Sprite? icon, float x)
         {
-            ShopPages.Picture(group, "img_" + name, icon, new Vector2(24), new Vector2(x, 10));
+            UiBuild.Picture(group, "img_" + name, icon, new Vector2(24), new Vector2(x, 10));
             return UiBuild.Text(group, name, "", new Vector2(40, 14), new Vector2(x, -12), 11f);
         }
         var gift = new LotteryGift

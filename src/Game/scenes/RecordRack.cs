@@ -36,21 +36,13 @@ internal static class RecordRack
             var at = record.Add(new UiRect { SizeDelta = new Vector2(34, 34) });
             at.AnchoredPosition = new Vector2((i - (tracks.Length - 1) / 2f) * Spacing + PlayingShift, 0);
             record.Add(new Image { Colour = Colour.Clear });
-            Picture(record, "imgRecord", "interior_other/music_disc/" + tracks[i], new Vector2(28, 28));
-            Picture(record, "imgCover", "interior_other/music_cover/" + tracks[i], new Vector2(30, 30));
+            // The disc and its sleeve are pictures of their own: the disc turns about its hole while the sleeve only slides.
+            UiBuild.Picture(record, "imgRecord", Assets.Sprite("interior_other/music_disc/" + tracks[i]), new Vector2(28, 28), Vector2.Zero);
+            UiBuild.Picture(record, "imgCover", Assets.Sprite("interior_other/music_cover/" + tracks[i]), new Vector2(30, 30), Vector2.Zero);
             // The name stays under its place while the sleeve slides aside, clear of the next sleeve.
             UiBuild.Text(record, "txt_Name", tracks[i], new Vector2(34, 12), new Vector2(0, -21), 7f);
             var tap = record.Add<Music_Tap_Record>();
             record.Add<Button>().OnClick.AddListener(tap.TapActions);
         }
-    }
-
-    /// <summary>The disc and its sleeve are pictures of their own, so the disc turns about its hole while the sleeve only slides.</summary>
-    private static SceneObject Picture(SceneObject record, string name, string art, Vector2 size)
-    {
-        var picture = new SceneObject(record, name);
-        picture.Add(new UiRect { SizeDelta = size });
-        picture.Add(new Image { Sprite = Assets.Sprite(art), ReceivesPointer = false });
-        return picture;
     }
 }

@@ -51,7 +51,7 @@ internal static class ShopPages
         icon.ReceivesPointer = false;
         var name = UiBuild.OneLine(UiBuild.Text(row, "txt_Name", "", new Vector2(34, 9), new Vector2(-6, 5), 6f));
         var cost = UiBuild.Text(row, "txt_Cost", "", new Vector2(24, 9), new Vector2(-3, -5), 6f);
-        Picture(row, "img_Coin", MainArt.Coin, new Vector2(7), new Vector2(-18, -5));
+        UiBuild.Picture(row, "img_Coin", MainArt.Coin, new Vector2(7), new Vector2(-18, -5));
         var minus = UiBuild.Button(row, "btn_Minus", "−", StepSize, new Vector2(15, 0));
         UiBuild.Faced(minus, "red");
         var count = UiBuild.Text(row, "txt_Count", "0", new Vector2(10, 10), new Vector2(25, 0), 7f);
@@ -67,7 +67,7 @@ internal static class ShopPages
     private static UI_ShopCoinTotal TotalBar(SceneObject page, FlowText box, SceneObject list)
     {
         var bar = UiBuild.Box(page, "ui_ShopCoinTotal", new Vector2(164, 24), new Vector2(0, -102), UiBuild.Cream);
-        Picture(bar, "img_Coin", MainArt.Coin, new Vector2(14), new Vector2(-68, 0));
+        UiBuild.Picture(bar, "img_Coin", MainArt.Coin, new Vector2(14), new Vector2(-68, 0));
         var text = UiBuild.Text(bar, "g_txt_TotalCoin", "0", new Vector2(60, 16), new Vector2(-24, 0), 11f);
         text.Alignment = Alignment.MiddleLeft;
         var buy = UiBuild.LocalizedButton(bar, "btn_Buy", "Shop_Buy", new Vector2(56, 18), new Vector2(50, 0));
@@ -115,7 +115,7 @@ internal static class ShopPages
         icon.Add<UiButton>();
         var label = UiBuild.OneLine(UiBuild.Text(row, "LabelText", "", new Vector2(84, 12), new Vector2(-2, 7), 8f));
         label.Alignment = Alignment.MiddleLeft;
-        Picture(row, "img_Heart", MainArt.Heart, new Vector2(9), new Vector2(-38, -7));
+        UiBuild.Picture(row, "img_Heart", MainArt.Heart, new Vector2(9), new Vector2(-38, -7));
         var cost = UiBuild.Text(row, "CostText", "", new Vector2(24, 10), new Vector2(-22, -7), 8f);
         var line = UiBuild.Box(row, "imgCostLine", new Vector2(18, 1), new Vector2(-22, -7), UiBuild.Brown);
         line.Get<Image>()!.ReceivesPointer = false;
@@ -144,7 +144,7 @@ internal static class ShopPages
         icon.Add<UiButton>();
         var name = UiBuild.Text(row, "txt_Name", "", new Vector2(70, 12), new Vector2(-8, 7), 8f);
         name.Alignment = Alignment.MiddleLeft;
-        Picture(row, "img_Heart", MainArt.Heart, new Vector2(9), new Vector2(-38, -8));
+        UiBuild.Picture(row, "img_Heart", MainArt.Heart, new Vector2(9), new Vector2(-38, -8));
         var cost = UiBuild.Text(row, "txt_Cost", "", new Vector2(24, 10), new Vector2(-22, -8), 8f);
         var held = UiBuild.Text(row, "txt_Inventory", "", new Vector2(30, 10), new Vector2(14, -8), 8f);
         var buy = UiBuild.LocalizedButton(row, "btn_Buy", "Shop_Buy", new Vector2(40, 20), new Vector2(54, 0));
@@ -155,15 +155,5 @@ internal static class ShopPages
         });
         buy.Get<UiButton>()!.OnClick.AddListener(view.SetBuy);
         icon.Get<UiButton>()!.OnClick.AddListener(view.Push_PopOpen);
-    }
-
-    public static SceneObject Picture(SceneObject parent, string name, Sprite? sprite, Vector2 size, Vector2 at)
-    {
-        var picture = new SceneObject(parent, name);
-        var rect = picture.Add(new UiRect());
-        rect.SizeDelta = size;
-        rect.AnchoredPosition = at;
-        picture.Add(new Image { Sprite = sprite, ReceivesPointer = false });
-        return picture;
     }
 }

@@ -27,7 +27,7 @@ internal static class StampPage
         var machine = new SceneObject(page, Machine);
         machine.Add(new UiRect()).Stretch();
 
-        var drum = ShopPages.Picture(machine, "aniGaraGara", ShopArt.Drum, new Vector2(72), new Vector2(28, 26));
+        var drum = UiBuild.Picture(machine, "aniGaraGara", ShopArt.Drum, new Vector2(72), new Vector2(28, 26));
         var roll = new AnimationState(StampShopButton.DrumState, loop: false)
             .Key(AnimatedProperty.Angle, new AnimationKey(0, 0), new AnimationKey(0.35f, -10), new AnimationKey(0.7f, 10),
                 new AnimationKey(1.05f, -10), new AnimationKey(1.4f, 10), new AnimationKey(1.75f, -10), new AnimationKey(2.1f, 10),
@@ -36,7 +36,7 @@ internal static class StampPage
         var drumAnimator = drum.Add(new Animator { Graph = new AnimatorGraph().Add(still).Add(roll) });
         var home = new SceneObject(machine, "g_BallHome");
         home.Add(new UiRect { SizeDelta = new Vector2(12) }).AnchoredPosition = new Vector2(6, -12);
-        var ball = ShopPages.Picture(home, "g_ball", null, new Vector2(12), Vector2.Zero);
+        var ball = UiBuild.Picture(home, "g_ball", null, new Vector2(12), Vector2.Zero);
         ball.SetActive(false);
 
         var cards = StampCards(machine);
@@ -65,7 +65,7 @@ internal static class StampPage
     {
         var cards = UiBuild.Box(machine, "g_Stamp", new Vector2(56, 24), new Vector2(-54, 44), UiBuild.Cream);
         cards.Add<UiButton>().OnClick.AddListener(() => PopSub.Open(PopAdStamp.PanelName, 0));
-        ShopPages.Picture(cards, "img_Card", AdPanels.StampCard, new Vector2(18), new Vector2(-16, 0));
+        UiBuild.Picture(cards, "img_Card", AdPanels.StampCard, new Vector2(18), new Vector2(-16, 0));
         var count = UiBuild.Text(cards, "txt_Count", "x0", new Vector2(28, 14), new Vector2(12, 0), 10f);
         cards.Add(new IconStampCard { txt_Count = count.Object });
         return cards;
@@ -75,7 +75,7 @@ internal static class StampPage
     {
         var list = UiBuild.Box(machine, "btn_GiftList", new Vector2(56, 24), new Vector2(-54, 14), UiBuild.Cream);
         list.Add<UiButton>().OnClick.AddListener(() => PopSub.Open(popGiftList.PanelName));
-        ShopPages.Picture(list, "img_Gift", ShopArt.GiftList, new Vector2(16), new Vector2(-18, 0));
+        UiBuild.Picture(list, "img_Gift", ShopArt.GiftList, new Vector2(16), new Vector2(-18, 0));
         UiBuild.OneLine(UiBuild.LocalizedText(list, "Text", "Lottery_Gift_List", new Vector2(34, 12), new Vector2(8, 0), 8f));
     }
 
@@ -87,7 +87,7 @@ internal static class StampPage
         var button = UiBuild.Box(group, "goButton", new Vector2(84, 22), new Vector2(0, -84), UiBuild.ButtonFace);
         button.Add<UiButton>();
         UiBuild.Faced(button, "orange");
-        ShopPages.Picture(button, "img_GoldTicket", ShopArt.GoldTicket, new Vector2(18), new Vector2(-26, 1));
+        UiBuild.Picture(button, "img_GoldTicket", ShopArt.GoldTicket, new Vector2(18), new Vector2(-26, 1));
         var count = UiBuild.Text(button, "txtCount", "x0", new Vector2(40, 14), new Vector2(10, 1), 10f);
         count.Colour = Engine.Mathematics.Colour.White;
         var gold = group.Add(new GoldTicketButton { goButton = button, txtCount = count.Object });

@@ -20,7 +20,7 @@ internal static class TicketBuyPanel
         var thumbnail = UiBuild.Box(window, "g_Thumbnail", new Vector2(40), new Vector2(0, 30), Colour.White).Get<Image>()!;
         thumbnail.ReceivesPointer = false;
         var count = UiBuild.Text(window, "txt_count", "", new Vector2(80, 14), new Vector2(0, -10), 10f);
-        ShopPages.Picture(window, "img_Ticket", MainArt.Ticket, new Vector2(14), new Vector2(-18, -30));
+        UiBuild.Picture(window, "img_Ticket", MainArt.Ticket, new Vector2(14), new Vector2(-18, -30));
         var cost = UiBuild.Text(window, "txt_cost", "", new Vector2(40, 14), new Vector2(10, -30), 11f);
         var buy = UiBuild.LocalizedButton(window, "btn_Buy", "Use", new Vector2(60, 20), new Vector2(0, -56));
         var popup = panel.Add(new PopShopBuyTicket

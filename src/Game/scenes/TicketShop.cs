@@ -118,9 +118,7 @@ internal static class TicketShop
     private static void RestockVideo(SceneObject page, Vector2 at, Ticket_Timer restock)
     {
         var button = UiBuild.Button(page, RestockButton, Ticket_Refresh_Ad.ReadyText, new Vector2(36, 14), at);
-        var icon = new SceneObject(button, "Icon");
-        icon.Add(new UiRect { SizeDelta = new Vector2(10) }).AnchoredPosition = new Vector2(-11, 0);
-        icon.Add(new Image { Sprite = AdPanels.Video, ReceivesPointer = false });
+        UiBuild.Picture(button, "Icon", AdPanels.Video, new Vector2(10), new Vector2(-11, 0));
         var text = button.FindChild("Text")!;
         var rect = text.Get<UiRect>()!;
         (rect.SizeDelta, rect.AnchoredPosition) = (new Vector2(22, rect.SizeDelta.Y), rect.AnchoredPosition + new Vector2(6, 0));
@@ -136,7 +134,7 @@ internal static class TicketShop
         picture.Add(new UiRect { SizeDelta = new Vector2(34) }).AnchoredPosition = new Vector2(0, 8);
         var image = picture.Add(new Image { ReceivesPointer = false });
         var count = UiBuild.Text(row, "txt_count", "", new Vector2(44, 9), new Vector2(0, -14), 7f);
-        TicketIcon(row);
+        UiBuild.Picture(row, "img_Ticket", MainArt.Ticket, new Vector2(10), new Vector2(-10, -24));
         var cost = UiBuild.Text(row, "txt_cost", "", new Vector2(26, 10), new Vector2(6, -24), 8f);
         var fresh = UiBuild.LocalizedText(row, "txt_New", "Mark_New", new Vector2(24, 9), new Vector2(-12, 25), 6.5f);
         fresh.Colour = new Colour(0.9f, 0.25f, 0.2f);
@@ -146,13 +144,5 @@ internal static class TicketShop
         row.Add(new Ticket_List_Item { txt_cost = cost, txt_count = count, img_object = image, g_soldout = soldOut, txt_New = fresh.Object });
         row.SetActive(false);
         return row;
-    }
-
-    /// <summary>The ticket beside the price.</summary>
-    private static void TicketIcon(SceneObject row)
-    {
-        var ticket = new SceneObject(row, "img_Ticket");
-        ticket.Add(new UiRect { SizeDelta = new Vector2(10) }).AnchoredPosition = new Vector2(-10, -24);
-        ticket.Add(new Image { Sprite = MainArt.Ticket, ReceivesPointer = false });
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Bakery.Engine.Mathematics;
 using Bakery.Engine.Objects;
+using Bakery.Engine.Resources;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
 using Bakery.Game.Data.Localization;
@@ -50,6 +51,17 @@ internal static class UiBuild
         rect.AnchoredPosition = at;
         box.Add(Surface(colour));
         return box;
+    }
+
+    /// <summary>A picture of <paramref name="size"/> at <paramref name="at"/> that lets taps through to what lies under it.</summary>
+    public static SceneObject Picture(SceneObject parent, string name, Sprite? sprite, Vector2 size, Vector2 at)
+    {
+        var picture = new SceneObject(parent, name);
+        var rect = picture.Add(new UiRect());
+        rect.SizeDelta = size;
+        rect.AnchoredPosition = at;
+        picture.Add(new Image { Sprite = sprite, ReceivesPointer = false });
+        return picture;
     }
 
     /// <summary>

@@ -47,16 +47,21 @@ public static class TicketStock
     }
 
     /// <summary>The shop ranks 0 to 5 from which a category sells some piece it did not sell below them.</summary>
-    public static bool[] NewRanks(string category, IEnumerable<string> ids)
+    public static bool[] NewRanks(string category, IEnumerable<string> ids) =>
+        NewRanks(ids).TryGetValue(category, out var ranks) ? ranks : new bool[6];
+
+    /// <summary>For every pool, in one pass over the sheet, the shop ranks 0 to 5 from which it sells something new.</summary>
+    public static Dictionary<string, bool[]> NewRanks(IEnumerable<string> ids)
     {
-        var ranks = new bool[6];
+        var pools = Categories.ToDictionary(c => c, _ => new bool[6]);
         foreach (var id in ids)
         {
-            if (PoolOf(id) != category) continue;
+            if (PoolOf(id) is not { } pool) continue;
             var rank = J_Interior.iValue(id, "rank");
+            var ranks = pools[pool];
             if (rank >= 0 && rank < ranks.Length) ranks[rank] = true;
         }
-        return ranks;
+        return pools;
     }
 
     /// <summary>Draws the whole stock anew and writes it once.</summary>

@@ -12,10 +12,10 @@ public sealed class TicketTabs : Component
 {
     protected override void Enabled()
     {
-        var ids = J_InInterior.instance?.listData ?? [];
+        var ranks = TicketStock.NewRanks(J_InInterior.instance?.listData ?? []);
         foreach (var child in Object.Children)
         {
-            if (child.Get<UI_TapButton>() is { } tab) tab.bNew = TicketStock.NewRanks(child.Name, ids);
+            if (child.Get<UI_TapButton>() is { } tab && ranks.TryGetValue(child.Name, out var flags)) tab.bNew = flags;
         }
     }
 }

@@ -13,19 +13,14 @@ namespace Bakery.Game.Tests.progression.ticketshop;
 [Collection(Statics.Collection)]
 public sealed class TicketShopPageTests
 {
-    private const string Page = "PopCanvas/PopMain/popShop/Contents/scrollRect/Content/page_Ticket/g_TicketShop/";
+    private const string Page = TicketPage.Path;
     private const string Content = Page + "scroll_Ticket/Content";
 
-    private static ProductionRig Rig(Action? save = null)
-    {
-        Ticket_Timer.OldShopRank = 0;
-        return new ProductionRig(save);
-    }
+    private static ProductionRig Rig(Action? save = null) => TicketPage.Rig(save);
 
     private static Ticket_Timer Show(ProductionRig rig)
     {
-        PopMain.Open(PopShopTab.PanelName);
-        rig.Run(0.6f);
+        TicketPage.Show(rig);
         return rig.Find(Content).Get<Ticket_Timer>()!;
     }
 

@@ -14,19 +14,11 @@ namespace Bakery.Game.Tests.progression.ticketshop;
 [Collection(Statics.Collection)]
 public sealed class TicketTabsTests
 {
-    private const string Page = "PopCanvas/PopMain/popShop/Contents/scrollRect/Content/page_Ticket/g_TicketShop/";
+    private const string Page = TicketPage.Path;
 
-    private static ProductionRig Rig(Action? save = null)
-    {
-        Ticket_Timer.OldShopRank = 0;
-        return new ProductionRig(save);
-    }
+    private static ProductionRig Rig(Action? save = null) => TicketPage.Rig(save);
 
-    private static void Show(ProductionRig rig)
-    {
-        PopMain.Open(PopShopTab.PanelName);
-        rig.Run(0.6f);
-    }
+    private static void Show(ProductionRig rig) => TicketPage.Show(rig);
 
     private static void Hide(ProductionRig rig)
     {
