@@ -25,11 +25,26 @@ public sealed class WebRequests : IDisposable
 
     private static readonly HttpRequestOptionsKey<TimeSpan> ConnectTimeoutKey = new("Bakery.ConnectTimeout");
 
-    private readonly HttpClient _client;
+    // Made at the first request: most runs send none, and the HTTP stack's code and libraries are megabytes.
+    private HttpClient? _client;
+    private bool _disposed;
     private readonly ConcurrentQueue<Action> _finished = new();
     private int _inFlight;
 
-    public WebRequests()
+    private HttpClient Client
+    {
+        get
+        {
+            ObjectDisposedException.ThrowIf(Volatile.Read(ref _disposed), this);
+            var client = LazyInitializer.EnsureInitialized(ref _client, MakeClient);
+            // Disposed while this one was being made: it goes too.
+            if (Volatile.Read(ref _disposed)) Interlocked.Exchange(ref _client, null)?.Dispose();
+            ObjectDisposedException.ThrowIf(Volatile.Read(ref _disposed), this);
+            return client;
+        }
+    }
+
+    private static HttpClient MakeClient()
     {
         var handler = new SocketsHttpHandler
         {
@@ -41,7 +56,7 @@ public sealed class WebRequests : IDisposable
             ConnectCallback = ConnectAsync,
         };
         // Time-outs are per call, set on each request's own cancellation.
-        _client = new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
+        return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan };
     }
 
     /// <summary>Requests sent whose callbacks have not run yet.</summary>
@@ -111,7 +126,11 @@ public sealed class WebRequests : IDisposable
     /// <summary>Pumps once a frame in the world's main-thread phase, so results arrive before the frame's components run.</summary>
     public void RunOn(World world) => world.AddHook(FramePhase.MainThreadQueue, _ => Pump());
 
-    public void Dispose() => _client.Dispose();
+    public void Dispose()
+    {
+        Volatile.Write(ref _disposed, true);
+        Interlocked.Exchange(ref _client, null)?.Dispose();
+    }
 
     // The task completes inside Pump, so an await resumes on the frame loop, or on the caller's
     // synchronisation context where it had one.
@@ -165,7 +184,7 @@ public sealed class WebRequests : IDisposable
             request.Headers.Pragma.Add(new NameValueHeaderValue("no-cache"));
             request.Options.Set(ConnectTimeoutKey, limits.Connect);
 
-            using var answer = await _client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
+            using var answer = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
             var status = (int)answer.StatusCode;
             var body = await ReadCapped(answer.Content, deadline.Token).ConfigureAwait(false);
             if (body == null)

@@ -223,6 +223,22 @@ public sealed class WebRequestsTests : IDisposable
         Assert.NotEmpty(response.Error);
     }
 
+    [Fact]
+    public void A_request_after_dispose_ends_as_a_network_error_whether_or_not_one_was_sent_before()
+    {
+        foreach (var sentBefore in new[] { false, true })
+        {
+            var web = new WebRequests();
+            if (sentBefore) Assert.Equal(WebOutcome.Answered, Run(web, done => web.Get(_server.Url("/hello"), done, Quick)).Outcome);
+            web.Dispose();
+
+            var response = Run(web, done => web.Get(_server.Url("/hello"), done, Quick));
+
+            Assert.Equal(WebOutcome.NetworkError, response.Outcome);
+            Assert.Contains("disposed", response.Error, StringComparison.OrdinalIgnoreCase);
+        }
+    }
+
     [Theory]
     [InlineData("/picture", WebOutcome.Answered)]
     [InlineData("/hello", WebOutcome.NotAPicture)]
@@ -306,20 +322,24 @@ public sealed class WebRequestsTests : IDisposable
         }
     }
 
-    private WebResponse Run(Func<Action<WebResponse>, WebCall> send)
+    private WebResponse Run(Func<Action<WebResponse>, WebCall> send) => Run(_web, send);
+
+    private static WebResponse Run(WebRequests web, Func<Action<WebResponse>, WebCall> send)
     {
         WebResponse? seen = null;
         send(r => seen = r);
-        WaitUntilFinished(1);
-        _web.Pump();
+        WaitUntilFinished(web, 1);
+        web.Pump();
         return seen ?? throw new InvalidOperationException("callback did not run on pump");
     }
 
     // Waits for the real network exchange to end; the delivery itself is what Pump does.
-    private void WaitUntilFinished(int count)
+    private void WaitUntilFinished(int count) => WaitUntilFinished(_web, count);
+
+    private static void WaitUntilFinished(WebRequests web, int count)
     {
         var until = DateTime.UtcNow.AddSeconds(20);
-        while (_web.WaitingForPump < count)
+        while (web.WaitingForPump < count)
         {
             if (DateTime.UtcNow > until) throw new TimeoutException("request did not finish");
             Thread.Sleep(5);

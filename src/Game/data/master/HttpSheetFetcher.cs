@@ -8,20 +8,24 @@ public sealed class HttpSheetFetcher : ISheetFetcher
 {
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(30);
 
-    readonly HttpClient client;
+    readonly TimeSpan timeout;
+
+    // Made at the first fetch: sheets packed with the game never need the HTTP stack.
+    HttpClient? client;
 
     public HttpSheetFetcher() : this(DefaultTimeout) { }
 
     public HttpSheetFetcher(TimeSpan timeout)
     {
-        client = new HttpClient { Timeout = timeout };
+        this.timeout = timeout;
     }
 
     public async Task<SheetResponse> GetAsync(string address)
     {
         try
         {
-            using var response = await client.GetAsync(address).ConfigureAwait(false);
+            var http = LazyInitializer.EnsureInitialized(ref client, () => new HttpClient { Timeout = timeout });
+            using var response = await http.GetAsync(address).ConfigureAwait(false);
             if (!response.IsSuccessStatusCode)
                 return SheetResponse.Failed($"HTTP/1.1 {(int)response.StatusCode} {response.ReasonPhrase}");
             return SheetResponse.Ok(await response.Content.ReadAsStringAsync().ConfigureAwait(false));
