@@ -1,7 +1,9 @@
 using System.Numerics;
+using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Resources;
 using Bakery.Game.Production.Field;
 using Bakery.Game.Scenes;
+using Bakery.Game.Tests.framework.helpers;
 
 namespace Bakery.Game.Tests.scenes;
 
@@ -38,6 +40,30 @@ public sealed class FieldArtTests : IDisposable
             Assert.Equal(pair.First.Size.X, pair.Second.Size.X, 3);
             Assert.Equal(pair.First.Size.Y, pair.Second.Size.Y, 3);
         });
-        Assert.All(drawn, p => Assert.True(FieldArt.Sheets.Any(sheet => Assets.Sheet(sheet)?.Find(p.Name) is not null), p.Name));
+        Assert.All(drawn, p => Assert.True(FieldArt.Sheets.Any(sheet => Assets.Sheet(sheet)?.TryFind(p.Name, out _) == true), p.Name));
+    }
+
+    [Fact]
+    public void A_picture_in_a_later_sheet_is_found_without_a_warning()
+    {
+        // A fresh cache: each sheet warns only once per name it lacks.
+        Assets.UseRoot(null);
+        using var log = new LogCapture();
+
+        Pictures();
+
+        Assert.Empty(log.Of(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void A_picture_no_sheet_has_is_one_warning()
+    {
+        Assets.UseRoot(_empty);
+        using var log = new LogCapture();
+
+        FieldArt.Machine();
+
+        Assert.Equal(["No field sheet has the picture \"flour_machine\"; the field shows a plain shape."],
+            log.Of(LogLevel.Warning).Where(line => line.Contains("flour_machine", StringComparison.Ordinal)));
     }
 }
