@@ -19,12 +19,15 @@ public sealed class FieldArtTests : IDisposable
         Directory.Delete(_empty, recursive: true);
     }
 
-    private static (string Name, Vector2 Size)[] Pictures() =>
-        Enumerable.Range(1, FieldArt.Levels).SelectMany(level => Enumerable.Range(0, FieldArt.Stages).Select(stage => WheatStage.Picture(level, stage)))
-            .Select(name => FieldArt.Wheat().Find(name)!).Select(s => (s.Name, s.Size))
+    private static (string Name, Vector2 Size)[] Pictures()
+    {
+        var wheat = FieldArt.Wheat();
+        return Enumerable.Range(1, FieldArt.Levels).SelectMany(level => Enumerable.Range(0, FieldArt.Stages).Select(stage => WheatStage.Picture(level, stage)))
+            .Select(name => wheat.Find(name)!).Select(s => (s.Name, s.Size))
             .Concat(new[] { FieldArt.Sheaf(), FieldArt.Bag(), FieldArt.Plus(), FieldArt.Machine(), FieldArt.Bed(), FieldArt.SaleBoard(), FieldArt.SpeedIcon() }
                 .Select(s => (s.Name, s.Size)))
             .ToArray();
+    }
 
     [Fact]
     public void Drawn_pictures_keep_the_plain_shapes_sizes()
