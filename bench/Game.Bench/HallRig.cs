@@ -10,6 +10,7 @@ using Bakery.Game.Data;
 using Bakery.Game.Framework;
 using Bakery.Game.Hall.Customer;
 using Bakery.Game.Hall.Shopping;
+using Bakery.Game.Play;
 using Bakery.Game.Scenes;
 using Bakery.Game.UI.Screens;
 
@@ -54,7 +55,9 @@ internal sealed class HallRig : IDisposable
         var accounts = Path.Combine(Root, "backend", "accounts.db");
         GameScenes.Register(World, new SceneServices(_sound, new Haptics()) { Backend = SceneServices.Offline(accounts) });
         CD.C_ScreenName = "";
-        EventClass.Add("Tutorial");
+        // A new game as the game writes it at its first start, past its first play: a bare save lacks the
+        // values setup writes (the login bonus's last day and cycle), which the hall reads.
+        PreparedSaves.Write(PreparedSaves.Played);
         DB.D_CustomerSpeedUp = true;
         DB.D_Coin = 0;
         Restock();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Bakery.Engine.Diagnostics;
 
 namespace Bakery.Engine.Resources;
@@ -25,10 +26,13 @@ public sealed class SpriteSheet
     public Texture Texture { get; }
     public IReadOnlyList<Sprite> Sprites { get; }
 
+    /// <summary>The sprite of that name, without a warning when the sheet has none (for a lookup over several sheets).</summary>
+    public bool TryFind(string name, [NotNullWhen(true)] out Sprite? sprite) => _byName.TryGetValue(name, out sprite);
+
     /// <summary>The sprite of that name; null, with one warning per name, when the sheet has none.</summary>
     public Sprite? Find(string name)
     {
-        if (_byName.TryGetValue(name, out var sprite)) return sprite;
+        if (TryFind(name, out var sprite)) return sprite;
         lock (_warnedNames)
         {
             if (_warnedNames.Add(name)) EngineLog.Warning($"Sheet \"{Name}\" has no sprite \"{name}\".");

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Bakery.Engine.Diagnostics;
 using Bakery.Engine.Mathematics;
 using Bakery.Engine.Resources;
 using Bakery.Engine.World2D;
@@ -53,9 +54,16 @@ internal static class FieldArt
     public const float PlotPixelsPerUnit = 100f * FieldWorld.PlotScale;
     public const float MachinePixelsPerUnit = 100f * FieldWorld.MachineScale;
 
-    private static Sprite Drawn(string name, Colour colour, int width, int height, float pixelsPerUnit = Sprite.DefaultPixelsPerUnit) =>
-        Sheets.Select(sheet => Assets.Sheet(sheet)?.Find(name)).FirstOrDefault(sprite => sprite is not null)
-        ?? Plain(name, colour, width, height, pixelsPerUnit);
+    /// <summary>The first sheet's picture of that name; each sheet holds only its own scale's, so only a picture none has warns.</summary>
+    private static Sprite Drawn(string name, Colour colour, int width, int height, float pixelsPerUnit = Sprite.DefaultPixelsPerUnit)
+    {
+        foreach (var path in Sheets)
+        {
+            if (Assets.Sheet(path) is { } sheet && sheet.TryFind(name, out var sprite)) return sprite;
+        }
+        EngineLog.Warning($"No field sheet has the picture \"{name}\"; the field shows a plain shape.");
+        return Plain(name, colour, width, height, pixelsPerUnit);
+    }
 
     private static Sprite Plain(string name, Colour colour, int width, int height, float pixelsPerUnit = Sprite.DefaultPixelsPerUnit)
     {

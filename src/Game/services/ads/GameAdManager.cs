@@ -139,8 +139,14 @@ public sealed class GameAdManager : SingletonMono<GameAdManager>
         base.Destroyed();
     }
 
+    /// <summary>An unset site root is a build without the publisher's endpoint: there is nothing to fetch, so nothing failed.</summary>
     private void FetchAdConfig()
     {
+        if (string.IsNullOrWhiteSpace(GamePlatform.Settings.SiteRoot))
+        {
+            EngineLog.Info("No site root is set; the ad configuration keeps its defaults.");
+            return;
+        }
         var bundle = GameConsts.BUNDLE_ID;
         var channel = TandrelsTrackerMgr.Instance.GetPlugin().GetChannelID();
         NuvelaAdAdc.FetchNuvelaAdcInfo(Web, GamePlatform.Settings.SiteRoot, bundle, channel,

@@ -129,15 +129,29 @@ public sealed class AdConfigTests : IDisposable
         if (body.Contains("Items")) Assert.Contains("[FetchAdConfig] ERROR \"Items\" is not an array", _log.Of(LogLevel.Error));
     }
 
-    [Fact]
-    public void Without_a_site_root_the_fetch_fails_at_once_and_the_defaults_hold()
+    [Theory]
+    [InlineData("")]
+    [InlineData("  ")]
+    public void Without_a_site_root_there_is_no_ad_config_to_fetch_and_the_defaults_hold(string root)
     {
-        GamePlatform.Settings = new PublisherSettings();
+        GamePlatform.Settings = new PublisherSettings { SiteRoot = root };
 
         GameAdManager.Instance.Init();
 
-        Assert.Contains("[FetchAdConfig] ERROR no site root", _log.Of(LogLevel.Error));
+        Assert.Empty(_log.Of(LogLevel.Error));
+        Assert.Empty(_server.Queries);
         Assert.Equal(GameAdManager.DefaultInstCounter, GameAdManager.InstCounter);
+    }
+
+    [Fact]
+    public void A_site_root_that_cannot_be_used_is_an_error()
+    {
+        GamePlatform.Settings = new PublisherSettings { SiteRoot = "http://example.com" };
+
+        GameAdManager.Instance.Init();
+
+        Assert.Contains(_log.Of(LogLevel.Error), line => line.StartsWith("[FetchAdConfig] ERROR ", StringComparison.Ordinal) && line.Contains("must use https", StringComparison.Ordinal));
+        Assert.Empty(_server.Queries);
     }
 
     [Fact]
