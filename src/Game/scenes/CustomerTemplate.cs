@@ -124,7 +124,8 @@ internal static class CustomerTemplate
     /// <summary>A small world canvas over the head: the speech balloon, the note mark and the reward pop-up.</summary>
     private static SceneObject Balloon(SceneObject root)
     {
-        var balloon = new SceneObject(root, "Balloon") { LocalPosition = new Vector3(0f, 28f, 0f) };
+        // Over the head: a shown speech balloon's lower edge 24.5 up, its tail reaching down to 21.
+        var balloon = new SceneObject(root, "Balloon") { LocalPosition = new Vector3(0f, 29f, 0f) };
         balloon.Add(new UiRect { SizeDelta = new Vector2(40f, 16f) });
         balloon.Add(new Canvas { Space = CanvasSpace.World });
 
