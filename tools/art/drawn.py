@@ -50,35 +50,58 @@ def button(sheet, w, h, faces, pad):
             f'rx="{(h - 2 * pad) * 0.08:.1f}" fill="#FFFFFF" opacity="0.35"/>')
 
 
-def balloon(sheet, w, h, pointer=True):
-    """A white speech balloon with a small tail at the bottom."""
-    pad = max(3, h * 0.08)
-    body_h = h - pad * 2 - (h * 0.18 if pointer else 0)
-    tail = ""
-    if pointer:
-        tx, ty = w / 2, pad + body_h - 2
-        tail = (f'<path d="M{tx - h * 0.12:.1f} {ty:.1f} L{tx:.1f} {ty + h * 0.2:.1f} L{tx + h * 0.12:.1f} {ty:.1f}Z" '
-                f'fill="#FFFFFF" stroke="{LINE}" stroke-width="{h * 0.03:.1f}" stroke-linejoin="round"/>')
-    body = rounded(sheet, pad, pad, w - 2 * pad, body_h, body_h / 2, "#FFFFFF", width=h * 0.03)
-    cover = f'<rect x="{w / 2 - h * 0.1:.1f}" y="{pad + body_h - h * 0.05:.1f}" width="{h * 0.2:.1f}" height="{h * 0.04:.1f}" fill="#FFFFFF"/>' if pointer else ""
-    return f'<g filter="{sheet.shadow(h * 0.03, h * 0.03)}">{tail}{body}{cover}</g>'
+def _balloon_path(x0, y0, x1, y1, r, tail=None):
+    """A rounded balloon body from (x0, y0) to (x1, y1); with tail (cx, half, length) a soft tail hangs from the
+    middle of its lower edge down to a point, drawn in the same outline."""
+    path = f"M{x0 + r:.1f} {y0:.1f} H{x1 - r:.1f} Q{x1:.1f} {y0:.1f} {x1:.1f} {y0 + r:.1f} V{y1 - r:.1f} Q{x1:.1f} {y1:.1f} {x1 - r:.1f} {y1:.1f} "
+    if tail:
+        cx, half, _ = tail
+        path += f"H{cx + half:.1f} " + _tail_sides(*tail, y1)
+    return path + f"H{x0 + r:.1f} Q{x0:.1f} {y1:.1f} {x0:.1f} {y1 - r:.1f} V{y0 + r:.1f} Q{x0:.1f} {y0:.1f} {x0 + r:.1f} {y0:.1f}Z"
 
 
-def speech_balloon(sheet, w, h, tail):
-    """A customer's speech balloon: a white rounded body and, drawn in one outline with it, a curved tail
-    of height tail pointing down at the speaker a little left of the middle."""
-    line = h * 0.045
-    x0, y0, x1, y1 = line, line, w - line, h - tail
-    r = (y1 - y0) * 0.42
-    cx, half = w * 0.47, tail * 0.8
-    body = (f"M{x0 + r:.1f} {y0:.1f} H{x1 - r:.1f} Q{x1:.1f} {y0:.1f} {x1:.1f} {y0 + r:.1f} V{y1 - r:.1f} "
-            f"Q{x1:.1f} {y1:.1f} {x1 - r:.1f} {y1:.1f} H{cx + half:.1f} "
-            f"Q{cx + half * 0.2:.1f} {y1 + tail * 0.5:.1f} {cx - half * 0.6:.1f} {h - line:.1f} "
-            f"Q{cx - half * 0.4:.1f} {y1 + tail * 0.45:.1f} {cx - half * 0.6:.1f} {y1:.1f} "
-            f"H{x0 + r:.1f} Q{x0:.1f} {y1:.1f} {x0:.1f} {y1 - r:.1f} V{y0 + r:.1f} Q{x0:.1f} {y0:.1f} {x0 + r:.1f} {y0:.1f}Z")
-    face = sheet.linear([(0, "#FFFFFF"), (0.7, "#FFFFFF"), (1, PANEL)])
-    return (f'<path d="{body}" fill="{face}" stroke="{LINE}" stroke-width="{line:.1f}" stroke-linejoin="round" '
-            f'filter="{sheet.shadow(line * 0.8, line)}"/>')
+def _tail_sides(cx, half, length, join):
+    """The tail's two sides from the right end of its base down to its tip and up to the left end."""
+    tip = join + length
+    return (f"Q{cx + half * 0.3:.1f} {join + length * 0.55:.1f} {cx:.1f} {tip:.1f} "
+            f"Q{cx - half * 0.3:.1f} {join + length * 0.55:.1f} {cx - half:.1f} {join:.1f} ")
+
+
+def _balloon_face(sheet):
+    return sheet.linear([(0, "#FFFFFF"), (0.7, "#FFFFFF"), (1, PANEL)])
+
+
+def speech_body(sheet, w, h, line, bottom):
+    """A speech balloon's white rounded body, its lower edge bottom pixels above the cell's, leaving room for its
+    shadow; the tail is a picture of its own, so the body can slide along over a speaker near a side."""
+    r = (h - bottom - line) * 0.38
+    return (f'<path d="{_balloon_path(line, line, w - line, h - bottom, r)}" fill="{_balloon_face(sheet)}" '
+            f'stroke="{LINE}" stroke-width="{line:.1f}" stroke-linejoin="round" filter="{sheet.shadow(line * 0.8, line)}"/>')
+
+
+def speech_tail(sheet, w, h, line, join, length):
+    """The tail under a speech body, its base on the body's lower edge at join pixels from the top: the part above
+    is the body's own colour and hides the body's outline between the tail's sides, so the two read as one outline."""
+    cx, half = w / 2, w * 0.3
+    sides = f"M{cx + half:.1f} {join:.1f} " + _tail_sides(cx, half, length, join)
+    wedge = (f'<g filter="{sheet.shadow(line * 0.8, line)}"><path d="{sides}Z" fill="{PANEL}"/>'
+             f'<path d="{sides}" fill="none" stroke="{LINE}" stroke-width="{line:.1f}" stroke-linejoin="round"/></g>')
+    cover = (f'<rect x="{cx - half + line / 2:.1f}" y="{join - line:.1f}" width="{2 * half - line:.1f}" height="{line:.1f}" '
+             f'fill="{PANEL}"/>')
+    return wedge + cover
+
+
+def oven_balloon(sheet, w, h, line, tail, icon=None):
+    """The balloon over an oven: a rounded body in one outline with a short tail down to the oven's middle, like a
+    speech balloon; with an icon, a picture of the set at the left of the body and room for a number beside it."""
+    bottom = h - tail - line * 1.6
+    r = (bottom - line) * 0.42
+    out = (f'<path d="{_balloon_path(line, line, w - line, bottom, r, (w / 2, tail * 0.7, tail))}" fill="{_balloon_face(sheet)}" '
+           f'stroke="{LINE}" stroke-width="{line:.1f}" stroke-linejoin="round" filter="{sheet.shadow(line * 0.8, line)}"/>')
+    if icon:
+        size = (bottom - line) * 0.68
+        out += sheet.picture(icon, line + r * 0.35 + size / 2, (line + bottom) / 2, size)
+    return out
 
 
 def tray(sheet, w, h, colour):

@@ -140,8 +140,11 @@ class Art:
             else:
                 svg = self.place(sheet, self.map["carried"][name], w / 2, h / 2, min(w, h) * 1.0, name)
             sheet.add(name, w, h, svg)
-        # The speech balloon over a line of text, 48 by 16 units at 8 pixels a unit, as the figure shows it.
-        sheet.add("balloon", 384, 128, drawn.speech_balloon(sheet, 384, 128, 28))
+        # The speech balloon over a line of text, as the figure shows it at 8 pixels a unit: a body of 48 by 14
+        # units, its outline 12.5 down, and a tail of 8 by 6 whose base lies 1.5 down, 3.5 above its tip.
+        line = 128 * 0.045
+        sheet.add("balloon_body", 384, 112, drawn.speech_body(sheet, 384, 112, line, 12))
+        sheet.add("balloon_tail", 64, 48, drawn.speech_tail(sheet, 64, 48, line, 12, 28))
         sheet.save(self.assets / "atlas" / "customer.png")
 
     def effects(self):
@@ -172,7 +175,11 @@ class Art:
         for i in range(3):
             sheet.add(f"fire_{i}", w, h, sheet.picture(k["fire"], w / 2, h * (0.62 - i * 0.03), h * (0.42 + i * 0.08), rotate=(i - 1) * 5))
         sheet.add("smoke", w, h, self.place(sheet, {"picture": k["smoke"], "tint": "#E8E4E0", "amount": 0.7}, w / 2, h / 2, h * 0.7, "smoke"))
-        sheet.add("balloon", w, h, drawn.balloon(sheet, w, h))
+        # The oven's balloons, 36 by 22 units, the tail's tip 20.8 down: the count-down's with a stopwatch beside
+        # its number, the done one plain.
+        line, tail = 0.9 * 2 * scale, 4 * 2 * scale
+        sheet.add("oven_balloon_time", 288, 176, drawn.oven_balloon(sheet, 288, 176, line, tail, k["timer"]))
+        sheet.add("oven_balloon", 288, 176, drawn.oven_balloon(sheet, 288, 176, line, tail))
         for level in range(1, 5):
             sheet.add(f"storage_{level}", w, h, drawn.rack(sheet, w, h, level, k["rack_breads"]))
         sheet.add("baker", w, h, sheet.picture(k["baker"], w / 2, h / 2, h * 0.98))

@@ -112,22 +112,25 @@ internal static class CustomerTemplate
         return obj;
     }
 
-    // The balloon's picture is 48 by 16 units, the lowest 3.5 of them its tail; the hint shows it larger.
-    private static readonly Vector2 SpeechSize = new(48f, 16f), HintSize = new(54f, 18f);
-    private const float TailShare = 3.5f / 16f;
-
-    /// <summary>The middle of the balloon's body, above its tail, where its text goes.</summary>
-    private static Vector3 AboveTail(Vector2 size) => new(0f, size.Y * TailShare / 2f, 0f);
+    // The balloon's body is 48 by 14 units, the lower edge of its outline 12.5 down; its tail, 8 by 6, hangs from that
+    // edge, its base 1.5 below its top and 3.5 above its tip. The hint shows both larger.
+    private static readonly Vector2 BodySize = new(48f, 14f), TailSize = new(8f, 6f);
+    private const float HintScale = 54f / 48f;
+    /// <summary>The middle of the body's outline, where its text goes, and the tail's middle, below the body's.</summary>
+    private const float TextY = 0.4f, TailY = -7f;
+    /// <summary>How far the tail may sit from the body's middle and still hang from its straight lower edge.</summary>
+    private const float TailReach = 17f;
 
     /// <summary>A small world canvas over the head: the speech balloon, the note mark and the reward pop-up.</summary>
     private static SceneObject Balloon(SceneObject root)
     {
-        var balloon = new SceneObject(root, "Balloon") { LocalPosition = new Vector3(0f, 28f, 0f) };
+        // Over the head: a shown speech balloon's lower edge 24.5 up, its tail reaching down to 21.
+        var balloon = new SceneObject(root, "Balloon") { LocalPosition = new Vector3(0f, 29f, 0f) };
         balloon.Add(new UiRect { SizeDelta = new Vector2(40f, 16f) });
         balloon.Add(new Canvas { Space = CanvasSpace.World });
 
-        var speech = Picture(balloon, "grBalloon", "balloon", SpeechSize);
-        var line = new SceneObject(speech, "txtBalloon") { LocalPosition = AboveTail(SpeechSize) };
+        var speech = SpeechBalloon(balloon, "grBalloon", 1f);
+        var line = new SceneObject(speech, "txtBalloon") { LocalPosition = new Vector3(0f, TextY, 0f) };
         line.Add(new UiRect { SizeDelta = new Vector2(42f, 10f) });
         var text = line.Add(new Label { FontSize = 4f, Colour = UiBuild.Brown, Alignment = Alignment.MiddleCentre, ReceivesPointer = false });
         speech.SetActive(false);
@@ -155,13 +158,23 @@ internal static class CustomerTemplate
     /// <summary>The bubble that tells a new player a tap calls the walker in; it bobs gently while shown.</summary>
     private static void TapHint(SceneObject balloon)
     {
-        var hint = Picture(balloon, "grTapHint", "balloon", HintSize);
+        var hint = SpeechBalloon(balloon, "grTapHint", HintScale);
         hint.Add(new AnimationFloat { fSpeed = 0.5f, v3Move = new Vector3(0f, 2f, 0f) });
-        var line = new SceneObject(hint, "Text") { LocalPosition = AboveTail(HintSize) };
+        var line = new SceneObject(hint, "Text") { LocalPosition = new Vector3(0f, TextY * HintScale, 0f) };
         line.Add(new UiRect { SizeDelta = new Vector2(48f, 12f) });
         line.Add(new Label { FontSize = 5f, MinFontSize = 5f * UiBuild.MinTextShare, Colour = UiBuild.Brown, Alignment = Alignment.MiddleCentre, ReceivesPointer = false });
         line.Add(new LocalizeText { sData = "Hall_Customer_TapHint" });
         hint.SetActive(false);
+    }
+
+    /// <summary>A balloon's body with its tail, which keeps the body on the screen over a speaker near a side.</summary>
+    private static SceneObject SpeechBalloon(SceneObject balloon, string name, float scale)
+    {
+        var body = Picture(balloon, name, "balloon_body", BodySize * scale);
+        var tail = Picture(body, "Tail", "balloon_tail", TailSize * scale);
+        tail.LocalPosition = new Vector3(0f, TailY * scale, 0f);
+        body.Add(new BalloonInView { Tail = tail, TailReach = TailReach * scale });
+        return body;
     }
 
     private static SceneObject Picture(SceneObject parent, string name, string art, Vector2 size)

@@ -3,6 +3,7 @@ using Bakery.Engine.Objects;
 using Bakery.Engine.Scenes;
 using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
+using Bakery.Game.Data.Localization;
 using Bakery.Game.Framework.Audio;
 using Bakery.Game.Production.Oven;
 using Bakery.Game.Production.Storage;
@@ -25,6 +26,10 @@ internal static class KitchenWorld
         BuildStorage(kitchen);
         return kitchen;
     }
+
+    // The oven's balloons are 36 by 22 units, the tail's tip 9.6 below their middle, over the oven's top; the
+    // count-down's number sits right of its stopwatch, in the middle of the body's height.
+    private static readonly Vector2 BalloonSize = new(36, 22), TimerAt = new(6, 2.3f), TimerSize = new(19, 12);
 
     private static void BuildOven(SceneObject kitchen, SceneObject texts, string name, Vector2 at,
         SceneObject completePanel, PopOvenComplete complete)
@@ -51,11 +56,11 @@ internal static class KitchenWorld
         }
         smoke.Add<OvenSmoke>();
 
-        var balloonAt = at + new Vector2(0, 30);
-        var timeBalloon = WorldBuild.Picture(texts, name + "_Balloon_Time", balloonAt, new Vector2(34, 22), WorldBuild.Kitchen("balloon"));
-        var timer = WorldBuild.Label(timeBalloon, "txt_Timer", Vector2.Zero, new Vector2(30, 14));
-        var doneBalloon = WorldBuild.Picture(texts, name + "_Balloon_Complete", balloonAt, new Vector2(34, 22), WorldBuild.Kitchen("balloon"));
-        WorldBuild.Label(doneBalloon, "txt_Done", Vector2.Zero, new Vector2(30, 14)).Text = "!";
+        var balloonAt = at + new Vector2(0, 25);
+        var timeBalloon = WorldBuild.Picture(texts, name + "_Balloon_Time", balloonAt, BalloonSize, WorldBuild.Kitchen("oven_balloon_time"));
+        var timer = LocalizeFace.Follow(WorldBuild.Label(timeBalloon, "txt_Timer", TimerAt, TimerSize));
+        var doneBalloon = WorldBuild.Picture(texts, name + "_Balloon_Complete", balloonAt, BalloonSize, WorldBuild.Kitchen("oven_balloon"));
+        WorldBuild.Label(doneBalloon, "txt_Done", new Vector2(0, TimerAt.Y), new Vector2(30, TimerSize.Y)).Text = "!";
 
         oven.Add(new Oven
         {

@@ -35,7 +35,7 @@ public sealed class ArtSetTests : IDisposable
             data.Add("atlas/item", item);
         foreach (var state in CustomerMotions.States)
             data.Add("Customer/Customer", state + "_0");
-        foreach (var carried in new[] { "tray", "etray", "pack", "coffee", "coffee_off", "water_off", "berry", "lemon", "orange", "flyer", "note", "balloon", "coin", "heart", "ticket" })
+        foreach (var carried in new[] { "tray", "etray", "pack", "coffee", "coffee_off", "water_off", "berry", "lemon", "orange", "flyer", "note", "balloon_body", "balloon_tail", "coin", "heart", "ticket" })
             data.Add("atlas/customer", carried);
         for (var level = 1; level <= 4; level++)
         {
@@ -43,7 +43,7 @@ public sealed class ArtSetTests : IDisposable
                 data.Add("Kitchen/kitchen", $"oven_{level}_{state}");
             data.Add("Kitchen/kitchen", "storage_" + level);
         }
-        foreach (var name in new[] { "fire_0", "fire_1", "fire_2", "smoke", "balloon", "baker", "dough", "dough_perfect", "dough_good", "dough_miss" })
+        foreach (var name in new[] { "fire_0", "fire_1", "fire_2", "smoke", "oven_balloon_time", "oven_balloon", "baker", "dough", "dough_perfect", "dough_good", "dough_miss" })
             data.Add("Kitchen/kitchen", name);
         foreach (var name in new[] { "puff", "glitter", "shine", "light", "confetti" })
             data.Add("atlas/fx", name);

@@ -64,12 +64,15 @@ public sealed class CC_Popup : Component
         }
     }
 
-    /// <summary>Shown low, rises with a little overshoot, hidden after the hold; popping it again starts over.</summary>
+    /// <summary>
+    /// Shown low, rises with a little overshoot, hidden after the hold; popping it again starts over. It keeps its
+    /// sideways place, where a balloon near a side of the screen was moved in as it was shown.
+    /// </summary>
     private void PopUp(SceneObject? target, TweenSequence? show)
     {
         if (target is null || show is null) return;
         target.SetActive(true);
-        target.LocalPosition = new Vector3(0f, PopFrom, 0f);
+        target.LocalPosition = target.LocalPosition with { Y = PopFrom, Z = 0f };
         World.Tweens.Replay(show);
     }
 
