@@ -25,6 +25,7 @@ internal static class CustomerTemplate
     {
         root.Tag = CC_Move.CustomerTag;
         root.Add<DrawGroup>();
+        root.Add(new StreetDepth { FrontEdge = HallViews.FrontEdge, OverFront = HallViews.FrontOrder + 1 });
         var manager = root.Add<CC_Manager>();
         root.Add<CC_Move>();
         root.Add<CC_Move_List>();

@@ -136,10 +136,13 @@ internal static class HallViews
     }
 
     /// <summary>
-    /// Where the pavement starts: the shop front ends there and the street's picture has its pavement's top
-    /// edge there, so the walkers' heads stay under the front and their feet on the pavement.
+    /// Where the pavement starts: the shop front's picture ends there and the street's picture has its pavement's
+    /// top edge there. The walkers' feet stay below it, their upper bodies rise over the front's own pavement.
     /// </summary>
     private const float PavementTop = -320f;
+
+    /// <summary>The front's lower edge in the street's figure units, where a customer walking in goes behind it.</summary>
+    public static float FrontEdge => (PavementTop - StreetWalkers.Place.Y) / StreetWalkers.Scale;
 
     /// <summary>The street picture's pavement top and the shop front's width in design pixels, measured on the art.</summary>
     private const float OutsidePavementFromTop = 0.483f, FrontWidth = 720f;
@@ -147,8 +150,8 @@ internal static class HallViews
     /// <summary>Over the hall's furniture, under the walkers.</summary>
     private const int OutsideGroundOrder = -5;
 
-    /// <summary>Over every piece of the hall's floor the front hides.</summary>
-    private const int FrontOrder = 50;
+    /// <summary>Over every piece of the hall's floor the front hides; the figures on the street draw over it.</summary>
+    public const int FrontOrder = 50;
 
     private static void Ground(SceneObject parent, string name, string picture, Vector2 at, int order)
     {

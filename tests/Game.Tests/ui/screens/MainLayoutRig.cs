@@ -124,7 +124,9 @@ internal sealed class MainLayoutRig : IDisposable
     {
         var picture = sprite.Sprite!;
         var size = picture.Size;
-        var lowerLeft = -picture.Pivot * size;
+        // The pivot counts from the picture's top-left corner, the object's space has y up.
+        var pivot = picture.Pivot;
+        var lowerLeft = -new Vector2(sprite.FlipX ? 1 - pivot.X : pivot.X, 1 - pivot.Y) * size;
         return Bounds([.. new[] { Vector2.Zero, new Vector2(1, 0), new Vector2(0, 1), Vector2.One }
             .Select(c => Camera.WorldToScreen(sprite.Object.TransformPoint(new Vector3(lowerLeft + c * size, 0))))]);
     }
