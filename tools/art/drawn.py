@@ -91,17 +91,42 @@ def speech_tail(sheet, w, h, line, join, length):
     return wedge + cover
 
 
-def oven_balloon(sheet, w, h, line, tail, icon=None):
+def oven_balloon(sheet, w, h, line, tail, icon=None, dots=False):
     """The balloon over an oven: a rounded body in one outline with a short tail down to the oven's middle, like a
-    speech balloon; with an icon, a picture of the set at the left of the body and room for a number beside it."""
+    speech balloon; with an icon, a picture of the set at the left of the body and room for a number beside it,
+    or with dots three of them in the number's place, for a bake whose time is not shown."""
     bottom = h - tail - line * 1.6
     r = (bottom - line) * 0.42
     out = (f'<path d="{_balloon_path(line, line, w - line, bottom, r, (w / 2, tail * 0.7, tail))}" fill="{_balloon_face(sheet)}" '
            f'stroke="{LINE}" stroke-width="{line:.1f}" stroke-linejoin="round" filter="{sheet.shadow(line * 0.8, line)}"/>')
     if icon:
         size = (bottom - line) * 0.68
-        out += sheet.picture(icon, line + r * 0.35 + size / 2, (line + bottom) / 2, size)
+        left = line + r * 0.35
+        out += sheet.picture(icon, left + size / 2, (line + bottom) / 2, size)
+        if dots:
+            cx, gap = (left + size + w - left) / 2, size * 0.55
+            out += "".join(f'<circle cx="{cx + k * gap:.1f}" cy="{(line + bottom) / 2:.1f}" r="{size * 0.15:.1f}" fill="{TEXT}"/>'
+                           for k in (-1, 0, 1))
     return out
+
+
+def oven_lamp(sheet, w, h, flame=None):
+    """The state plate under an oven of the chooser: a brown dial strip with a round lamp in its middle, green with
+    a white tick while the oven is free, orange with a flame while it bakes, as the kitchen ovens' own lamp."""
+    line = h * 0.08
+    out = rounded(sheet, line, h * 0.18, w - 2 * line, h * 0.64, h * 0.3, "#7A5032", width=line, shadow=(line * 0.8, line))
+    for dx in (-0.3, 0.3):
+        out += (f'<circle cx="{w / 2 + w * dx:.1f}" cy="{h / 2:.1f}" r="{h * 0.13:.1f}" fill="#F4E6CC" '
+                f'stroke="{LINE}" stroke-width="{line * 0.6:.1f}"/>')
+    top, lip = ORANGE if flame else GREEN
+    glow = sheet.radial([(0, mix(top, "#FFFFFF", 0.55), 1), (0.6, top, 1), (1, lip, 1)], 0.4, 0.35, 0.7)
+    r = h * 0.42
+    out += f'<circle cx="{w / 2:.1f}" cy="{h / 2:.1f}" r="{r:.1f}" fill="{glow}" stroke="{LINE}" stroke-width="{line:.1f}"/>'
+    if flame:
+        return out + sheet.picture(flame, w / 2, h / 2, r * 1.5)
+    return out + (f'<path d="M{w / 2 - r * 0.45:.1f} {h / 2:.1f} L{w / 2 - r * 0.1:.1f} {h / 2 + r * 0.35:.1f} '
+                  f'L{w / 2 + r * 0.5:.1f} {h / 2 - r * 0.35:.1f}" fill="none" stroke="#FFFFFF" stroke-width="{r * 0.28:.1f}" '
+                  f'stroke-linecap="round" stroke-linejoin="round"/>')
 
 
 def tray(sheet, w, h, colour):

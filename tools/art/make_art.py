@@ -180,6 +180,10 @@ class Art:
         line, tail = 0.9 * 2 * scale, 4 * 2 * scale
         sheet.add("oven_balloon_time", 288, 176, drawn.oven_balloon(sheet, 288, 176, line, tail, k["timer"]))
         sheet.add("oven_balloon", 288, 176, drawn.oven_balloon(sheet, 288, 176, line, tail))
+        # The oven chooser's busy balloon, the count-down's without its number, and its lamp plates, 30 by 10 units.
+        sheet.add("oven_balloon_busy", 288, 176, drawn.oven_balloon(sheet, 288, 176, line, tail, k["timer"], dots=True))
+        sheet.add("oven_lamp_on", 240, 80, drawn.oven_lamp(sheet, 240, 80))
+        sheet.add("oven_lamp_off", 240, 80, drawn.oven_lamp(sheet, 240, 80, k["fire"]))
         for level in range(1, 5):
             sheet.add(f"storage_{level}", w, h, drawn.rack(sheet, w, h, level, k["rack_breads"]))
         sheet.add("baker", w, h, sheet.picture(k["baker"], w / 2, h / 2, h * 0.98))

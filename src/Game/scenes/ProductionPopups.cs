@@ -19,6 +19,13 @@ internal static class ProductionPopups
     public const string OvenCompleteName = "popOvenComplete";
     private static readonly Colour Slot = new(0.95f, 0.85f, 0.65f);
 
+    public const string IdleLamp = "oven_lamp_on", BusyLamp = "oven_lamp_off", BusyBalloon = "oven_balloon_busy";
+
+    // The lamp plate sits under the oven's feet; the busy balloon is the kitchen's count-down balloon, its tail's
+    // tip 8 units below its middle, on the oven's top.
+    private static readonly Vector2 LampSize = new(30, 10), LampAt = new(0, -20);
+    private static readonly Vector2 BalloonSize = new(36, 22), BalloonAt = new(0, 21);
+
     public static void BuildOvenChooser(SceneObject mainLayer)
     {
         var panel = mainLayer.FindChild("popMakeResult")!;
@@ -32,12 +39,12 @@ internal static class ProductionPopups
             {
                 var picture = UiBuild.Box(entry, "g_Level_" + level, new Vector2(36, 30), Vector2.Zero, UiBuild.Curtain);
                 picture.Get<Image>()!.Sprite = WorldBuild.Kitchen($"oven_{level}_off");
-                UiBuild.Box(picture, "on", new Vector2(36, 4), new Vector2(0, -17), new Colour(0.5f, 0.8f, 0.4f));
-                UiBuild.Box(picture, "off", new Vector2(36, 4), new Vector2(0, -17), new Colour(0.8f, 0.4f, 0.3f));
+                UiBuild.Picture(picture, "on", WorldBuild.Kitchen(IdleLamp), LampSize, LampAt);
+                UiBuild.Picture(picture, "off", WorldBuild.Kitchen(BusyLamp), LampSize, LampAt);
                 levels[level - 1] = picture;
             }
             var arrow = UiBuild.Button(entry, "g_Arrow", "▼", new Vector2(20, 16), new Vector2(0, 26));
-            var balloon = UiBuild.Text(entry, "g_Balloon", "...", new Vector2(30, 12), new Vector2(0, 26)).Object;
+            var balloon = UiBuild.Picture(entry, "g_Balloon", WorldBuild.Kitchen(BusyBalloon), BalloonSize, BalloonAt);
             var oven = entry.Add(new UI_Oven
             {
                 g_Level_1 = levels[0],

@@ -43,7 +43,7 @@ public sealed class ArtSetTests : IDisposable
                 data.Add("Kitchen/kitchen", $"oven_{level}_{state}");
             data.Add("Kitchen/kitchen", "storage_" + level);
         }
-        foreach (var name in new[] { "fire_0", "fire_1", "fire_2", "smoke", "oven_balloon_time", "oven_balloon", "baker", "dough", "dough_perfect", "dough_good", "dough_miss" })
+        foreach (var name in new[] { "fire_0", "fire_1", "fire_2", "smoke", "oven_balloon_time", "oven_balloon", "oven_balloon_busy", "oven_lamp_on", "oven_lamp_off", "baker", "dough", "dough_perfect", "dough_good", "dough_miss" })
             data.Add("Kitchen/kitchen", name);
         foreach (var name in new[] { "puff", "glitter", "shine", "light", "confetti" })
             data.Add("atlas/fx", name);

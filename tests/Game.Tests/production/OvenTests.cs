@@ -1,6 +1,9 @@
+using Bakery.Engine.Objects;
+using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
 using Bakery.Game.Data;
 using Bakery.Game.Production.Oven;
+using Bakery.Game.Scenes;
 
 namespace Bakery.Game.Tests.production;
 
@@ -168,7 +171,15 @@ public sealed class OvenTests
         Assert.Equal((true, false, true), (idle.g_Arrow!.ActiveSelf, idle.g_Balloon!.ActiveSelf, idle.g_Level_1!.FindChild("on")!.ActiveSelf));
         Assert.Equal((false, true, true), (busy.g_Arrow!.ActiveSelf, busy.g_Balloon!.ActiveSelf, busy.g_Level_3!.FindChild("off")!.ActiveSelf));
         Assert.False(rig.Chooser("Oven_2").g_Level_1!.ActiveSelf);
+
+        // Each state shows its own drawn lamp, the other one hidden, and the busy oven its timer balloon.
+        Assert.Equal([ProductionPopups.IdleLamp], ShownLamps(idle.g_Level_1));
+        Assert.Equal([ProductionPopups.BusyLamp], ShownLamps(busy.g_Level_3));
+        Assert.Equal(ProductionPopups.BusyBalloon, busy.g_Balloon.Get<Image>()!.Sprite!.Name);
     }
+
+    private static string[] ShownLamps(SceneObject picture) =>
+        [.. new[] { "on", "off" }.Select(picture.FindChild).Where(lamp => lamp!.ActiveSelf).Select(lamp => lamp!.Get<Image>()!.Sprite!.Name)];
 
     [Fact]
     public void A_tap_tells_how_the_oven_stands()
