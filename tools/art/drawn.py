@@ -67,16 +67,18 @@ def _tail_sides(cx, half, length, join):
             f"Q{cx - half * 0.3:.1f} {join + length * 0.55:.1f} {cx - half:.1f} {join:.1f} ")
 
 
-def _balloon_face(sheet):
-    return sheet.linear([(0, "#FFFFFF"), (0.7, "#FFFFFF"), (1, PANEL)])
+def _balloon_outline(sheet, path, line):
+    """A balloon's outline path filled white to cream, with its line and shadow."""
+    face = sheet.linear([(0, "#FFFFFF"), (0.7, "#FFFFFF"), (1, PANEL)])
+    return (f'<path d="{path}" fill="{face}" stroke="{LINE}" stroke-width="{line:.1f}" stroke-linejoin="round" '
+            f'filter="{sheet.shadow(line * 0.8, line)}"/>')
 
 
 def speech_body(sheet, w, h, line, bottom):
     """A speech balloon's white rounded body, its lower edge bottom pixels above the cell's, leaving room for its
     shadow; the tail is a picture of its own, so the body can slide along over a speaker near a side."""
     r = (h - bottom - line) * 0.38
-    return (f'<path d="{_balloon_path(line, line, w - line, h - bottom, r)}" fill="{_balloon_face(sheet)}" '
-            f'stroke="{LINE}" stroke-width="{line:.1f}" stroke-linejoin="round" filter="{sheet.shadow(line * 0.8, line)}"/>')
+    return _balloon_outline(sheet, _balloon_path(line, line, w - line, h - bottom, r), line)
 
 
 def speech_tail(sheet, w, h, line, join, length):
@@ -97,8 +99,7 @@ def oven_balloon(sheet, w, h, line, tail, icon=None, dots=False):
     or with dots three of them in the number's place, for a bake whose time is not shown."""
     bottom = h - tail - line * 1.6
     r = (bottom - line) * 0.42
-    out = (f'<path d="{_balloon_path(line, line, w - line, bottom, r, (w / 2, tail * 0.7, tail))}" fill="{_balloon_face(sheet)}" '
-           f'stroke="{LINE}" stroke-width="{line:.1f}" stroke-linejoin="round" filter="{sheet.shadow(line * 0.8, line)}"/>')
+    out = _balloon_outline(sheet, _balloon_path(line, line, w - line, bottom, r, (w / 2, tail * 0.7, tail)), line)
     if icon:
         size = (bottom - line) * 0.68
         left = line + r * 0.35

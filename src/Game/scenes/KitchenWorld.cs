@@ -29,7 +29,8 @@ internal static class KitchenWorld
 
     // The oven's balloons are 36 by 22 units, the tail's tip 9.6 below their middle, over the oven's top; the
     // count-down's number sits right of its stopwatch, in the middle of the body's height.
-    private static readonly Vector2 BalloonSize = new(36, 22), TimerAt = new(6, 2.3f), TimerSize = new(19, 12);
+    public static readonly Vector2 BalloonSize = new(36, 22);
+    private static readonly Vector2 TimerAt = new(6, 2.3f), TimerSize = new(19, 12);
 
     private static void BuildOven(SceneObject kitchen, SceneObject texts, string name, Vector2 at,
         SceneObject completePanel, PopOvenComplete complete)

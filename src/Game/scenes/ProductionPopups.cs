@@ -24,7 +24,7 @@ internal static class ProductionPopups
     // The lamp plate sits under the oven's feet; the busy balloon is the kitchen's count-down balloon, its tail's
     // tip 8 units below its middle, on the oven's top.
     private static readonly Vector2 LampSize = new(30, 10), LampAt = new(0, -20);
-    private static readonly Vector2 BalloonSize = new(36, 22), BalloonAt = new(0, 21);
+    private static readonly Vector2 BalloonAt = new(0, 21);
 
     public static void BuildOvenChooser(SceneObject mainLayer)
     {
@@ -44,7 +44,7 @@ internal static class ProductionPopups
                 levels[level - 1] = picture;
             }
             var arrow = UiBuild.Button(entry, "g_Arrow", "▼", new Vector2(20, 16), new Vector2(0, 26));
-            var balloon = UiBuild.Picture(entry, "g_Balloon", WorldBuild.Kitchen(BusyBalloon), BalloonSize, BalloonAt);
+            var balloon = UiBuild.Picture(entry, "g_Balloon", WorldBuild.Kitchen(BusyBalloon), KitchenWorld.BalloonSize, BalloonAt);
             var oven = entry.Add(new UI_Oven
             {
                 g_Level_1 = levels[0],

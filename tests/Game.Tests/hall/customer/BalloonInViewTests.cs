@@ -6,7 +6,6 @@ using Bakery.Engine.World2D;
 using Bakery.Game.Hall.Customer;
 using Bakery.Game.Scenes;
 using Bakery.Game.Tests.ui.screens;
-using Bakery.Game.UI.Screens;
 
 namespace Bakery.Game.Tests.hall.customer;
 
@@ -25,10 +24,8 @@ public sealed class BalloonInViewTests
     public void A_speaker_at_either_side_of_the_view_keeps_its_balloon_on_the_screen_over_it(int width, int height)
     {
         using var rig = new MainLayoutRig(width, height);
-        rig.Show(ScreenModes.Hall);
-        rig.World.Find("Canvas/SafeArea_Hall/btn_OutSide")!.Get<Button>()!.OnClick.Invoke();
-        rig.Rig.Run(1f);
-        var spawner = rig.World.Find(HallWorld.WorldName + "/" + StreetWalkers.AreaCharacter + "/" + StreetWalkers.Spawner)!;
+        rig.ShowOutside();
+        var spawner = rig.StreetSpawner;
         var view = rig.Camera.PixelRect;
         var street = rig.Camera.WorldToScreen(spawner.Position).Y;
         var faults = new List<string>();

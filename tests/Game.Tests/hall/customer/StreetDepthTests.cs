@@ -1,13 +1,11 @@
 using System.Numerics;
 using Bakery.Engine.Objects;
-using Bakery.Engine.Rendering;
 using Bakery.Engine.UI;
 using Bakery.Engine.World2D;
 using Bakery.Game.Hall.Customer;
 using Bakery.Game.Hall.Shopping;
 using Bakery.Game.Scenes;
 using Bakery.Game.Tests.ui.screens;
-using Bakery.Game.UI.Screens;
 
 namespace Bakery.Game.Tests.hall.customer;
 
@@ -25,11 +23,9 @@ public sealed class StreetDepthTests
     public void A_walker_on_the_street_is_drawn_whole_and_a_customer_past_the_door_stays_behind_the_front(int width, int height)
     {
         using var rig = new MainLayoutRig(width, height);
-        rig.Show(ScreenModes.Hall);
-        rig.World.Find("Canvas/SafeArea_Hall/btn_OutSide")!.Get<Button>()!.OnClick.Invoke();
-        rig.Rig.Run(1f);
+        rig.ShowOutside();
         var map = HallWorld.WorldName + "/";
-        var spawner = rig.World.Find(map + StreetWalkers.AreaCharacter + "/" + StreetWalkers.Spawner)!;
+        var spawner = rig.StreetSpawner;
         var front = rig.World.Find(map + "g_Roof/Front")!.Get<WorldSprite>()!;
         Assert.True(front.IsActiveAndEnabled);
 
@@ -66,7 +62,7 @@ public sealed class StreetDepthTests
                 if (onStreet)
                 {
                     faults.AddRange(order.Skip(at + 1).OfType<WorldSprite>()
-                        .Where(s => s.Sprite is not null && s.Colour.A > 0 && !Under(s.Object, spawner) && Overlap(rig.ScreenRect(s), body))
+                        .Where(s => s.Sprite is not null && s.Colour.A > 0 && !Under(s.Object, spawner) && rig.ScreenRect(s).Intersect(body) is { Width: > 0, Height: > 0 })
                         .Select(s => $"{where}: {MainLayoutRig.PathOf(s.Object)} is drawn over it"));
                 }
                 else if (Array.IndexOf(order, front) < at || !MainLayoutRig.Inside(body, rig.ScreenRect(front)))
@@ -79,8 +75,6 @@ public sealed class StreetDepthTests
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
-
-    private static bool Overlap(RectF a, RectF b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 
     private static bool Under(SceneObject obj, SceneObject root)
     {

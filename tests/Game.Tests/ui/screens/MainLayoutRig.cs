@@ -67,6 +67,17 @@ internal sealed class MainLayoutRig : IDisposable
         Rig.Run(1f);
     }
 
+    /// <summary>The hall's street view, as its "Call out" button opens it.</summary>
+    public void ShowOutside()
+    {
+        Show(ScreenModes.Hall);
+        World.Find("Canvas/SafeArea_Hall/btn_OutSide")!.Get<Button>()!.OnClick.Invoke();
+        Rig.Run(1f);
+    }
+
+    /// <summary>The street's walker spawner: a figure made under it walks the street's lanes.</summary>
+    public SceneObject StreetSpawner => World.Find(HallWorld.WorldName + "/" + StreetWalkers.AreaCharacter + "/" + StreetWalkers.Spawner)!;
+
     public SceneObject WorldRoot(string screen) => World.Find(WorldOf[screen])!;
 
     public SceneObject ScreenRoot(string screen) => World.Find("Canvas/" + ScreenRootOf[screen])!;
